@@ -1,0 +1,91 @@
+using System.Numerics;
+
+namespace Wardens.Engine;
+
+/// <summary>Advances every animator and clip player after Update, in creation order.</summary>
+public sealed class AnimationSystem
+{
+    private readonly List<Component> players = new();
+
+    internal AnimationSystem(World world) => _ = world;
+
+    public TrackProperties Properties { get; } = new();
+
+    internal void Add(Component c) => players.Add(c);
+    internal void Remove(Component c) => players.Remove(c);
+
+    internal void Advance(float dt)
+    {
+        var snapshot = players.ToArray();
+        foreach (var p in snapshot)
+        {
+            if (p.GameObject.IsRemoved) continue;
+            if (p is Animator a) a.Advance(dt);
+            else if (p is Animation an) an.Advance(dt);
+        }
+    }
+
+    internal void EndFrame()
+    {
+        foreach (var p in players)
+            if (p is Animator a) a.DropUnusedTriggers();
+    }
+}
+
+/// <summary>What a track can animate: named setters on an object, extendable by the game.</summary>
+public sealed class TrackProperties
+{
+    private readonly Dictionary<string, Action<GameObject, float, AnimationClip>> setters = new();
+
+    public TrackProperties()
+    {
+        Register("position.x", (o, v) => o.Transform.LocalPosition = o.Transform.LocalPosition with { X = v });
+        Register("position.y", (o, v) => o.Transform.LocalPosition = o.Transform.LocalPosition with { Y = v });
+        Register("rotation", (o, v) => o.Transform.LocalRotation = v);
+        Register("scale.x", (o, v) => o.Transform.LocalScale = o.Transform.LocalScale with { X = v });
+        Register("scale.y", (o, v) => o.Transform.LocalScale = o.Transform.LocalScale with { Y = v });
+        Register("scale", (o, v) => o.Transform.LocalScale = new Vector2(v, v));
+        Register("active", (o, v) => o.SetActive(v >= 0.5f));
+        Register("enabled", (o, v) => { foreach (var c in o.components) if (c is Collider or Renderer) c.Enabled = v >= 0.5f; });
+        foreach (var (name, channel) in new[] { ("color.r", 0), ("color.g", 1), ("color.b", 2), ("color.a", 3) })
+            Register(name, (o, v) => SetColorChannel(o, channel, v));
+        Register("collider.size.x", (o, v) => { if (o.GetComponent<BoxCollider>() is { } b) b.size = b.size with { X = v }; });
+        Register("collider.size.y", (o, v) => { if (o.GetComponent<BoxCollider>() is { } b) b.size = b.size with { Y = v }; });
+        Register("collider.radius", (o, v) => { if (o.GetComponent<CircleCollider>() is { } c) c.radius = v; });
+        Register("collider.offset.x", (o, v) => { if (o.GetComponent<Collider>() is { } c) c.offset = c.offset with { X = v }; });
+        Register("collider.offset.y", (o, v) => { if (o.GetComponent<Collider>() is { } c) c.offset = c.offset with { Y = v }; });
+        Register("size.x", (o, v) => { if (o.GetComponent<RectTransform>() is { } r) r.sizeDelta = r.sizeDelta with { X = v }; });
+        Register("size.y", (o, v) => { if (o.GetComponent<RectTransform>() is { } r) r.sizeDelta = r.sizeDelta with { Y = v }; });
+        setters["sprite"] = (o, v, clip) => SetSpriteFrame(o, clip, (int)v);
+    }
+
+    public void Register(string property, Action<GameObject, float> setter) => setters[property] = (o, v, _) => setter(o, v);
+
+    internal void Set(GameObject obj, string property, float value, AnimationClip clip)
+    {
+        if (setters.TryGetValue(property, out var set)) set(obj, value, clip);
+    }
+
+    private static void SetColorChannel(GameObject o, int channel, float v)
+    {
+        foreach (var c in o.components)
+            if (c is IColored colored)
+            {
+                var col = colored.Tint;
+                colored.Tint = channel switch { 0 => col with { R = v }, 1 => col with { G = v }, 2 => col with { B = v }, _ => col with { A = v } };
+            }
+    }
+
+    private static void SetSpriteFrame(GameObject o, AnimationClip clip, int frame)
+    {
+        if (frame < 0 || frame >= clip.Frames.Count) return;
+        if (o.GetComponent<SpriteRenderer>() is { } sr) sr.sprite = clip.Frames[frame];
+        if (o.GetComponent<UIImage>() is { } img) img.sprite = clip.Frames[frame];
+    }
+}
+
+/// <summary>Anything with a tint that colour tracks can fade.</summary>
+public interface IColored
+{
+    Color Tint { get; set; }
+}

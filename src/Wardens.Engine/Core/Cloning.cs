@@ -1,0 +1,130 @@
+using System.Collections;
+using System.Linq.Expressions;
+using System.Reflection;
+
+namespace Wardens.Engine;
+
+/// <summary>Engine values that hold references into an object tree and must follow it when copied.</summary>
+public interface IRemappable
+{
+    object CopyRemapped(Remapper remap);
+}
+
+/// <summary>Maps originals of a copied tree to their copies; references outside the tree stay as they are.</summary>
+public sealed class Remapper
+{
+    private readonly Dictionary<object, object> map = new(ReferenceEqualityComparer.Instance);
+
+    internal void Add(object original, object copy) => map[original] = copy;
+
+    public object? Map(object? original) => original != null && map.TryGetValue(original, out var copy) ? copy : original;
+}
+
+/// <summary>
+/// Copies a template tree: a per-type plan built once says which fields need more than a shallow copy
+/// (references into the tree, arrays, lists, sets, dictionaries), so copying never walks fields by reflection.
+/// </summary>
+public sealed class Cloner
+{
+    private static readonly Func<object, object> ShallowCopy = (Func<object, object>)Delegate.CreateDelegate(
+        typeof(Func<object, object>), typeof(object).GetMethod("MemberwiseClone", BindingFlags.Instance | BindingFlags.NonPublic)!);
+
+    private readonly Dictionary<Type, Action<object, Remapper>[]> plans = new();
+
+    public GameObject Copy(GameObject original, out List<Component> copiedComponents)
+    {
+        var remap = new Remapper();
+        var pairs = new List<(Component Original, Component Copy)>();
+        var root = CopyTree(original, null, remap, pairs);
+        root.Name = original.Name + "(Clone)";
+        copiedComponents = new List<Component>(pairs.Count);
+        foreach (var (orig, copy) in pairs)
+        {
+            foreach (var fix in PlanFor(orig.GetType())) fix(copy, remap);
+            copiedComponents.Add(copy);
+        }
+        return root;
+    }
+
+    private GameObject CopyTree(GameObject original, Transform? parent, Remapper remap, List<(Component, Component)> pairs)
+    {
+        var copy = new GameObject(original.Name) { Tag = original.Tag, Layer = original.Layer, SurvivesSceneLoad = original.SurvivesSceneLoad };
+        if (!original.ActiveSelf) copy.SetActive(false);
+        var t = copy.Transform;
+        t.LocalPosition = original.Transform.LocalPosition;
+        t.LocalScale = original.Transform.LocalScale;
+        t.LocalRotation = original.Transform.LocalRotation;
+        if (parent != null) t.AttachForCopy(parent);
+        remap.Add(original, copy);
+        remap.Add(original.Transform, t);
+        foreach (var c in original.components)
+        {
+            var cc = (Component)ShallowCopy(c);
+            cc.ResetEngineState(copy);
+            copy.components.Add(cc);
+            remap.Add(c, cc);
+            pairs.Add((c, cc));
+        }
+        foreach (var child in original.Transform.Children) CopyTree(child.GameObject, t, remap, pairs);
+        return copy;
+    }
+
+    private Action<object, Remapper>[] PlanFor(Type type)
+    {
+        if (plans.TryGetValue(type, out var plan)) return plan;
+        var fixes = new List<Action<object, Remapper>>();
+        for (var t = type; t != null && t != typeof(Component); t = t.BaseType)
+            foreach (var f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+                if (!f.IsInitOnly && NeedsFix(f.FieldType)) fixes.Add(Compile(f));
+        plan = fixes.ToArray();
+        plans[type] = plan;
+        return plan;
+    }
+
+    private static bool NeedsFix(Type t) =>
+        !t.IsValueType && t != typeof(string) && !typeof(Delegate).IsAssignableFrom(t)
+        && (IsTreeRef(t) || t.IsArray || typeof(IRemappable).IsAssignableFrom(t) || IsCopiedCollection(t) || t == typeof(object));
+
+    private static bool IsTreeRef(Type t) =>
+        typeof(GameObject).IsAssignableFrom(t) || typeof(Component).IsAssignableFrom(t) || typeof(Transform).IsAssignableFrom(t);
+
+    private static bool IsCopiedCollection(Type t) =>
+        t.IsGenericType && t.GetGenericTypeDefinition() is var g
+        && (g == typeof(List<>) || g == typeof(Dictionary<,>) || g == typeof(HashSet<>) || g == typeof(Queue<>));
+
+    private static Action<object, Remapper> Compile(FieldInfo field)
+    {
+        var target = Expression.Parameter(typeof(object));
+        var remap = Expression.Parameter(typeof(Remapper));
+        var typed = Expression.Convert(target, field.DeclaringType!);
+        var access = Expression.Field(typed, field);
+        var copied = Expression.Call(typeof(Cloner).GetMethod(nameof(CopyValue), BindingFlags.Static | BindingFlags.NonPublic)!,
+            Expression.Convert(access, typeof(object)), remap);
+        var assign = Expression.Assign(access, Expression.Convert(copied, field.FieldType));
+        return Expression.Lambda<Action<object, Remapper>>(assign, target, remap).Compile();
+    }
+
+    private static object? CopyValue(object? value, Remapper remap)
+    {
+        switch (value)
+        {
+            case null: return null;
+            case GameObject or Component or Transform: return remap.Map(value);
+            case IRemappable r: return r.CopyRemapped(remap);
+            case Array a:
+                var arr = (Array)a.Clone();
+                if (NeedsElementFix(a.GetType().GetElementType()!))
+                    for (var i = 0; i < arr.Length; i++) arr.SetValue(CopyValue(arr.GetValue(i), remap), i);
+                return arr;
+            case IList list when value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(List<>):
+                var copy = (IList)Activator.CreateInstance(value.GetType(), list.Count)!;
+                var fixElements = NeedsElementFix(value.GetType().GetGenericArguments()[0]);
+                foreach (var item in list) copy.Add(fixElements ? CopyValue(item, remap) : item);
+                return copy;
+            default:
+                return IsCopiedCollection(value.GetType()) ? Activator.CreateInstance(value.GetType(), value) : value;
+        }
+    }
+
+    private static bool NeedsElementFix(Type t) => !t.IsValueType && t != typeof(string) && (IsTreeRef(t) || typeof(IRemappable).IsAssignableFrom(t) || t == typeof(object) || t.IsArray);
+}

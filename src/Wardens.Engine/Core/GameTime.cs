@@ -1,0 +1,23 @@
+namespace Wardens.Engine;
+
+/// <summary>The world's clock: game time follows the time scale, real time does not.</summary>
+public sealed class GameTime
+{
+    public const float FixedDeltaTime = 0.02f;
+
+    public float TimeScale { get; set; } = 1f;
+    public float DeltaTime { get; private set; }
+    public float UnscaledDeltaTime { get; private set; }
+    public double Time { get; private set; }
+    public double UnscaledTime { get; private set; }
+    public long FrameCount { get; private set; }
+
+    internal void Advance(float realDt)
+    {
+        FrameCount++;
+        UnscaledDeltaTime = realDt;
+        DeltaTime = realDt * TimeScale;
+        Time += DeltaTime;
+        UnscaledTime += realDt;
+    }
+}

@@ -1,0 +1,126 @@
+using System.Numerics;
+
+namespace Wardens.Engine;
+
+/// <summary>
+/// Place of an object in 2D: local position, scale (a negative sign mirrors) and rotation in degrees,
+/// relative to the parent. World values are derived on demand so a moved parent carries its children.
+/// </summary>
+public sealed class Transform
+{
+    private readonly List<Transform> children = new();
+
+    internal Transform(GameObject owner) => GameObject = owner;
+
+    public GameObject GameObject { get; }
+    public Transform? Parent { get; private set; }
+    public IReadOnlyList<Transform> Children => children;
+    public int ChildCount => children.Count;
+
+    public Vector2 LocalPosition { get; set; }
+    public Vector2 LocalScale { get; set; } = Vector2.One;
+    public float LocalRotation { get; set; }
+
+    public Vector2 Position
+    {
+        get => Parent == null ? LocalPosition : Parent.TransformPoint(LocalPosition);
+        set => LocalPosition = Parent == null ? value : Parent.InverseTransformPoint(value);
+    }
+
+    public Vector2 LossyScale => Parent == null ? LocalScale : LocalScale * Parent.LossyScale;
+
+    /// <summary>World rotation; a mirrored parent turns its children the other way.</summary>
+    public float Rotation
+    {
+        get => Parent == null ? LocalRotation : Parent.Rotation + LocalRotation * Parent.MirrorSign;
+        set => LocalRotation = Parent == null ? value : (value - Parent.Rotation) * Parent.MirrorSign;
+    }
+
+    /// <summary>-1 when the object is drawn mirrored (an odd number of negative scale signs).</summary>
+    public float MirrorSign
+    {
+        get
+        {
+            var s = LossyScale;
+            return MathF.Sign(s.X == 0 ? 1 : s.X) * MathF.Sign(s.Y == 0 ? 1 : s.Y);
+        }
+    }
+
+    public Vector2 TransformPoint(Vector2 local)
+    {
+        var scaled = local * LossyScale;
+        return Position + Rotate(scaled, Rotation);
+    }
+
+    public Vector2 InverseTransformPoint(Vector2 world)
+    {
+        var scale = LossyScale;
+        var rotated = Rotate(world - Position, -Rotation);
+        return new Vector2(scale.X == 0 ? 0 : rotated.X / scale.X, scale.Y == 0 ? 0 : rotated.Y / scale.Y);
+    }
+
+    public Transform GetChild(int index) => children[index];
+
+    public int GetSiblingIndex() => Parent?.children.IndexOf(this) ?? 0;
+
+    public void SetSiblingIndex(int index)
+    {
+        if (Parent == null) return;
+        Parent.children.Remove(this);
+        Parent.children.Insert(Math.Clamp(index, 0, Parent.children.Count), this);
+    }
+
+    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
+
+    /// <summary>Finds a descendant by name, or by a path of names separated by '/'.</summary>
+    public Transform? Find(string path)
+    {
+        var current = this;
+        foreach (var part in path.Split('/'))
+        {
+            current = current.children.FirstOrDefault(c => c.GameObject.Name == part);
+            if (current == null) return null;
+        }
+        return current;
+    }
+
+    /// <summary>Re-parents the object; with worldPositionStays the object keeps its place on screen.</summary>
+    public void SetParent(Transform? parent, bool worldPositionStays = true)
+    {
+        if (parent == Parent) return;
+        for (var p = parent; p != null; p = p.Parent)
+            if (p == this) throw new InvalidOperationException("An object cannot become its own descendant.");
+        var position = Position;
+        var rotation = Rotation;
+        var scale = LossyScale;
+        Parent?.children.Remove(this);
+        Parent = parent;
+        parent?.children.Add(this);
+        if (!worldPositionStays) return;
+        Position = position;
+        Rotation = rotation;
+        var parentScale = parent?.LossyScale ?? Vector2.One;
+        LocalScale = new Vector2(parentScale.X == 0 ? scale.X : scale.X / parentScale.X,
+            parentScale.Y == 0 ? scale.Y : scale.Y / parentScale.Y);
+    }
+
+    internal void DetachFromParent()
+    {
+        Parent?.children.Remove(this);
+        Parent = null;
+    }
+
+    internal void AttachForCopy(Transform parent)
+    {
+        Parent = parent;
+        parent.children.Add(this);
+    }
+
+    public static Vector2 Rotate(Vector2 v, float degrees)
+    {
+        if (degrees == 0) return v;
+        var r = degrees * MathF.PI / 180f;
+        var (sin, cos) = MathF.SinCos(r);
+        return new Vector2(v.X * cos - v.Y * sin, v.X * sin + v.Y * cos);
+    }
+}

@@ -1,0 +1,81 @@
+using System.Numerics;
+
+namespace Wardens.Engine;
+
+/// <summary>Anything the draw pass shows in the world, sorted by layer then order.</summary>
+public abstract class Renderer : Component, IColored
+{
+    public string sortingLayerName = "Default";
+    public int sortingOrder;
+    public Color color = Color.White;
+
+    public Color Tint { get => color; set => color = value; }
+
+    internal override void OnWorldEnter(World world) => world.Rendering.Add(this);
+    internal override void OnWorldExit(World world) => world.Rendering.Remove(this);
+
+    public bool IsVisible => IsActiveAndEnabled;
+}
+
+public sealed class SpriteRenderer : Renderer
+{
+    public Sprite? sprite;
+    public string material = "";
+    public bool flipX;
+    public bool flipY;
+    /// <summary>Draw size in world units; zero takes the sprite's own size.</summary>
+    public Vector2 size;
+
+    public Vector2 DrawSize => size != Vector2.Zero ? size : sprite?.Size ?? Vector2.Zero;
+}
+
+public enum TextAnchor { UpperLeft, UpperCenter, UpperRight, MiddleLeft, MiddleCenter, MiddleRight, LowerLeft, LowerCenter, LowerRight }
+
+/// <summary>Text placed in the world (floating numbers, labels); size in world units.</summary>
+public sealed class TextMesh : Renderer
+{
+    public string text = "";
+    public float characterSize = 0.5f;
+    public TextAnchor anchor = TextAnchor.MiddleCenter;
+    public bool bold;
+    public Color outline = Color.Clear;
+}
+
+public sealed class LineRenderer : Renderer
+{
+    public Vector2[] positions = [];
+    public float width = 0.1f;
+    public bool useWorldSpace = true;
+}
+
+public sealed class RenderRegistry
+{
+    private readonly List<Renderer> renderers = new();
+    private bool dirty;
+
+    public Camera? MainCamera { get; set; }
+
+    internal void Add(Renderer r) { renderers.Add(r); dirty = true; }
+    internal void Remove(Renderer r) { renderers.Remove(r); }
+
+    public IReadOnlyList<Renderer> All => renderers;
+
+    /// <summary>Visible renderers in drawing order: sorting layer, then order, then creation.</summary>
+    public List<Renderer> InDrawOrder(SortingLayers layers)
+    {
+        var keys = new List<(int Layer, int Order, long Id, Renderer R)>(renderers.Count);
+        foreach (var r in renderers)
+            if (r.IsVisible) keys.Add((layers.IndexOf(r.sortingLayerName), r.sortingOrder, r.GameObject.Id, r));
+        keys.Sort((a, b) =>
+        {
+            var c = a.Layer.CompareTo(b.Layer);
+            if (c != 0) return c;
+            c = a.Order.CompareTo(b.Order);
+            return c != 0 ? c : a.Id.CompareTo(b.Id);
+        });
+        dirty = false;
+        return keys.ConvertAll(k => k.R);
+    }
+
+    public bool Dirty => dirty;
+}

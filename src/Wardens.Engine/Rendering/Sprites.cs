@@ -1,0 +1,45 @@
+using System.Numerics;
+
+namespace Wardens.Engine;
+
+/// <summary>
+/// A picture the art generator draws, named by key ("unit/enemy/3", "Skill/4"); its size is in world
+/// units for world sprites and in pixels for interface images; the pivot is a fraction of the size.
+/// </summary>
+public sealed record Sprite(string Key, Vector2 Size, Vector2 Pivot)
+{
+    public Sprite(string key, float width, float height) : this(key, new Vector2(width, height), new Vector2(0.5f, 0.5f)) { }
+}
+
+/// <summary>Every sprite the game can show, registered by content code; folders list sprites by index.</summary>
+public sealed class SpriteCatalog
+{
+    private readonly Dictionary<string, Sprite> byKey = new();
+    private readonly Dictionary<string, List<Sprite>> folders = new();
+
+    public IEnumerable<Sprite> All => byKey.Values;
+
+    public Sprite Register(Sprite sprite)
+    {
+        if (byKey.TryGetValue(sprite.Key, out var existing)) return existing;
+        byKey[sprite.Key] = sprite;
+        var slash = sprite.Key.LastIndexOf('/');
+        if (slash > 0)
+        {
+            var folder = sprite.Key[..slash];
+            if (!folders.TryGetValue(folder, out var list)) folders[folder] = list = new();
+            list.Add(sprite);
+        }
+        return sprite;
+    }
+
+    public Sprite Register(string key, float width, float height) => Register(new Sprite(key, width, height));
+
+    public Sprite? Find(string key) => byKey.GetValueOrDefault(key);
+
+    /// <summary>A folder's sprites in index order (keys "folder/0", "folder/1" … sort by their number).</summary>
+    public Sprite[] LoadAll(string folder) =>
+        folders.TryGetValue(folder, out var list)
+            ? list.OrderBy(s => int.TryParse(s.Key[(folder.Length + 1)..], out var n) ? n : int.MaxValue).ThenBy(s => s.Key, StringComparer.Ordinal).ToArray()
+            : [];
+}
