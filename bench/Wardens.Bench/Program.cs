@@ -1,1 +1,4 @@
-return 0;
+using Wardens.Bench;
+
+// Runs every scenario, or only those named on the command line (`--list` shows the names).
+return BenchRunner.Run(args, Console.Out, [new PhysicsLoad()]);

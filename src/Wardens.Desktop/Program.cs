@@ -1,6 +1,61 @@
+using Raylib_cs;
+using Wardens.Desktop.Host;
+using Wardens.Game;
+using Wardens.Game.Platform;
+
 namespace Wardens.Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    private const int UsageError = 64;
+    private const int NoDisplay = 2;
+
+    public static int Main(string[] args)
+    {
+        var options = CommandLine.Parse(args, out var error);
+        if (error != null)
+        {
+            Console.Error.WriteLine($"castle-wardens: {error}");
+            return UsageError;
+        }
+        if ((options.Battle || options.Autoplay != null) && options.DataDir == null)
+        {
+            Console.Error.WriteLine("castle-wardens: --battle and --autoplay play by themselves and need --data-dir, so they never touch your own save.");
+            return UsageError;
+        }
+        var dataDir = DataFolder.Resolve(options.DataDir);
+        if (options.Command is ["save", "show"]) return SaveCommands.Show(dataDir, Console.Out, Console.Error);
+        if (options.Command.Count > 0)
+        {
+            Console.Error.WriteLine($"castle-wardens: unknown command '{string.Join(' ', options.Command)}'");
+            return UsageError;
+        }
+        var world = GameBoot.CreateWorld(options.Seed, w => PlatformServices.CreateDefault(new PlatformOptions(dataDir)
+        {
+            ConfigUrl = options.ConfigUrl,
+            AdsFill = options.AdsFillNone ? AdFill.None : AdFill.Always,
+            Console = Console.Error,
+        }, w.Post));
+        if (options.Headless) return HeadlessHost.Run(options, world);
+        if (!DisplayCheck.HasDisplay())
+        {
+            Console.Error.WriteLine("castle-wardens: no display found (is DISPLAY set? try xvfb-run, or --headless).");
+            return NoDisplay;
+        }
+        return RunWindow(options, world);
+    }
+
+    private static int RunWindow(CommandLine options, Engine.World world)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(1280, 720, "Castle Wardens");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        if (options.Frames == null && !options.Stress) Raylib.SetTargetFPS(60);
+        using var assets = GameAssets.Load(world, withAudio: true);
+        if (options.Stress) StressScene.Populate(world);
+        var result = new WindowHost(options, world, assets).Run();
+        Raylib.CloseWindow();
+        return result;
+    }
 }

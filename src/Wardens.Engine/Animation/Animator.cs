@@ -72,7 +72,7 @@ public sealed class Animator : Component
 
     private bool Ready(Transition t)
     {
-        if (t.ExitTime is { } exit && playback.Clip != null && playback.Time < exit * playback.Clip.Length - 1e-5f) return false;
+        if (t.ExitTime is { } exit && playback.Clip != null && playback.Elapsed < exit * playback.Clip.Length - 1e-5f) return false;
         foreach (var c in t.Conditions)
         {
             var v = values.GetValueOrDefault(c.Parameter);

@@ -6,15 +6,21 @@ namespace Wardens.Engine;
 /// </summary>
 internal sealed class ClipPlayback
 {
+    private bool startFired;
+
     public AnimationClip? Clip { get; private set; }
     public float Time { get; private set; }
     public bool Finished { get; private set; }
+    /// <summary>Clip time played since the start, laps of a looping clip included (exit times count it).</summary>
+    public float Elapsed { get; private set; }
 
     public void Start(AnimationClip clip)
     {
         Clip = clip;
         Time = 0;
+        Elapsed = 0;
         Finished = false;
+        startFired = false;
     }
 
     public void Clear() => Clip = null;
@@ -24,32 +30,51 @@ internal sealed class ClipPlayback
     {
         var clip = Clip;
         if (clip == null) return;
-        if (Time == 0 && !Finished) FireBetween(clip, -1, 0, target, world);
-        if (Finished || dt <= 0) { Apply(clip, target, world); return; }
+        if (!startFired)
+        {
+            // Events at time 0 fire once per start, however long the clip then stands still.
+            startFired = true;
+            FireBetween(clip, -1, 0, target, world);
+            if (Clip != clip) return;
+        }
+        if (Finished || dt <= 0)
+        {
+            Apply(clip, target, world);
+            return;
+        }
+        var kept = clip.Loop ? AdvanceLooping(clip, dt, target, world) : AdvanceOnce(clip, dt, target, world);
+        if (kept) Apply(clip, target, world);
+    }
+
+    /// <summary>Returns false when an event switched the clip, which then owns the playback.</summary>
+    private bool AdvanceLooping(AnimationClip clip, float dt, GameObject target, World world)
+    {
         var from = Time;
         var to = Time + dt;
-        if (clip.Loop)
+        while (to >= clip.Length)
         {
-            while (to >= clip.Length)
-            {
-                FireBetween(clip, from, clip.Length, target, world);
-                if (Clip != clip) return;
-                to -= clip.Length;
-                from = -1;
-                FireBetween(clip, from, 0, target, world);
-                from = 0;
-            }
-            FireBetween(clip, from, to, target, world);
-            Time = to;
+            FireBetween(clip, from, clip.Length, target, world);
+            if (Clip != clip) return false;
+            to -= clip.Length;
+            FireBetween(clip, -1, 0, target, world);
+            if (Clip != clip) return false;
+            from = 0;
         }
-        else
-        {
-            to = Math.Min(to, clip.Length);
-            FireBetween(clip, from, to, target, world);
-            Time = to;
-            if (Time >= clip.Length) Finished = true;
-        }
-        if (Clip == clip) Apply(clip, target, world);
+        FireBetween(clip, from, to, target, world);
+        if (Clip != clip) return false;
+        Time = to;
+        Elapsed += dt;
+        return true;
+    }
+
+    private bool AdvanceOnce(AnimationClip clip, float dt, GameObject target, World world)
+    {
+        var to = Math.Min(Time + dt, clip.Length);
+        FireBetween(clip, Time, to, target, world);
+        if (Clip != clip) return false;
+        Time = Elapsed = to;
+        if (Time >= clip.Length) Finished = true;
+        return true;
     }
 
     private void FireBetween(AnimationClip clip, float after, float upTo, GameObject target, World world)

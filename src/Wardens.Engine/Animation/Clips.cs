@@ -39,10 +39,17 @@ public sealed class AnimationClip(string name, float length, bool loop = false)
     public float Length { get; } = Math.Max(1e-4f, length);
     public bool Loop { get; } = loop;
     public List<Track> Tracks { get; } = new();
+    /// <summary>In time order (On keeps it so), so events a frame steps over fire in their order.</summary>
     public List<AnimationEvent> Events { get; } = new();
     /// <summary>Sprite keys a "sprite" track indexes.</summary>
     public List<Sprite> Frames { get; } = new();
 
     public AnimationClip Add(Track track) { Tracks.Add(track); return this; }
-    public AnimationClip On(float time, string operation, object? argument = null) { Events.Add(new AnimationEvent(time, operation, argument)); return this; }
+    public AnimationClip On(float time, string operation, object? argument = null)
+    {
+        var i = Events.Count;
+        while (i > 0 && Events[i - 1].Time > time) i--;
+        Events.Insert(i, new AnimationEvent(time, operation, argument));
+        return this;
+    }
 }

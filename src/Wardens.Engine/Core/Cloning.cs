@@ -1,6 +1,6 @@
 using System.Collections;
-using System.Linq.Expressions;
 using System.Reflection;
+using System.Reflection.Emit;
 
 namespace Wardens.Engine;
 
@@ -75,15 +75,16 @@ public sealed class Cloner
         var fixes = new List<Action<object, Remapper>>();
         for (var t = type; t != null && t != typeof(Component); t = t.BaseType)
             foreach (var f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-                if (!f.IsInitOnly && NeedsFix(f.FieldType)) fixes.Add(Compile(f));
+                if (NeedsFix(f.FieldType)) fixes.Add(Compile(f));
         plan = fixes.ToArray();
         plans[type] = plan;
         return plan;
     }
 
+    /// <summary>Fields typed as an interface or object may hold a tree reference or a collection, so they are checked per copy.</summary>
     private static bool NeedsFix(Type t) =>
         !t.IsValueType && t != typeof(string) && !typeof(Delegate).IsAssignableFrom(t)
-        && (IsTreeRef(t) || t.IsArray || typeof(IRemappable).IsAssignableFrom(t) || IsCopiedCollection(t) || t == typeof(object));
+        && (IsTreeRef(t) || t.IsArray || typeof(IRemappable).IsAssignableFrom(t) || IsCopiedCollection(t) || t == typeof(object) || t.IsInterface);
 
     private static bool IsTreeRef(Type t) =>
         typeof(GameObject).IsAssignableFrom(t) || typeof(Component).IsAssignableFrom(t) || typeof(Transform).IsAssignableFrom(t);
@@ -92,16 +93,26 @@ public sealed class Cloner
         t.IsGenericType && t.GetGenericTypeDefinition() is var g
         && (g == typeof(List<>) || g == typeof(Dictionary<,>) || g == typeof(HashSet<>) || g == typeof(Queue<>));
 
+    private static readonly MethodInfo CopyValueMethod = typeof(Cloner).GetMethod(nameof(CopyValue), BindingFlags.Static | BindingFlags.NonPublic)!;
+
+    /// <summary>
+    /// field = (FieldType)CopyValue(field, remap), emitted once per field; emitted code may also write
+    /// readonly fields, so a `readonly List&lt;T&gt;` is never shared between copies.
+    /// </summary>
     private static Action<object, Remapper> Compile(FieldInfo field)
     {
-        var target = Expression.Parameter(typeof(object));
-        var remap = Expression.Parameter(typeof(Remapper));
-        var typed = Expression.Convert(target, field.DeclaringType!);
-        var access = Expression.Field(typed, field);
-        var copied = Expression.Call(typeof(Cloner).GetMethod(nameof(CopyValue), BindingFlags.Static | BindingFlags.NonPublic)!,
-            Expression.Convert(access, typeof(object)), remap);
-        var assign = Expression.Assign(access, Expression.Convert(copied, field.FieldType));
-        return Expression.Lambda<Action<object, Remapper>>(assign, target, remap).Compile();
+        var method = new DynamicMethod("Copy_" + field.Name, null, [typeof(object), typeof(Remapper)], typeof(Cloner).Module, skipVisibility: true);
+        var il = method.GetILGenerator();
+        il.Emit(OpCodes.Ldarg_0);
+        il.Emit(OpCodes.Castclass, field.DeclaringType!);
+        il.Emit(OpCodes.Dup);
+        il.Emit(OpCodes.Ldfld, field);
+        il.Emit(OpCodes.Ldarg_1);
+        il.Emit(OpCodes.Call, CopyValueMethod);
+        il.Emit(OpCodes.Castclass, field.FieldType);
+        il.Emit(OpCodes.Stfld, field);
+        il.Emit(OpCodes.Ret);
+        return method.CreateDelegate<Action<object, Remapper>>();
     }
 
     private static object? CopyValue(object? value, Remapper remap)
@@ -121,10 +132,19 @@ public sealed class Cloner
                 var fixElements = NeedsElementFix(value.GetType().GetGenericArguments()[0]);
                 foreach (var item in list) copy.Add(fixElements ? CopyValue(item, remap) : item);
                 return copy;
+            case IDictionary dict when IsDictionaryOfTreeValues(value.GetType()):
+                var dictCopy = (IDictionary)Activator.CreateInstance(value.GetType(), dict.Count)!;
+                foreach (DictionaryEntry e in dict) dictCopy.Add(CopyValue(e.Key, remap)!, CopyValue(e.Value, remap));
+                return dictCopy;
             default:
                 return IsCopiedCollection(value.GetType()) ? Activator.CreateInstance(value.GetType(), value) : value;
         }
     }
 
-    private static bool NeedsElementFix(Type t) => !t.IsValueType && t != typeof(string) && (IsTreeRef(t) || typeof(IRemappable).IsAssignableFrom(t) || t == typeof(object) || t.IsArray);
+    private static bool IsDictionaryOfTreeValues(Type t) =>
+        t.IsGenericType && t.GetGenericTypeDefinition() == typeof(Dictionary<,>) && t.GetGenericArguments().Any(NeedsElementFix);
+
+    private static bool NeedsElementFix(Type t) =>
+        !t.IsValueType && t != typeof(string)
+        && (IsTreeRef(t) || typeof(IRemappable).IsAssignableFrom(t) || t == typeof(object) || t.IsArray || t.IsInterface);
 }

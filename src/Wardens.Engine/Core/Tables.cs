@@ -57,11 +57,14 @@ public sealed class LayerTable
     }
 
     /// <summary>Only the listed pairs touch: clears the matrix first.</summary>
-    public void OnlyTouch(params (string A, string B)[] pairs)
+    public void OnlyTouch(IEnumerable<(string A, string B)> pairs)
     {
         Array.Fill(collides, 0u);
         foreach (var (a, b) in pairs) SetCollision(Register(a), Register(b), true);
     }
 
     public bool Touches(int a, int b) => (collides[a] & (1u << b)) != 0;
+
+    /// <summary>The layers this one touches, one bit each.</summary>
+    internal uint TouchMask(int layer) => collides[layer];
 }

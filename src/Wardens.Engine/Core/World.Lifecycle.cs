@@ -95,10 +95,13 @@ public sealed partial class World
         c.Awake();
     }
 
+    /// <summary>Keeps each tag's list in creation order, also for objects retagged later.</summary>
     private void Index(GameObject o)
     {
         if (!byTag.TryGetValue(o.Tag, out var list)) byTag[o.Tag] = list = new();
-        list.Add(o);
+        var i = list.Count;
+        while (i > 0 && list[i - 1].Id > o.Id) i--;
+        list.Insert(i, o);
     }
 
     internal void Retag(GameObject o, string oldTag)

@@ -1,62 +1,151 @@
 namespace Wardens.Engine;
 
 /// <summary>
-/// A uniform grid rebuilt every step. A pair sharing several cells is offered once: only in the cell
-/// that holds the lower-left corner of the two boxes' overlap.
+/// A uniform grid over the live colliders, rebuilt every step without allocating. Colliders are
+/// entered layer by layer, so each cell's list holds runs of one layer, and a collider skips a whole
+/// run whose layer it does not touch (range sensors never test each other). A pair sharing several
+/// cells is offered once: only in the cell that holds the lower-left corner of the two boxes' overlap.
 /// </summary>
 internal sealed class BroadPhase
 {
-    private readonly Dictionary<long, List<Collider>> cells = new();
-    private readonly List<List<Collider>> usedCells = new();
-    private readonly Stack<List<Collider>> pool = new();
+    /// <summary>Past this many cells per collider the grid coarsens, so one far-flung object cannot blow it up.</summary>
+    private const int CellsPerCollider = 16;
+
+    private readonly List<int> usedCells = new();
+    private Collider[] items = [];
+    private Item[] data = [];
+    private readonly int[] layerStart = new int[33];
+    private int[] head = [];
+    private int[] entryItem = new int[256], entryNext = new int[256], entrySkip = new int[256];
+    private int entryCount;
+    private float originX, originY, inv;
+    private int nx, ny;
 
     public float CellSize { get; set; } = 2f;
 
-    public void Build(List<Collider> live)
+    /// <summary>What the pair loop reads of a collider, packed so the loop never chases references.</summary>
+    private struct Item
     {
-        foreach (var list in usedCells) { list.Clear(); pool.Push(list); }
-        usedCells.Clear();
-        cells.Clear();
-        var inv = 1f / CellSize;
-        foreach (var c in live)
-        {
-            var b = c.CachedBounds;
-            int x0 = Cell(b.Min.X, inv), x1 = Cell(b.Max.X, inv), y0 = Cell(b.Min.Y, inv), y1 = Cell(b.Max.Y, inv);
-            for (var x = x0; x <= x1; x++)
-                for (var y = y0; y <= y1; y++)
-                {
-                    var key = ((long)x << 32) | (uint)y;
-                    if (!cells.TryGetValue(key, out var list))
-                    {
-                        list = pool.Count > 0 ? pool.Pop() : new List<Collider>();
-                        cells[key] = list;
-                        usedCells.Add(list);
-                    }
-                    list.Add(c);
-                }
-        }
+        public Aabb Bounds;
+        public uint Bit;
+        public uint Touches;
+        public int Layer;
+        public bool Trigger;
     }
 
+    public void Build(List<Collider> live, LayerTable layers)
+    {
+        foreach (var c in usedCells) head[c] = -1;
+        usedCells.Clear();
+        entryCount = 0;
+        if (live.Count == 0) return;
+        SortByLayer(live, layers);
+        FitGrid(live.Count);
+        for (var i = 0; i < live.Count; i++) Enter(i);
+    }
+
+    /// <summary>Offers every candidate pair of colliders whose layers touch and one of which is a trigger.</summary>
     public void ForEachCandidate(Action<Collider, Collider> visit)
     {
-        var inv = 1f / CellSize;
-        foreach (var (key, list) in cells)
+        foreach (var cell in usedCells)
         {
-            int cx = (int)(key >> 32), cy = (int)(uint)key;
-            for (var i = 0; i < list.Count; i++)
+            int cx = cell % nx, cy = cell / nx;
+            for (var e = head[cell]; e != -1; e = entryNext[e])
             {
-                var a = list[i];
-                for (var j = i + 1; j < list.Count; j++)
+                var ia = entryItem[e];
+                ref readonly var a = ref data[ia];
+                for (var f = entryNext[e]; f != -1;)
                 {
-                    var b = list[j];
-                    if (!a.isTrigger && !b.isTrigger) continue;
-                    var ox = Cell(MathF.Max(a.CachedBounds.Min.X, b.CachedBounds.Min.X), inv);
-                    var oy = Cell(MathF.Max(a.CachedBounds.Min.Y, b.CachedBounds.Min.Y), inv);
-                    if (ox == cx && oy == cy) visit(a, b);
+                    var ib = entryItem[f];
+                    ref readonly var b = ref data[ib];
+                    if ((a.Touches & b.Bit) == 0) { f = entrySkip[f]; continue; }
+                    if ((a.Trigger || b.Trigger) && a.Bounds.Overlaps(b.Bounds)
+                        && CellX(MathF.Max(a.Bounds.Min.X, b.Bounds.Min.X)) == cx
+                        && CellY(MathF.Max(a.Bounds.Min.Y, b.Bounds.Min.Y)) == cy)
+                        visit(items[ia], items[ib]);
+                    f = entryNext[f];
                 }
             }
         }
     }
 
-    private static int Cell(float v, float inv) => (int)MathF.Floor(v * inv);
+    /// <summary>A stable counting sort by layer: creation order stays within each layer.</summary>
+    private void SortByLayer(List<Collider> live, LayerTable layers)
+    {
+        if (items.Length < live.Count)
+        {
+            items = new Collider[Math.Max(live.Count, items.Length * 2)];
+            data = new Item[items.Length];
+        }
+        Array.Clear(layerStart);
+        foreach (var c in live) layerStart[c.Layer + 1]++;
+        for (var l = 1; l < layerStart.Length; l++) layerStart[l] += layerStart[l - 1];
+        foreach (var c in live)
+        {
+            var i = layerStart[c.Layer]++;
+            items[i] = c;
+            data[i] = new Item { Bounds = c.CachedBounds, Bit = 1u << c.Layer, Touches = layers.TouchMask(c.Layer), Layer = c.Layer, Trigger = c.isTrigger };
+        }
+    }
+
+    private void FitGrid(int count)
+    {
+        var minX = float.MaxValue; var minY = float.MaxValue; var maxX = float.MinValue; var maxY = float.MinValue;
+        for (var i = 0; i < count; i++)
+        {
+            var b = data[i].Bounds;
+            minX = MathF.Min(minX, b.Min.X); minY = MathF.Min(minY, b.Min.Y);
+            maxX = MathF.Max(maxX, b.Max.X); maxY = MathF.Max(maxY, b.Max.Y);
+        }
+        originX = minX;
+        originY = minY;
+        var size = Math.Max(CellSize, 1e-3f);
+        var limit = Math.Max(4096L, (long)CellsPerCollider * count);
+        while (true)
+        {
+            nx = (int)Math.Min((maxX - minX) / size + 1, int.MaxValue / 2);
+            ny = (int)Math.Min((maxY - minY) / size + 1, int.MaxValue / 2);
+            if ((long)nx * ny <= limit) break;
+            size *= 2;
+        }
+        inv = 1f / size;
+        if (head.Length < nx * ny)
+        {
+            head = new int[Math.Max(nx * ny, head.Length * 2)];
+            Array.Fill(head, -1);
+        }
+    }
+
+    private void Enter(int item)
+    {
+        ref readonly var c = ref data[item];
+        var b = c.Bounds;
+        int x0 = CellX(b.Min.X), x1 = CellX(b.Max.X), y0 = CellY(b.Min.Y), y1 = CellY(b.Max.Y);
+        for (var y = y0; y <= y1; y++)
+            for (var x = x0; x <= x1; x++)
+            {
+                var cell = y * nx + x;
+                var h = head[cell];
+                if (h == -1) usedCells.Add(cell);
+                var e = NewEntry();
+                entryItem[e] = item;
+                entryNext[e] = h;
+                entrySkip[e] = h != -1 && data[entryItem[h]].Layer == c.Layer ? entrySkip[h] : h;
+                head[cell] = e;
+            }
+    }
+
+    private int NewEntry()
+    {
+        if (entryCount == entryItem.Length)
+        {
+            Array.Resize(ref entryItem, entryCount * 2);
+            Array.Resize(ref entryNext, entryCount * 2);
+            Array.Resize(ref entrySkip, entryCount * 2);
+        }
+        return entryCount++;
+    }
+
+    private int CellX(float x) => Math.Clamp((int)((x - originX) * inv), 0, nx - 1);
+    private int CellY(float y) => Math.Clamp((int)((y - originY) * inv), 0, ny - 1);
 }

@@ -13,14 +13,20 @@ public sealed class PhysicsWorld
     private readonly List<Collider> colliders = new();
     private readonly List<Rigidbody> bodies = new();
     private readonly BroadPhase broad = new();
-    private HashSet<long> previousPairs = new();
-    private HashSet<long> currentPairs = new();
+    private PairSet previousPairs = new();
+    private PairSet currentPairs = new();
     private readonly List<(Collider A, Collider B)> begins = new();
     private readonly List<Collider> liveScratch = new();
     private float accumulator;
     private int nextId = 1;
 
-    internal PhysicsWorld(World world) => this.world = world;
+    private readonly Action<Collider, Collider> considerPair;
+
+    internal PhysicsWorld(World world)
+    {
+        this.world = world;
+        considerPair = Consider;
+    }
 
     public int ColliderCount => colliders.Count;
     public long StepCount { get; private set; }
@@ -47,37 +53,52 @@ public sealed class PhysicsWorld
     }
 
     /// <summary>One physics step; public for benchmarks that measure physics alone.</summary>
+    public long[] Prof = new long[8];
+    public long PairCount, CandCount; static readonly bool Noc = Environment.GetEnvironmentVariable("NOC") != null;
     public void StepOnce(float dt)
     {
         StepCount++;
+        var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
         for (var i = 0; i < bodies.Count; i++)
             if (bodies[i].IsActiveAndEnabled) bodies[i].Integrate(dt);
+        var t1 = System.Diagnostics.Stopwatch.GetTimestamp();
+        Prof[0] += t1 - t0;
         FindPairs();
+        var t2 = System.Diagnostics.Stopwatch.GetTimestamp();
         Dispatch();
+        Prof[5] += System.Diagnostics.Stopwatch.GetTimestamp() - t2;
+        PairCount += currentPairs.Count;
     }
 
     private void FindPairs()
     {
+        var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
         liveScratch.Clear();
         foreach (var c in colliders)
         {
             if (!c.IsLive) continue;
             c.Cache();
-            liveScratch.Add(c);
+            // A shape thrown to infinity or NaN touches nothing and must not size the grid.
+            if (float.IsFinite(c.CachedBounds.Min.X + c.CachedBounds.Max.X + c.CachedBounds.Min.Y + c.CachedBounds.Max.Y)) liveScratch.Add(c);
         }
         (previousPairs, currentPairs) = (currentPairs, previousPairs);
         currentPairs.Clear();
         begins.Clear();
-        broad.Build(liveScratch);
-        broad.ForEachCandidate(Consider);
+        var t1 = System.Diagnostics.Stopwatch.GetTimestamp();
+        Prof[1] += t1 - t0;
+        broad.Build(liveScratch, world.Layers);
+        var t2 = System.Diagnostics.Stopwatch.GetTimestamp();
+        Prof[2] += t2 - t1;
+        broad.ForEachCandidate(considerPair);
+        Prof[3] += System.Diagnostics.Stopwatch.GetTimestamp() - t2;
         begins.Sort((x, y) => Key(x.A, x.B).CompareTo(Key(y.A, y.B)));
     }
 
+    /// <summary>A candidate from the broad phase: layers touch and one side is a trigger.</summary>
     private void Consider(Collider a, Collider b)
     {
-        if (!a.isTrigger && !b.isTrigger) return;
+        CandCount++; if (Noc) return;
         if (a.GameObject == b.GameObject) return;
-        if (!world.Layers.Touches(a.Layer, b.Layer)) return;
         if (!a.OverlapsCached(b)) return;
         var key = Key(a, b);
         if (!currentPairs.Add(key)) return;
@@ -92,8 +113,9 @@ public sealed class PhysicsWorld
 
     private void Dispatch()
     {
-        foreach (var (a, b) in begins.ToArray())
+        for (var i = 0; i < begins.Count; i++)
         {
+            var (a, b) = begins[i];
             Notify(a, b);
             Notify(b, a);
         }

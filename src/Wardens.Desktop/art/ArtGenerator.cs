@@ -1,0 +1,123 @@
+using SkiaSharp;
+
+namespace Wardens.Desktop.Art;
+
+/// <summary>
+/// Draws every requested sprite at start-up and packs them into a few atlas pages, so the renderer
+/// can batch whole scenes from one texture. The same requests always give the same pixels.
+/// </summary>
+public static class ArtGenerator
+{
+    public const int PageSize = 2048;
+    public const int LargePageSize = 4096;
+    public const string WhiteKey = "ui/white";
+
+    /// <summary>
+    /// Draws the requests (duplicate keys drawn once, the first size kept; sizes clamped to what a page
+    /// holds) plus a small "ui/white" when nobody asked for it, which the renderer needs for plain fills.
+    /// </summary>
+    /// <param name="labelFontPath">A TTF for the labels of undesigned pictures; without one they go unlabelled.</param>
+    public static Atlas Generate(IEnumerable<SpriteRequest> requests, string? labelFontPath = null) =>
+        Generate(requests, PainterTable.Standard, labelFontPath);
+
+    public static Atlas Generate(IEnumerable<SpriteRequest> requests, PainterTable painters, string? labelFontPath)
+    {
+        var unique = Normalise(requests);
+        var pageSize = unique.Any(r => r.PixelWidth + 2 * ShelfPacker.Padding > PageSize || r.PixelHeight + 2 * ShelfPacker.Padding > PageSize)
+            ? LargePageSize : PageSize;
+        var ordered = ShelfPacker.PackingOrder(unique.Select(r => Clamp(r, pageSize)));
+        var packer = new ShelfPacker(pageSize);
+        var regions = ordered.Select(r => packer.Place(r.PixelWidth, r.PixelHeight)).ToArray();
+        var pages = packer.PageHeights.Select(h => new byte[pageSize * h * 4]).ToArray();
+        using var face = LoadFace(labelFontPath);
+        Parallel.For(0, ordered.Count, i => Blit(Draw(ordered[i], painters, face), regions[i], pages[regions[i].Page], pageSize));
+        var map = new Dictionary<string, AtlasRegion>(StringComparer.Ordinal);
+        for (var i = 0; i < ordered.Count; i++)
+            map[ordered[i].Key] = regions[i];
+        var atlasPages = pages.Select((bytes, i) => new AtlasPage(pageSize, packer.PageHeights[i], bytes)).ToList();
+        return new Atlas(atlasPages, map);
+    }
+
+    private static List<SpriteRequest> Normalise(IEnumerable<SpriteRequest> requests)
+    {
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        var list = new List<SpriteRequest>();
+        foreach (var r in requests)
+        {
+            if (seen.Add(r.Key))
+                list.Add(r with { PixelWidth = Math.Max(1, r.PixelWidth), PixelHeight = Math.Max(1, r.PixelHeight) });
+        }
+        if (seen.Add(WhiteKey))
+            list.Add(new SpriteRequest(WhiteKey, 8, 8));
+        return list;
+    }
+
+    private static SpriteRequest Clamp(SpriteRequest r, int pageSize)
+    {
+        var room = pageSize - 2 * ShelfPacker.Padding;
+        var shrink = Math.Min(1f, Math.Min(room / (float)r.PixelWidth, room / (float)r.PixelHeight));
+        return shrink >= 1 ? r : r with
+        {
+            PixelWidth = Math.Clamp((int)(r.PixelWidth * shrink), 1, room),
+            PixelHeight = Math.Clamp((int)(r.PixelHeight * shrink), 1, room),
+        };
+    }
+
+    private static SKTypeface? LoadFace(string? labelFontPath)
+    {
+        if (labelFontPath == null || !File.Exists(labelFontPath))
+            return null;
+        try
+        {
+            return SKTypeface.FromFile(labelFontPath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Draws one sprite and returns its straight-alpha RGBA bytes.</summary>
+    private static byte[] Draw(SpriteRequest request, PainterTable painters, SKTypeface? face)
+    {
+        var info = new SKImageInfo(request.PixelWidth, request.PixelHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            var key = new SpriteKey(request.Key);
+            painters.For(key)(new SpriteCanvas(canvas, request.PixelWidth, request.PixelHeight, key, face));
+            canvas.Flush();
+        }
+        var straight = new byte[request.PixelWidth * request.PixelHeight * 4];
+        var outInfo = info.WithAlphaType(SKAlphaType.Unpremul);
+        using var pixmap = bitmap.PeekPixels();
+        unsafe
+        {
+            fixed (byte* p = straight)
+                pixmap.ReadPixels(outInfo, (IntPtr)p, outInfo.RowBytes, 0, 0);
+        }
+        return straight;
+    }
+
+    /// <summary>
+    /// Copies a sprite into its page and repeats its edge pixels into the padding, so bilinear
+    /// sampling at a sprite's border never picks up its neighbour.
+    /// </summary>
+    private static void Blit(byte[] sprite, AtlasRegion region, byte[] page, int pageWidth)
+    {
+        var pad = ShelfPacker.Padding;
+        var rowBytes = region.Width * 4;
+        for (var y = -pad; y < region.Height + pad; y++)
+        {
+            var from = Math.Clamp(y, 0, region.Height - 1) * rowBytes;
+            var to = ((region.Y + y) * pageWidth + region.X) * 4;
+            Buffer.BlockCopy(sprite, from, page, to, rowBytes);
+            for (var x = 1; x <= pad; x++)
+            {
+                Buffer.BlockCopy(sprite, from, page, to - x * 4, 4);
+                Buffer.BlockCopy(sprite, from + rowBytes - 4, page, to + rowBytes + (x - 1) * 4, 4);
+            }
+        }
+    }
+}

@@ -1,0 +1,116 @@
+using SkiaSharp;
+
+namespace Wardens.Desktop.Art;
+
+/// <summary>
+/// Enemy looks by ID: six per family (goblins and imps, orcs and wolves, skeletons and ghouls,
+/// flyers and beasts, demons golems and brutes), later IDs a shade darker and better armed.
+/// </summary>
+public static class EnemyBestiary
+{
+    private delegate void Painter(SpriteCanvas c, int variant, SKColor? aura, HatKind hat);
+
+    private static readonly Painter[][] Families =
+    {
+        new Painter[] { Goblin, Goblin, Goblin, Goblin, Imp, Imp },
+        new Painter[] { Orc, Orc, Orc, Orc, Wolf, Wolf },
+        new Painter[] { Skeleton, Skeleton, Skeleton, Skeleton, Ghoul, Ghoul },
+        new Painter[] { Bat, Bat, Harpy, Wyvern, Boar, Harpy },
+        new Painter[] { Demon, Demon, Golem, Golem, Brute, Brute },
+    };
+
+    private static readonly WeaponKind[] GoblinGear = { WeaponKind.Club, WeaponKind.Sword, WeaponKind.Spear, WeaponKind.Rock };
+    private static readonly WeaponKind[] OrcGear = { WeaponKind.Axe, WeaponKind.Club, WeaponKind.Shield, WeaponKind.Rock };
+    private static readonly WeaponKind[] SkeletonGear = { WeaponKind.Sword, WeaponKind.Bow, WeaponKind.Shield, WeaponKind.Spear };
+
+    public static void Paint(SpriteCanvas c, int id, SKColor? aura, HatKind hat = HatKind.None)
+    {
+        var family = Families[Math.Min(id / 6, Families.Length - 1)];
+        family[id % 6](c, id % 6, aura, hat);
+    }
+
+    private static FigureLook Enemy(SKColor? aura, HatKind hat) => new()
+    {
+        FacesLeft = true, Aura = aura, Hat = hat, Body = BodyKind.Tunic, Eyes = new SKColor(0x20, 0x10, 0x10),
+    };
+
+    private static SKColor Vary(SpriteCanvas c, SKColor colour) => Colours.Shift(colour, c.Random.Range(-10, 10), c.Random.Range(-0.06f, 0.04f));
+
+    private static void Goblin(SpriteCanvas c, int v, SKColor? aura, HatKind hat) => FigurePainter.Paint(c, Enemy(aura, hat) with
+    {
+        Skin = Vary(c, new SKColor(0x7C, 0xB0, 0x3C)), Cloth = new SKColor(0x8A, 0x5E, 0x34), Trim = new SKColor(0x5E, 0x42, 0x2A),
+        HeadShare = 0.44f, PointyEars = true, Weapon = GoblinGear[v],
+    });
+
+    private static void Imp(SpriteCanvas c, int v, SKColor? aura, HatKind hat) => FigurePainter.Paint(c, Enemy(aura, hat) with
+    {
+        Skin = Vary(c, new SKColor(0xD0, 0x4A, 0x3A)), Cloth = new SKColor(0x4A, 0x2A, 0x3A), Trim = new SKColor(0x30, 0x1E, 0x28),
+        HeadShare = 0.44f, Horns = true, Tail = true, PointyEars = true, GlowingEyes = true, Eyes = new SKColor(0xFF, 0xE0, 0x40),
+        Weapon = v == 5 ? WeaponKind.Wand : WeaponKind.None, Accent = new SKColor(0xFF, 0x80, 0x20),
+    });
+
+    private static void Orc(SpriteCanvas c, int v, SKColor? aura, HatKind hat) => FigurePainter.Paint(c, Enemy(aura, hat) with
+    {
+        Skin = Vary(c, new SKColor(0x6E, 0x8A, 0x4A)), Cloth = new SKColor(0x6A, 0x4A, 0x3A), Trim = new SKColor(0x8A, 0x7A, 0x6A),
+        HeadShare = 0.32f, Bulk = 1.15f, Body = BodyKind.Bulky, Tusks = true, Weapon = OrcGear[v], Accent = new SKColor(0xA0, 0x30, 0x20),
+    });
+
+    private static void Skeleton(SpriteCanvas c, int v, SKColor? aura, HatKind hat) => FigurePainter.Paint(c, Enemy(aura, hat) with
+    {
+        Cloth = new SKColor(0x4A, 0x46, 0x5A), Trim = new SKColor(0x6A, 0x64, 0x78), HeadShare = 0.36f, Body = BodyKind.Bones,
+        Skull = true, GlowingEyes = true, Eyes = new SKColor(0x60, 0xE8, 0xFF), Weapon = SkeletonGear[v],
+    });
+
+    private static void Ghoul(SpriteCanvas c, int v, SKColor? aura, HatKind hat) => FigurePainter.Paint(c, Enemy(aura, hat) with
+    {
+        Skin = Vary(c, new SKColor(0xA8, 0xC0, 0x98)), Cloth = new SKColor(0x4E, 0x4A, 0x40), Trim = new SKColor(0x3A, 0x36, 0x30),
+        HeadShare = 0.36f, PointyEars = true, GlowingEyes = true, Eyes = new SKColor(0xE8, 0xF0, 0x40),
+        Weapon = v == 5 ? WeaponKind.Wand : WeaponKind.None, Accent = new SKColor(0x80, 0xFF, 0x60),
+    });
+
+    private static void Harpy(SpriteCanvas c, int v, SKColor? aura, HatKind hat) => FigurePainter.Paint(c, Enemy(aura, hat) with
+    {
+        Skin = new SKColor(0xE0, 0xB8, 0x98), Cloth = Vary(c, new SKColor(0x8A, 0x5A, 0x8A)), Trim = new SKColor(0x5A, 0x3A, 0x5A),
+        Hair = new SKColor(0x4A, 0x2A, 0x4A), HeadShare = 0.36f, Wings = WingKind.Feather, GlowingEyes = true,
+        Eyes = new SKColor(0xFF, 0xD0, 0x40), Weapon = v == 5 ? WeaponKind.Spear : WeaponKind.None,
+    });
+
+    private static void Demon(SpriteCanvas c, int v, SKColor? aura, HatKind hat) => FigurePainter.Paint(c, Enemy(aura, hat) with
+    {
+        Skin = Vary(c, new SKColor(0xB8, 0x2A, 0x2A)), Cloth = new SKColor(0x3A, 0x1A, 0x22), Trim = new SKColor(0x2A, 0x14, 0x1A),
+        HeadShare = 0.3f, Bulk = 1.2f, Body = BodyKind.Bulky, Horns = true, Tail = true, Wings = WingKind.Bat, GlowingEyes = true,
+        Eyes = new SKColor(0xFF, 0xE0, 0x40), Weapon = v == 0 ? WeaponKind.Spear : WeaponKind.Wand, Accent = new SKColor(0xFF, 0x70, 0x20),
+    });
+
+    private static void Golem(SpriteCanvas c, int v, SKColor? aura, HatKind hat) => FigurePainter.Paint(c, Enemy(aura, hat) with
+    {
+        Cloth = Vary(c, v == 2 ? new SKColor(0x8A, 0x86, 0x80) : new SKColor(0x7A, 0x6A, 0x5A)), HeadShare = 0.26f, Bulk = 1.3f,
+        Body = BodyKind.Stone, GlowingEyes = true, Eyes = new SKColor(0x60, 0xF0, 0xFF), Accent = new SKColor(0x60, 0xF0, 0xFF),
+        Weapon = v == 3 ? WeaponKind.Rock : WeaponKind.None,
+    });
+
+    private static void Brute(SpriteCanvas c, int v, SKColor? aura, HatKind hat) => FigurePainter.Paint(c, Enemy(aura, hat) with
+    {
+        Skin = Vary(c, new SKColor(0x8A, 0x7A, 0xA0)), Cloth = new SKColor(0x5A, 0x3E, 0x2E), Trim = new SKColor(0x3E, 0x2A, 0x20),
+        HeadShare = 0.26f, Bulk = 1.35f, Body = BodyKind.Bulky, Tusks = true, Weapon = v == 4 ? WeaponKind.Club : WeaponKind.Hammer,
+    });
+
+    private static void Wolf(SpriteCanvas c, int v, SKColor? aura, HatKind hat) =>
+        Creature(c, aura, () => CreaturePainters.Beast(c, new CreaturePainters.BeastLook(Vary(c, new SKColor(0x7A, 0x74, 0x70)), false, true, true)));
+
+    private static void Boar(SpriteCanvas c, int v, SKColor? aura, HatKind hat) =>
+        Creature(c, aura, () => CreaturePainters.Beast(c, new CreaturePainters.BeastLook(Vary(c, new SKColor(0x7A, 0x4E, 0x34)), true, false, true)));
+
+    private static void Bat(SpriteCanvas c, int v, SKColor? aura, HatKind hat) =>
+        Creature(c, aura, () => CreaturePainters.Flyer(c, new CreaturePainters.FlyerLook(Vary(c, new SKColor(0x5A, 0x42, 0x6A)), false, false, true)));
+
+    private static void Wyvern(SpriteCanvas c, int v, SKColor? aura, HatKind hat) =>
+        Creature(c, aura, () => CreaturePainters.Flyer(c, new CreaturePainters.FlyerLook(Vary(c, new SKColor(0x4A, 0x8A, 0x4A)), true, true, true)));
+
+    private static void Creature(SpriteCanvas c, SKColor? aura, Action paint)
+    {
+        if (aura is { } glow)
+            c.Glow(new SKPoint(c.PixelWidth / 2f, c.PixelHeight / 2f), Math.Min(c.PixelWidth, c.PixelHeight) / 2f, glow);
+        paint();
+    }
+}

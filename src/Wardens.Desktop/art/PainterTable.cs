@@ -1,0 +1,80 @@
+namespace Wardens.Desktop.Art;
+
+/// <summary>
+/// Which painter draws a key: the longest listed prefix that matches whole key parts wins
+/// ("unit/enemy/12" → "unit/enemy"); anything else gets the labelled generic badge.
+/// </summary>
+public sealed class PainterTable
+{
+    private readonly IReadOnlyDictionary<string, Action<SpriteCanvas>> byPrefix;
+
+    public PainterTable(IReadOnlyDictionary<string, Action<SpriteCanvas>> byPrefix)
+    {
+        this.byPrefix = byPrefix;
+    }
+
+    /// <summary>Every key family the game draws today.</summary>
+    public static PainterTable Standard { get; } = new(new Dictionary<string, Action<SpriteCanvas>>(StringComparer.Ordinal)
+    {
+        ["unit/hero"] = UnitPainters.Hero,
+        ["unit/alice"] = UnitPainters.Alice,
+        ["unit/soldier"] = UnitPainters.Soldier,
+        ["unit/enemy"] = UnitPainters.Enemy,
+        ["unit/boss"] = UnitPainters.Boss,
+        ["unit/worm"] = UnitPainters.Worm,
+        ["scene/castle"] = CastlePainters.Keep,
+        ["scene/ledge"] = CastlePainters.Ledge,
+        ["scene/gate"] = CastlePainters.Gate,
+        ["scene/banner"] = CastlePainters.Banner,
+        ["scene/portal"] = ScenePainters.Portal,
+        ["scene/ground"] = ScenePainters.Ground,
+        ["scene/sky"] = ScenePainters.Sky,
+        ["sky/cloud"] = ScenePainters.Cloud,
+        ["scene/cloud"] = ScenePainters.Cloud,
+        ["scene/hills"] = ScenePainters.Hills,
+        ["scene/mountain"] = ScenePainters.Mountain,
+        ["icon/resource"] = IconPainters.Resource,
+        ["icon/board"] = IconPainters.Board,
+        ["icon/amulet"] = IconPainters.Amulet,
+        ["icon/lock"] = IconPainters.Lock,
+        ["icon/dot"] = IconPainters.Dot,
+        ["icon/star"] = IconPainters.Star,
+        ["icon/heart"] = IconPainters.Heart,
+        ["ui/panel"] = UiPainters.Panel,
+        ["ui/button"] = UiPainters.Button,
+        ["ui/bar/back"] = UiPainters.BarBack,
+        ["ui/bar/fill"] = UiPainters.BarFill,
+        ["ui/slot"] = UiPainters.Slot,
+        ["ui/loading"] = UiPainters.Loading,
+        ["ui/white"] = UiPainters.White,
+        ["fx/unit/stun"] = StatusPainters.Stun,
+        ["fx/unit/flame"] = StatusPainters.Flame,
+        ["fx/unit/poison"] = StatusPainters.Poison,
+        ["fx/unit/ice"] = StatusPainters.Ice,
+        ["fx/unit/slow"] = StatusPainters.Slow,
+        ["fx/unit/armor-down"] = StatusPainters.ArmourDown,
+        ["fx/unit/glow"] = StatusPainters.Glow,
+        ["fx/unit/beam"] = StatusPainters.Beam,
+        ["fx/unit/heal"] = StatusPainters.Heal,
+        ["fx/unit/wind"] = StatusPainters.Wind,
+        ["fx/unit/buff"] = StatusPainters.Buff,
+        ["fx/unit/debris"] = StatusPainters.Debris,
+        ["fx/soft"] = EffectPainters.Particle,
+        ["fx/particle"] = EffectPainters.Particle,
+        ["fx/spark"] = EffectPainters.Spark,
+        ["fx/ring"] = EffectPainters.Ring,
+        ["fx/smoke"] = EffectPainters.Smoke,
+    });
+
+    public IEnumerable<string> Prefixes => byPrefix.Keys;
+
+    public Action<SpriteCanvas> For(SpriteKey key)
+    {
+        for (var count = key.Parts.Count; count > 0; count--)
+        {
+            if (byPrefix.TryGetValue(string.Join('/', key.Parts.Take(count)), out var painter))
+                return painter;
+        }
+        return GenericPainter.Paint;
+    }
+}

@@ -1,0 +1,71 @@
+using System.Globalization;
+using System.Numerics;
+
+namespace Wardens.Desktop.Host;
+
+/// <summary>The program's options; unknown or malformed flags are reported, never guessed.</summary>
+public sealed record CommandLine
+{
+    public string? DataDir { get; init; }
+    public ulong Seed { get; init; } = 1;
+    public bool Headless { get; init; }
+    public int? Frames { get; init; }
+    public string? Screenshot { get; init; }
+    public bool Stress { get; init; }
+    public string? ConfigUrl { get; init; }
+    public bool AdsFillNone { get; init; }
+    public bool DumpProfile { get; init; }
+    public bool Battle { get; init; }
+    public int? Autoplay { get; init; }
+    public IReadOnlyList<string> Command { get; init; } = [];
+
+    public static CommandLine Parse(IReadOnlyList<string> args, out string? error)
+    {
+        string? problem = null;
+        var cl = new CommandLine();
+        var command = new List<string>();
+        for (var i = 0; i < args.Count && problem == null; i++)
+        {
+            string? Value()
+            {
+                if (i + 1 < args.Count) return args[++i];
+                problem = $"{args[i]} needs a value";
+                return null;
+            }
+            switch (args[i])
+            {
+                case "--data-dir": cl = cl with { DataDir = Value() }; break;
+                case "--seed": cl = cl with { Seed = ParseNumber<ulong>(Value(), "--seed", ref problem) }; break;
+                case "--headless": cl = cl with { Headless = true }; break;
+                case "--frames": cl = cl with { Frames = ParseNumber<int>(Value(), "--frames", ref problem) }; break;
+                case "--screenshot": cl = cl with { Screenshot = Value() }; break;
+                case "--stress": cl = cl with { Stress = true }; break;
+                case "--config-url": cl = cl with { ConfigUrl = Value() }; break;
+                case "--ads-fill":
+                    var fill = Value();
+                    if (fill is not null and not "none" and not "normal") problem = "--ads-fill takes none or normal";
+                    cl = cl with { AdsFillNone = fill == "none" };
+                    break;
+                case "--dump-profile": cl = cl with { DumpProfile = true }; break;
+                case "--battle": cl = cl with { Battle = true }; break;
+                case "--autoplay": cl = cl with { Autoplay = ParseNumber<int>(Value(), "--autoplay", ref problem) }; break;
+                default:
+                    if (args[i].StartsWith("--", StringComparison.Ordinal)) problem = $"unknown option {args[i]}";
+                    else command.Add(args[i]);
+                    break;
+            }
+        }
+        if (problem == null && cl.Frames is < 0) problem = "--frames must not be negative";
+        if (problem == null && cl.Autoplay is < 0) problem = "--autoplay must not be negative";
+        error = problem;
+        return cl with { Command = command };
+    }
+
+    private static T ParseNumber<T>(string? text, string flag, ref string? error) where T : struct, INumber<T>
+    {
+        if (text == null) return default;
+        if (T.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var v)) return v;
+        error ??= $"{flag} takes a whole number, not '{text}'";
+        return default;
+    }
+}

@@ -1,0 +1,24 @@
+using Wardens.Engine;
+using Wardens.Game.Flow;
+
+namespace Wardens.Desktop.Host;
+
+/// <summary>Runs the world without a window or sound: each frame is exactly 1/60 s, as fast as the CPU allows.</summary>
+public static class HeadlessHost
+{
+    private const int DefaultFrames = 600;
+    /// <summary>The budget of a command that plays by itself when --frames is not given: an hour of play.</summary>
+    private const int CommandFrames = 60 * 60 * 60;
+
+    public static int Run(CommandLine options, World world)
+    {
+        world.UI.ScreenSize = new System.Numerics.Vector2(1280, 720);
+        var runs = new HeadlessRuns(world, options.Frames ?? CommandFrames, Console.Out, Console.Error);
+        if (options.DumpProfile) return runs.DumpProfile();
+        if (options.Battle) return runs.Battle();
+        var frames = options.Frames ?? DefaultFrames;
+        runs.RunUntil(() => world.Time.FrameCount >= frames);
+        if (options.Screenshot != null) Console.Error.WriteLine("castle-wardens: --screenshot needs the window; no picture was written in --headless mode.");
+        return 0;
+    }
+}

@@ -1,0 +1,57 @@
+using Raylib_cs;
+using Wardens.Desktop.Render;
+using Wardens.Engine;
+
+namespace Wardens.Desktop.Host;
+
+/// <summary>The desktop window: steps the world at the fixed rate, draws it, plays its sounds.</summary>
+public sealed class WindowHost(CommandLine options, World world, GameAssets assets)
+{
+    public int Run()
+    {
+        var clock = new FrameClock(options.Frames != null);
+        var frames = 0;
+        while (!Raylib.WindowShouldClose())
+        {
+            SyncScreenSize();
+            InputMapper.Feed(world.Input);
+            var steps = clock.StepsFor(Raylib.GetFrameTime());
+            for (var i = 0; i < steps; i++) world.Step(FrameClock.Step);
+            assets.Sounds.Play(world.Audio);
+            frames += options.Frames != null ? 1 : 0;
+            var last = options.Frames is { } n && frames >= n;
+            DrawFrame();
+            if (last)
+            {
+                if (options.Screenshot != null) SaveScreenshot(options.Screenshot);
+                break;
+            }
+        }
+        return 0;
+    }
+
+    private void SyncScreenSize()
+    {
+        world.UI.ScreenSize = new System.Numerics.Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    }
+
+    private void DrawFrame()
+    {
+        int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Paint.ToRaylib(world.Rendering.MainCamera?.backgroundColor ?? Engine.Color.Black));
+        assets.World.Draw(world, w, h);
+        assets.Canvas.Draw(world, w, h);
+        if (options.Stress) Raylib.DrawFPS(10, 10);
+        Raylib.EndDrawing();
+    }
+
+    private static void SaveScreenshot(string path)
+    {
+        var full = Path.GetFullPath(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        var image = Raylib.LoadImageFromScreen();
+        Raylib.ExportImage(image, full);
+        Raylib.UnloadImage(image);
+    }
+}

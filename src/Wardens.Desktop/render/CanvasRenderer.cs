@@ -1,0 +1,113 @@
+using System.Numerics;
+using Raylib_cs;
+using Wardens.Engine;
+
+namespace Wardens.Desktop.Render;
+
+/// <summary>Draws every live canvas: world canvases through the camera, then screen canvases by order.</summary>
+public sealed class CanvasRenderer(ISpriteLookup sprites, TextDrawer text, WorldRenderer worldView)
+{
+    public void Draw(World world, int width, int height)
+    {
+        foreach (var canvas in world.UI.CanvasesInDrawOrder())
+        {
+            if (canvas.renderMode == RenderMode.WorldSpace && world.Rendering.MainCamera == null) continue;
+            foreach (var g in UISystem.GraphicsInDrawOrder(canvas))
+            {
+                if (!g.GameObject.ActiveInHierarchy || g.GetComponent<RectTransform>() is not { } rt) continue;
+                var box = ToScreen(canvas, rt.GetRect(), height);
+                var scale = canvas.renderMode == RenderMode.ScreenSpace ? canvas.scaleFactor : worldView.PixelsPerUnit;
+                if (g is UIImage img) DrawImage(img, box);
+                else if (g is UIText t && t.text.Length > 0)
+                    text.DrawInBox(t.text, box, t.fontSize * scale * MathF.Abs(t.Transform.LossyScale.Y), t.alignment, t.color, t.outline, t.bold);
+            }
+        }
+    }
+
+    private Rectangle ToScreen(Canvas canvas, Rect r, int height)
+    {
+        if (canvas.renderMode == RenderMode.ScreenSpace)
+        {
+            var s = canvas.scaleFactor;
+            return new Rectangle(r.X * s, height - (r.Y + r.Height) * s, r.Width * s, r.Height * s);
+        }
+        var topLeft = worldView.ToScreen(new Vector2(r.X, r.Y + r.Height));
+        var ppu = worldView.PixelsPerUnit;
+        return new Rectangle(topLeft.X, topLeft.Y, r.Width * ppu, r.Height * ppu);
+    }
+
+    private void DrawImage(UIImage img, Rectangle box)
+    {
+        var tint = Paint.ToRaylib(img.color);
+        if (tint.A == 0) return;
+        var key = img.sprite?.Key ?? "ui/white";
+        if (!sprites.TryGet(key, out var tex, out var src) && !sprites.TryGet("ui/white", out tex, out src))
+        {
+            Raylib.DrawRectangleRec(box, tint);
+            return;
+        }
+        if (img.preserveAspect) box = Fit(box, src);
+        var fill = Math.Clamp(img.fillAmount, 0, 1);
+        switch (img.fillMethod)
+        {
+            case FillMethod.Horizontal:
+                var w = box.Width * fill;
+                var sw = src.Width * fill;
+                if (img.fillFromEnd) { box.X += box.Width - w; src.X += src.Width - sw; }
+                box.Width = w; src.Width = sw;
+                break;
+            case FillMethod.Vertical:
+                var h = box.Height * fill;
+                var sh = src.Height * fill;
+                if (!img.fillFromEnd) { box.Y += box.Height - h; src.Y += src.Height - sh; }
+                box.Height = h; src.Height = sh;
+                break;
+            case FillMethod.Radial360:
+                DrawRadial(box, fill, tint);
+                return;
+        }
+        if (box.Width < 0.5f || box.Height < 0.5f) return;
+        if (img.fillMethod == FillMethod.None && IsFramed(key)) DrawFramed(tex, src, box, tint);
+        else Raylib.DrawTexturePro(tex, src, box, Vector2.Zero, 0, tint);
+    }
+
+    /// <summary>Panels, buttons, bars and slots keep their rounded corners at any size.</summary>
+    private static bool IsFramed(string key) =>
+        key.StartsWith("ui/panel", StringComparison.Ordinal) || key.StartsWith("ui/button", StringComparison.Ordinal)
+        || key.StartsWith("ui/bar", StringComparison.Ordinal) || key.StartsWith("ui/slot", StringComparison.Ordinal);
+
+    private static void DrawFramed(Texture2D tex, Rectangle src, Rectangle box, Raylib_cs.Color tint)
+    {
+        var border = (int)(MathF.Min(src.Width, src.Height) * 0.3f);
+        var scale = MathF.Min(1, MathF.Min(box.Width, box.Height) / 2 / MathF.Max(1, border));
+        var info = new NPatchInfo { Source = src, Left = border, Top = border, Right = border, Bottom = border, Layout = NPatchLayout.NinePatch };
+        if (scale >= 1)
+        {
+            Raylib.DrawTextureNPatch(tex, info, box, Vector2.Zero, 0, tint);
+            return;
+        }
+        // Too small for the full corners: shrink the corners with the box.
+        var b = (int)(border * scale);
+        info.Left = info.Top = info.Right = info.Bottom = Math.Max(1, b);
+        Raylib.DrawTextureNPatch(tex, info, box, Vector2.Zero, 0, tint);
+    }
+
+    /// <summary>A clock-wise sweep from the top, as cooldown covers show it.</summary>
+    private static void DrawRadial(Rectangle box, float fill, Raylib_cs.Color tint)
+    {
+        if (fill <= 0) return;
+        var center = new Vector2(box.X + box.Width / 2, box.Y + box.Height / 2);
+        var radius = MathF.Max(box.Width, box.Height) * 0.72f;
+        Raylib.BeginScissorMode((int)box.X, (int)box.Y, (int)box.Width, (int)box.Height);
+        Raylib.DrawCircleSector(center, radius, -90, -90 + 360 * fill, 48, tint);
+        Raylib.EndScissorMode();
+    }
+
+    private static Rectangle Fit(Rectangle box, Rectangle src)
+    {
+        var aspect = MathF.Abs(src.Width / src.Height);
+        var w = MathF.Min(box.Width, box.Height * aspect);
+        var h = w / aspect;
+        return new Rectangle(box.X + (box.Width - w) / 2, box.Y + (box.Height - h) / 2, w, h);
+    }
+}

@@ -1,0 +1,80 @@
+using System.Numerics;
+using Raylib_cs;
+using Wardens.Engine;
+
+namespace Wardens.Desktop.Render;
+
+/// <summary>Draws the world's renderers in sorting order through the main camera.</summary>
+public sealed class WorldRenderer(ISpriteLookup sprites, TextDrawer text)
+{
+    private float screenW, screenH, ppu;
+    private Engine.Camera? camera;
+
+    public int SpritesDrawn { get; private set; }
+
+    public void Draw(World world, int width, int height)
+    {
+        camera = world.Rendering.MainCamera;
+        if (camera == null) return;
+        screenW = width;
+        screenH = height;
+        ppu = camera.PixelsPerUnit(height);
+        SpritesDrawn = 0;
+        foreach (var r in world.Rendering.InDrawOrder(world.SortingLayers))
+        {
+            switch (r)
+            {
+                case SpriteRenderer sr: DrawSprite(sr); break;
+                case TextMesh tm: DrawText(tm); break;
+                case LineRenderer lr: DrawLine(lr); break;
+                case ParticleSystem ps: DrawParticles(ps); break;
+            }
+        }
+    }
+
+    public Vector2 ToScreen(Vector2 world) => camera!.WorldToScreen(world, screenW, screenH);
+    public float PixelsPerUnit => ppu;
+
+    private void DrawSprite(SpriteRenderer sr)
+    {
+        if (sr.sprite == null || !sprites.TryGet(sr.sprite.Key, out var tex, out var src)) return;
+        var t = sr.Transform;
+        var scale = t.LossyScale;
+        var size = sr.DrawSize * new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y)) * ppu;
+        if (size.X < 0.5f && size.Y < 0.5f) return;
+        var mirrorX = (scale.X < 0) ^ sr.flipX;
+        var mirrorY = (scale.Y < 0) ^ sr.flipY;
+        Paint.DrawRegion(tex, src, ToScreen(t.Position), size, sr.sprite.Pivot, t.Rotation, mirrorX, mirrorY, Paint.ToRaylib(sr.color));
+        SpritesDrawn++;
+    }
+
+    private void DrawText(TextMesh tm)
+    {
+        if (tm.text.Length == 0) return;
+        var scale = MathF.Abs(tm.Transform.LossyScale.Y);
+        var px = tm.characterSize * scale * ppu;
+        text.DrawAnchored(tm.text, ToScreen(tm.Transform.Position), px, tm.anchor, tm.color, tm.outline, tm.bold);
+    }
+
+    private void DrawLine(LineRenderer lr)
+    {
+        var pts = lr.positions;
+        var color = Paint.ToRaylib(lr.color);
+        for (var i = 1; i < pts.Length; i++)
+        {
+            var a = lr.useWorldSpace ? pts[i - 1] : lr.Transform.TransformPoint(pts[i - 1]);
+            var b = lr.useWorldSpace ? pts[i] : lr.Transform.TransformPoint(pts[i]);
+            Raylib.DrawLineEx(ToScreen(a), ToScreen(b), MathF.Max(1, lr.width * ppu), color);
+        }
+    }
+
+    private void DrawParticles(ParticleSystem ps)
+    {
+        if (ps.sprite == null || !sprites.TryGet(ps.sprite.Key, out var tex, out var src)) return;
+        foreach (var p in ps.Particles)
+        {
+            var size = ps.SizeAt(p) * ppu;
+            Paint.DrawRegion(tex, src, ToScreen(p.Position), new Vector2(size), new Vector2(0.5f), 0, false, false, Paint.ToRaylib(ps.ColorAt(p)));
+        }
+    }
+}

@@ -1,0 +1,129 @@
+using System.Numerics;
+using Wardens.Engine;
+using Wardens.Game.Flow;
+using Wardens.Game.Profile;
+
+namespace Wardens.Game.Content;
+
+/// <summary>The warning line: a dark strip with one line of text that fades in, and out on "Hide".</summary>
+public static class WarningLine
+{
+    public static GameObject Template(World world)
+    {
+        var line = new GameObject("WarningLine");
+        line.AddComponent<RectTransform>().At(Ui.TopCenter, new Vector2(0, -118), new Vector2(520, 38));
+        var back = line.AddComponent<UIImage>();
+        back.sprite = world.Sprites.Find("ui/panel");
+        back.color = new Color(0.35f, 0.05f, 0.05f, 0.88f);
+        back.raycastTarget = false;
+        var textObj = new GameObject("Text");
+        textObj.Transform.SetParent(line.Transform, false);
+        textObj.AddComponent<RectTransform>().Stretch();
+        var text = textObj.AddComponent<UIText>();
+        text.fontSize = 17;
+        text.color = Ui.TextColor;
+        text.outline = Ui.Outline;
+        var animator = line.AddComponent<Animator>();
+        animator.controller = Fades();
+        return line;
+    }
+
+    private static AnimatorController Fades()
+    {
+        var show = new AnimationClip("Show", 0.2f)
+            .Add(new Track("", "color.a", [new(0, 0), new(0.2f, 0.88f)]))
+            .Add(new Track("Text", "color.a", [new(0, 0), new(0.2f, 1)]));
+        var hide = new AnimationClip("Hide", 0.5f)
+            .Add(new Track("", "color.a", [new(0, 0.88f), new(0.5f, 0)]))
+            .Add(new Track("Text", "color.a", [new(0, 1), new(0.5f, 0)]));
+        var c = new AnimatorController("Show").State("Show", show).State("Hide", hide);
+        c.FromAny("Hide").OnTrigger("Hide");
+        return c;
+    }
+}
+
+/// <summary>The end-of-battle card: a big word over a dimmed screen; a tap anywhere closes it.</summary>
+public static class EndNoticeBuilder
+{
+    public static EndNotice Build(World world, GameObject parent, GameManager gm)
+    {
+        var dim = Ui.Stretched(world, parent, "Notice");
+        var img = dim.AddComponent<UIImage>();
+        img.sprite = world.Sprites.Find("ui/white");
+        img.color = new Color(0, 0, 0, 0.35f);
+        var notice = dim.AddComponent<EndNotice>();
+        notice.gm = gm;
+        dim.AddComponent<UIButton>().Bind(notice, nameof(EndNotice.Close));
+        var word = Ui.Element(world, dim, "Word", Ui.Center, new Vector2(0, 40), new Vector2(400, 120));
+        notice.text = Ui.Label(world, word, "", 72, color: Ui.Gold);
+        notice.text.bold = true;
+        Ui.Text(world, dim, "TapHint", "Tap to continue", 15, Ui.Center, new Vector2(0, -40), new Vector2(300, 24));
+        var anim = dim.AddComponent<Animation>();
+        anim.clips.Add(new AnimationClip("NotiEndWave", 0.35f).Add(new Track("Word", "scale", [new(0, 0.3f), new(0.25f, 1.15f), new(0.35f, 1f)])));
+        notice.anim = anim;
+        dim.SetActive(false);
+        return notice;
+    }
+}
+
+/// <summary>The reward pop-up: four slots a hundred units apart, a title and the confirm button.</summary>
+public static class RewardBoardBuilder
+{
+    public const float SlotSpacing = 100f;
+
+    public static BoardGetReward Build(World world, GameObject parent)
+    {
+        var board = Ui.Panel(world, parent, "BoardGetReward", Ui.Center, new Vector2(0, 10), new Vector2(440, 230)).GameObject;
+        var reward = board.AddComponent<BoardGetReward>();
+        Ui.Text(world, board, "Title", "REWARD", 22, Ui.TopCenter, new Vector2(0, -10), new Vector2(300, 30), color: Ui.Gold);
+        var row = Ui.Element(world, board, "List", Ui.Center, new Vector2(0, 10), new Vector2(4 * SlotSpacing, 100));
+        reward.list = row.GetComponent<RectTransform>();
+        for (var i = 0; i < BoardGetReward.Slots; i++) BuildSlot(world, row, reward, i);
+        reward.buttonGet = Ui.Button(world, board, "ButtonGet", "OK", Ui.BottomCenter, new Vector2(0, 12), new Vector2(120, 40), reward, nameof(BoardGetReward.OK));
+        board.SetActive(false);
+        return reward;
+    }
+
+    private static void BuildSlot(World world, GameObject row, BoardGetReward reward, int i)
+    {
+        var x = (i - 1.5f) * SlotSpacing;
+        var slot = Ui.Image(world, row, "Slot " + i, "ui/slot", Ui.Center, new Vector2(x, 0), new Vector2(80, 80), new Color(1, 1, 1, 0.9f)).GameObject;
+        reward.listSlot[i] = slot;
+        reward.listPos[i] = Ui.Element(world, row, "Pos " + i, Ui.Center, new Vector2(x, 0), new Vector2(1, 1));
+        reward.listIcon[i] = Ui.Image(world, slot, "Icon", "ui/white", Ui.Center, new Vector2(0, 6), new Vector2(52, 52));
+        reward.listIcon[i].preserveAspect = true;
+        reward.listTextCount[i] = Ui.Text(world, slot, "Count", "0", 15, Ui.BottomCenter, new Vector2(0, 2), new Vector2(80, 20));
+    }
+}
+
+/// <summary>The loading screen, which is also each season's title card.</summary>
+public static class SeasonIntroBuilder
+{
+    public static SeasonIntro Build(World world, GameObject parent, GameManager gm)
+    {
+        var screen = Ui.Stretched(world, parent, "SeasonIntro");
+        var back = screen.AddComponent<UIImage>();
+        back.sprite = world.Sprites.Find("ui/loading");
+        back.color = new Color(0.08f, 0.08f, 0.16f, 1f);
+        var intro = screen.AddComponent<SeasonIntro>();
+        intro.gm = gm;
+        Ui.Text(world, screen, "GameTitle", "CASTLE WARDENS", 44, Ui.Center, new Vector2(0, 90), new Vector2(700, 60), color: Ui.Gold).bold = true;
+        intro.textSeason = Ui.Text(world, screen, "Season", "SEASON 1", 26, Ui.Center, new Vector2(0, 30), new Vector2(400, 40));
+        intro.front = Ui.Bar(world, screen, "LoadingBar", Ui.Center, new Vector2(0, -40), new Vector2(420, 22), new Color(1f, 0.78f, 0.3f));
+        intro.textPercent = Ui.Text(world, screen, "Percent", "0%", 16, Ui.Center, new Vector2(0, -72), new Vector2(120, 24));
+        return intro;
+    }
+}
+
+/// <summary>The hidden debug console: a dark panel with the log's last lines.</summary>
+public static class DebugConsoleBuilder
+{
+    public static GameObject Build(World world, GameObject parent)
+    {
+        var panel = Ui.Panel(world, parent, "DebugLog", Ui.Center, Vector2.Zero, new Vector2(760, 360)).GameObject;
+        var console = panel.AddComponent<DebugConsole>();
+        console.text = Ui.Text(world, panel, "Lines", "", 12.5f, Ui.Center, Vector2.Zero, new Vector2(740, 340), TextAnchor.UpperLeft);
+        panel.SetActive(false);
+        return panel;
+    }
+}

@@ -1,0 +1,288 @@
+using System.Collections;
+using System.Numerics;
+using Wardens.Engine;
+using Wardens.Game.Combat;
+using Wardens.Game.Content;
+using Wardens.Game.Economy;
+using Wardens.Game.Platform;
+
+namespace Wardens.Game.Flow;
+
+/// <summary>The battle's frame: start, the castle shield, victory and defeat, the way back home.</summary>
+public sealed partial class GameManager
+{
+    public const string WinText = "WIN";
+    public const string LoseText = "LOSE";
+    public const string StartRefused = "Waiting for the next update";
+    public const string ShieldLabel = "Shield Of Castle: ";
+
+    public bool battleMode;
+    public int curCastleHP;
+    public UIText? textCastleHP;
+    public UIImage? imageCastleHP;
+    public GameObject? protectEffect;
+    public GameObject? angelProtect;
+    public int countLoseTimes;
+    public List<int> listEmplySlot = new();
+    public int countItemDrop;
+    public int[] listDropResource = DropTables.Resource();
+    public int[] listDropItem = DropTables.Item();
+    public GameObject? itemDrop;
+    public float earnGoldRate = 1f;
+    public EndNotice? animNoti;
+    public ParticleSystem? firework;
+    public GameObject? groupAmulet;
+    public GameObject? groupGoodbye;
+    public Camera camera = null!;
+    public CameraShaking? cs;
+    public CameraMove? cm;
+    public float startCamPosY;
+    public AidBoard? aid;
+    /// <summary>Music loops: 0 in battle, 1 at home.</summary>
+    public int[] listSound = [0, 1];
+
+    /// <summary>Counters of the battle under way, for reports: every castle hit (protected ones too), enemies out and down.</summary>
+    public int castleHits;
+    public int enemiesSpawned;
+    public int enemiesKilled;
+
+    public int MaxCastleHP => global.CastleHP + 10;
+
+    /// <summary>The wave waits for Alice's skill bar before the first enemy; without her battle manager there is nothing to wait for.</summary>
+    public bool MainCharSkillsReady => true;
+
+    public void ButtonStartBattle()
+    {
+        if (!canChoose) return;
+        if (global.IDCampaign >= 140 || global.countKilledBoss >= 30)
+        {
+            Warning(StartRefused);
+            return;
+        }
+        RemoveChildren(posDoor);
+        global.listDailyQuestProgress[3]++;
+        global.listAchievementProgress[3]++;
+        OnOffCampaignBattle(true);
+        StopAllCoroutines();
+        wave.BeginBattle();
+        StartCoroutine(wave.StartWave());
+        curCastleHP = MaxCastleHP;
+        UpdateViewHPCastle();
+        castleHits = enemiesSpawned = enemiesKilled = 0;
+        ScaleAmuletStrip(2f);
+        cm?.Move(1);
+        listEmplySlot = Enumerable.Range(0, global.listItemInventory.Length).Where(i => global.listItemInventory[i] == -1).ToList();
+        countItemDrop = 0;
+    }
+
+    public void OnOffCampaignBattle(bool on)
+    {
+        battleMode = on;
+        portal.SetActive(on);
+        listText[0].GameObject.Parent?.SetActive(!on);
+        BattlePanel?.SetActive(on);
+        anim?.SetBool("Battle", on);
+        World.Audio.PlayMusic(on ? listSound[0] : listSound[1]);
+        if (on) global.Sound(8);
+    }
+
+    public void HitCastle()
+    {
+        global.Sound(15);
+        castleHits++;
+        curCastleHP--;
+        UpdateViewHPCastle();
+        Shaking();
+        if (curCastleHP > 0 || wave.endBattle) return;
+        if (global.protectedCastle)
+        {
+            ActiveReviveCastle(false);
+            curCastleHP = MaxCastleHP / 2;
+            UpdateViewHPCastle();
+            return;
+        }
+        Invoke("Lose", 1f, Lose);
+        wave.endBattle = true;
+    }
+
+    public void HealCastle()
+    {
+        curCastleHP = Math.Min(curCastleHP + 1, MaxCastleHP);
+        UpdateViewHPCastle();
+        if (angelProtect != null && listSpriteEffect.Length > 0) CreateIconEffect(listSpriteEffect[0], angelProtect, 7);
+        global.Sound(12);
+    }
+
+    public void ActiveReviveCastle(bool on)
+    {
+        protectEffect?.SetActive(on);
+        global.protectedCastle = on;
+        global.Sound(12);
+    }
+
+    public void UpdateViewHPCastle()
+    {
+        if (imageCastleHP != null) imageCastleHP.fillAmount = curCastleHP / (float)MaxCastleHP;
+        if (textCastleHP != null) textCastleHP.text = ShieldLabel + curCastleHP;
+    }
+
+    /// <summary>Polls every 3 s once the wave is out; a mini-boss campaign waits 2 s more before the win.</summary>
+    public IEnumerator CheckTotalEnemy()
+    {
+        while (!wave.endBattle)
+        {
+            yield return Wait.Seconds(3f);
+            if (portal.ChildCount != 0 || wave.endBattle) continue;
+            if (global.IDCampaign % 5 == 4) yield return Wait.Seconds(2f);
+            if (wave.endBattle) yield break;
+            Win();
+            wave.endBattle = true;
+            EndBattle();
+        }
+    }
+
+    public void Win()
+    {
+        global.Sound(5);
+        countLoseTimes = 0;
+        firework?.Play();
+        ShowAnimNoti(WinText);
+        var campaign = global.IDCampaign;
+        chargeResource.StartCharge(2, 10);
+        chargeResource.StartCharge(0, World.Random.Int(250, 499) + campaign * 30);
+        global.listAchievementProgress[1]++;
+        if (global.IDCampaign <= 138)
+        {
+            global.IDCampaign++;
+            if (global.IDCampaign % 5 == 0 && CampaignAchievement(global.IDCampaign) is { } id)
+                Platform?.GameServices.IncrementAchievement(id);
+        }
+        Platform?.Analytics.LogEvent(AnalyticsNames.PostScore, new Dictionary<string, object>
+        {
+            [AnalyticsNames.Character] = global.saveName, [AnalyticsNames.Level] = global.level + 1, [AnalyticsNames.Score] = global.IDCampaign + 1,
+        });
+        if (global.IDCampaign > 3) global.difficult++;
+        SaveProfile();
+    }
+
+    public void Lose()
+    {
+        global.Sound(4);
+        StopShaking();
+        ShowAnimNoti(LoseText);
+        CancelInvoke();
+        EndBattle();
+        SaveProfile();
+        if (global.IDCampaign > 10) global.difficult = Math.Max(global.difficult - 1, 0);
+        countLoseTimes++;
+    }
+
+    public void EndBattle()
+    {
+        RemoveChildren(posDoor);
+        RemoveChildren(portal);
+        StopAllCoroutines();
+        wave.LoadEffectAmulet(-1);
+        ScaleAmuletStrip(0.5f);
+        mainCharUpLevel = false;
+        EndHiredHero();
+    }
+
+    /// <summary>A hero hired for one battle leaves the squad when it ends.</summary>
+    private void EndHiredHero()
+    {
+        groupGoodbye?.SetActive(IDCharReinforce > 0);
+        if (IDCharReinforce <= 0) return;
+        var name = global.listCharacter.Length > IDCharReinforce ? global.listCharacter[IDCharReinforce].Name + "(Clone)" : "";
+        var unit = rangeGroup.Children.FirstOrDefault(c => c.Name == name);
+        if (unit != null) World.Destroy(unit);
+        var slot = totalRangeTroop - 1;
+        if (slot >= 0)
+        {
+            global.listIDRangeTroop[slot] = 0;
+            global.listLevelRangeTroop[slot] = 0;
+        }
+        totalRangeTroop--;
+        IDCharReinforce = 0;
+    }
+
+    public void ShowAnimNoti(string s) => animNoti?.Show(s);
+
+    /// <summary>The end notice was closed: back to the home screen.</summary>
+    public void OffNoti()
+    {
+        var won = animNoti?.Text == WinText;
+        animNoti?.Hide();
+        global.Sound(0);
+        HealAll();
+        OnOffCampaignBattle(false);
+        if (won) AfterWin();
+        else AfterLoss();
+        if (global.IDCampaign > 5 && World.Random.IntBelow(0, 3) == 0) StartCoroutine(LoadAid());
+        SaveProfile();
+    }
+
+    private void AfterWin()
+    {
+        if (global.IDCampaign % 30 == 0) seasonIntro?.StartLoad();
+        StartCoroutine(CheckUnlockNewWave(1f));
+    }
+
+    private void AfterLoss()
+    {
+        if (countLoseTimes % 3 == 0) wave.LoadWave();
+    }
+
+    public void HealAll()
+    {
+        foreach (var unit in rangeGroup.Children.ToList()) unit.GetComponent<Character>()?.Revival();
+    }
+
+    /// <summary>Prepares the next campaign after a real-time pause.</summary>
+    public IEnumerator CheckUnlockNewWave(float time)
+    {
+        canChoose = false;
+        yield return Wait.Realtime(time);
+        wave.RandomAmulet();
+        wave.LoadWave();
+        CheckEvent();
+    }
+
+    /// <summary>Periodic aid while at home: every 300 to 599 s the aid board sends a servant.</summary>
+    public IEnumerator LoadAid()
+    {
+        while (Enabled)
+        {
+            yield return Wait.Seconds(World.Random.Int(300, 599));
+            aid?.SendAid();
+        }
+    }
+
+    public void Shaking() => StartCoroutine(CameraShaking(0.1f));
+
+    public IEnumerator CameraShaking(float time)
+    {
+        if (cs == null) yield break;
+        cs.originalPos = camera.Transform.Position;
+        cs.Enabled = true;
+        yield return Wait.Realtime(time);
+        StopShaking();
+    }
+
+    public void StopShaking()
+    {
+        if (cs == null) return;
+        cs.Enabled = false;
+        camera.Transform.Position = new Vector2(cs.originalPos.X, startCamPosY);
+    }
+
+    private void ScaleAmuletStrip(float factor)
+    {
+        if (groupAmulet != null) groupAmulet.Transform.LocalScale *= factor;
+    }
+
+    private void RemoveChildren(GameObject parent)
+    {
+        foreach (var child in parent.Children.ToList()) World.Destroy(child);
+    }
+}

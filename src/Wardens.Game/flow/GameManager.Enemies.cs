@@ -1,0 +1,86 @@
+using System.Numerics;
+using Wardens.Engine;
+using Wardens.Game.Combat;
+using Wardens.Game.Content;
+
+namespace Wardens.Game.Flow;
+
+/// <summary>Enemies coming out of the portal, each scaled by the campaign's difficulty and the amulets in force.</summary>
+public sealed partial class GameManager
+{
+    public const float MiniBossScale = 2f;
+    private const int MiniBossDamageFactor = 4;
+    private const float MiniBossHealthBase = 10f;
+    private const float MiniBossSpeedBase = 0.8f;
+    private const int LegendBossDamageFactor = 3;
+    private const float LegendBossHealthBase = 10f;
+    private const float LegendBossAbovePortal = 3f;
+
+    /// <summary>Every five wins add a full template's health.</summary>
+    private float DifficultyFactor => global.difficult / 5f;
+
+    /// <summary>Enemies come out at the portal's x, standing on the castle door's ground line.</summary>
+    private Vector2 SpawnPoint => new(portal.Position.X, posDoor.Position.Y);
+
+    /// <summary>Spawns one ordinary enemy of the wave.</summary>
+    public GameObject? LoadEnemy(int IDEnemy)
+    {
+        if (EnemyTemplate(IDEnemy) is not { } template) return null;
+        var unit = World.Instantiate(template, SpawnPoint, portal);
+        unit.Transform.LocalScale *= enemyScaleCoefficient + 1;
+        GroundPlacement.Settle(unit, SpawnPoint);
+        if (unit.GetComponent<Character>() is { } c)
+        {
+            c.maxHealth *= enemyHPCoefficient + DifficultyFactor + 1;
+            c.maxSpeed = (int)(World.Random.Float(0.8f, 1.2f) * (enemyMoveSpeedCoefficient + 1) * c.maxSpeed);
+            c.armor += enemyArmorCoefficient;
+            c.weight = enemyWeight;
+        }
+        return unit;
+    }
+
+    /// <summary>Spawns the mini-boss closing every fifth campaign: twice the size, magic resistant, far stronger.</summary>
+    public GameObject? LoadMiniBoss(int IDEnemy)
+    {
+        if (EnemyTemplate(IDEnemy) is not { } template) return null;
+        var unit = World.Instantiate(template, SpawnPoint, portal);
+        unit.Transform.LocalScale *= MiniBossScale;
+        //FIT
+        GroundPlacement.Settle(unit, SpawnPoint);
+        if (unit.GetComponent<Character>() is { } c)
+        {
+            c.magicResistance = true;
+            c.damage *= MiniBossDamageFactor;
+            c.maxHealth *= enemyHPCoefficient + DifficultyFactor + MiniBossHealthBase;
+            c.maxSpeed = (int)((enemyMoveSpeedCoefficient + MiniBossSpeedBase) * c.maxSpeed);
+            c.armor += 2 * enemyArmorCoefficient;
+        }
+        return unit;
+    }
+
+    /// <summary>Spawns a legend boss above the portal; no wave calls it.</summary>
+    public GameObject? LoadLegendBoss(int ID)
+    {
+        if (ID < 0 || ID >= global.listBoss.Length) return null;
+        global.Sound(13);
+        var unit = World.Instantiate(global.listBoss[ID], portal.Position + new Vector2(0, LegendBossAbovePortal), portal);
+        if (unit.GetComponent<Character>() is { } c)
+        {
+            c.SetSortingLayerName(SortingLayerNames.Character(0));
+            c.maxHealth *= enemyHPCoefficient + DifficultyFactor + LegendBossHealthBase;
+            c.damage *= LegendBossDamageFactor;
+            c.maxSpeed = (int)((enemyMoveSpeedCoefficient + 1) * c.maxSpeed);
+            c.armor += enemyArmorCoefficient;
+        }
+        return unit;
+    }
+
+    /// <summary>
+    /// The template of an enemy ID. A wave asking for a kind beyond the templates gets the strongest one
+    /// there is rather than no enemy, so the battle can still be won.
+    /// </summary>
+    private GameObject? EnemyTemplate(int IDEnemy) =>
+        global.listEnemy.Length == 0 ? null : global.listEnemy[EnemyID(IDEnemy)];
+
+    private int EnemyID(int IDEnemy) => Math.Clamp(IDEnemy, 0, Math.Max(0, global.listEnemy.Length - 1));
+}

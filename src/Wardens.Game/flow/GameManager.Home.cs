@@ -1,0 +1,109 @@
+using System.Numerics;
+using Wardens.Engine;
+using Wardens.Game.Combat;
+using Wardens.Game.Content;
+
+namespace Wardens.Game.Flow;
+
+/// <summary>Small services every board uses: warnings, boards, pause, floating icons, the debug gesture.</summary>
+public sealed partial class GameManager
+{
+    public const float WarningSeconds = 2.5f;
+    public const int DebugTaps = 3;
+
+    /// <summary>The text of the warning line now shown, or null.</summary>
+    public string? WarningShown => World.Exists(warning) ? warning!.GetComponentInChildren<UIText>()?.text : null;
+
+    public void Warning(string s)
+    {
+        if (World.Exists(warning))
+        {
+            World.Destroy(warning);
+            CancelInvoke("OffWarning");
+        }
+        warning = null;
+        if (warningTemplate != null && GameObject.ChildCount > 2)
+        {
+            warning = World.Instantiate(warningTemplate, GameObject.GetChild(2));
+            if (warning.GetComponentInChildren<UIText>() is { } text) text.text = s;
+        }
+        Invoke("OffWarning", WarningSeconds, OffWarning);
+        global.Sound(33);
+    }
+
+    public void OffWarning()
+    {
+        if (!World.Exists(warning)) return;
+        warning!.GetComponent<Animator>()?.SetTrigger("Hide");
+        World.Destroy(warning, 2f);
+        warning = null;
+    }
+
+    public void OpenBoard(GameObject board)
+    {
+        global.Sound(0);
+        board.SetActive(true);
+    }
+
+    public void CloseBoard(GameObject board)
+    {
+        global.Sound(0);
+        board.SetActive(false);
+        SaveProfile();
+    }
+
+    /// <summary>The boards behind the home buttons, by button number; a board joins when its feature does.</summary>
+    public GameObject?[] listHomeBoard = new GameObject?[9];
+
+    public void OpenHomeBoard(int i)
+    {
+        if (i >= 0 && i < listHomeBoard.Length && listHomeBoard[i] is { } board) OpenBoard(board);
+        else global.Sound(0);
+    }
+
+    public void Pause()
+    {
+        global.Sound(0);
+        World.Time.TimeScale = World.Time.TimeScale != NormalSpeed ? NormalSpeed : 0f;
+    }
+
+    public void ShowDebugLog()
+    {
+        countTapDebugLog++;
+        Invoke("ResetTapDebugLog", 3f, ResetTapDebugLog);
+        if (countTapDebugLog <= DebugTaps) return;
+        countTapDebugLog = 0;
+        if (global.debugLog != null) global.debugLog.SetActive(!global.debugLog.ActiveSelf);
+    }
+
+    public void ResetTapDebugLog()
+    {
+        if (!IsInvoking("ResetTapDebugLog")) countTapDebugLog = 0;
+    }
+
+    public void CreateIconEffect(Sprite spr, GameObject posCreate, float scale)
+    {
+        if (iconEffect == null) return;
+        var icon = World.Instantiate(iconEffect, posCreate.Position, GameObject);
+        icon.Transform.LocalScale = new Vector2(scale, scale);
+        if (icon.GetComponentInChildren<SpriteRenderer>() is { } sr) sr.sprite = spr;
+        World.Destroy(icon, 0.7f);
+    }
+
+    public void CreateBlueEffect(Vector2 vt)
+    {
+        if (blueEffect == null) return;
+        World.Destroy(World.Instantiate(blueEffect, vt, GameObject), 1.5f);
+        global.Sound(12);
+    }
+
+    public GameObject? blueEffect;
+
+    /// <summary>A squad unit: drawn on its floor's layer, fighting for the player.</summary>
+    private void PrepareSquadUnit(GameObject unit, int floor)
+    {
+        foreach (var r in unit.GetComponentsInChildren<Renderer>(true)) r.sortingLayerName = SortingLayerNames.Character(floor);
+        if (unit.GetComponent<Character>() is { } c) c.playerTroop = true;
+        unit.Tag = Tags.Player;
+    }
+}

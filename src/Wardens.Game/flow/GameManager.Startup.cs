@@ -1,0 +1,156 @@
+using System.Numerics;
+using Wardens.Engine;
+using Wardens.Game.Content;
+using Wardens.Game.Combat;
+using Wardens.Game.Profile;
+using Wardens.Game.Progression;
+
+namespace Wardens.Game.Flow;
+
+/// <summary>From the controller's first frame to the point where the player may start a battle.</summary>
+public sealed partial class GameManager
+{
+    public const float NormalSpeed = 1.5f;
+
+    public ChargeResource chargeResource = null!;
+    public BoardGetReward? getReward;
+    public SeasonIntro? seasonIntro;
+    public Canvas? canvas;
+    public GameObject? BattlePanel;
+    public GameObject[] listUpgradeButtons = [];
+    public UIText? textLevel;
+    public UIImage? imageExp;
+
+    /// <summary>Tutorial step that must have been shown before home button i appears.</summary>
+    private static int UnlockStepOfButton(int i) => i switch { 0 => 18, 1 => 0, 2 => 21, 3 => 13, 4 => 49, 5 => 6, 6 => 18, 7 => 0, _ => 25 };
+
+    /// <summary>The campaign's tutorial step; step 0 means none for most campaigns.</summary>
+    public static int TutorialStepOfCampaign(int campaign) => campaign switch
+    {
+        >= 0 and <= 10 => new[] { 0, 3, 6, 11, 13, 18, 0, 0, 0, 0, 23 }[campaign],
+        15 => 25,
+        _ => 0,
+    };
+
+    protected override void Awake()
+    {
+        World.Services.Set(this);
+    }
+
+    protected override void Start()
+    {
+        World.Time.TimeScale = NormalSpeed;
+        global = Global.Instance;
+        global.gm = this;
+        ScalePanels();
+        seasonIntro?.StartLoad();
+    }
+
+    /// <summary>The screen panels are laid out for a screen 864 units wide and scale with the window width.</summary>
+    public void ScalePanels()
+    {
+        if (canvas != null) canvas.scaleFactor = World.UI.ScreenSize.X / 864f;
+    }
+
+    public void FinishLoad()
+    {
+        if (!firstLoad)
+        {
+            listSkillSprite = World.Sprites.LoadAll("Skill");
+            listItemSprite = World.Sprites.LoadAll("item");
+            startCamPosY = camera.Transform.Position.Y;
+            CheckUnlockStartGame();
+            LoadMainChar();
+            if (cs != null) cs.originalPos = camera.Transform.Position;
+        }
+        firstLoad = true;
+        Invoke("CheckEvent", 1f, CheckEvent);
+    }
+
+    public void CheckUnlockStartGame()
+    {
+        if (!global.listTutorialUnlock[0] || global.newDay) LoadNewDayInfo();
+        Invoke("LoadWave", 2f, wave.LoadWave);
+        if (wave.textWave != null) wave.textWave.text = "Wave " + (global.IDCampaign + 1);
+        LoadTroopStartGame();
+        UpdateViewResource();
+        for (var i = 0; i < listUpgradeButtons.Length; i++)
+            listUpgradeButtons[i].SetActive(global.listTutorialUnlock[UnlockStepOfButton(i)]);
+        wave.ShowAmuletSlots();
+        UpdateViewLevel();
+        protectEffect?.SetActive(global.protectedCastle);
+        curCastleHP = MaxCastleHP;
+        UpdateViewHPCastle();
+    }
+
+    /// <summary>Alice's level text and experience bar.</summary>
+    public void UpdateViewLevel()
+    {
+        var need = global.level * 200 + 200;
+        if (imageExp != null) imageExp.fillAmount = Math.Clamp(global.exp / (float)need, 0, 1);
+        if (textLevel != null) textLevel.text = "L." + (global.level + 1);
+    }
+
+    public void LoadMainChar()
+    {
+        if (global.listCharacter.Length == 0) return;
+        var unit = GroundPlacement.Place(World, global.listCharacter[0], posMainChar.Position, rangeGroup);
+        PrepareSquadUnit(unit, 1);
+    }
+
+    public void LoadTroopStartGame()
+    {
+        for (var slot = 0; slot < global.listIDRangeTroop.Length && slot < listPosCreateChar.Length; slot++)
+        {
+            var id = global.listIDRangeTroop[slot];
+            if (id > 0) LoadNewRangeChar(id, slot, FloorOf(slot), false);
+        }
+    }
+
+    /// <summary>The floor number is the first character of the name of the slot's floor object.</summary>
+    public int FloorOf(int slot)
+    {
+        var name = listPosCreateChar[slot].Parent?.Name ?? "1";
+        return name.Length > 0 && char.IsDigit(name[0]) ? name[0] - '0' : 1;
+    }
+
+    public GameObject? LoadNewRangeChar(int IDChar, int serial, int floor, bool effect)
+    {
+        if (IDChar <= 0 || IDChar >= global.listCharacter.Length || serial < 0 || serial >= listPosCreateChar.Length) return null;
+        var unit = GroundPlacement.Place(World, global.listCharacter[IDChar], listPosCreateChar[serial].Position, rangeGroup);
+        var level = global.listLevelRangeTroop[serial];
+        if (unit.GetComponent<Character>() is { } c)
+        {
+            c.star = level / 2;
+            var job = global.listUpgradeTroop[(int)HeroCatalogue.ClassOf(IDChar)];
+            c.damage = (int)(((job + level) / 10f + 1) * c.damage);
+        }
+        PrepareSquadUnit(unit, floor);
+        World.Operations.CallOnObject(unit, "SetDamage");
+        if (IDChar == 1) unit.Name += serial;
+        if (effect && listSpriteEffect.Length > 5) CreateIconEffect(listSpriteEffect[5], unit, 1);
+        totalRangeTroop = Math.Max(totalRangeTroop, serial + 1);
+        return unit;
+    }
+
+    public void LoadNewDayInfo()
+    {
+        global.hasDailyReward = true;
+        global.listAchievementProgress[12]++;
+        global.newDay = false;
+    }
+
+    public void CheckEvent()
+    {
+        // The campaign's tutorial step (TutorialStepOfCampaign) joins here with the tutorial; until then play is allowed.
+        canChoose = true;
+    }
+
+    public void UpdateViewResource()
+    {
+        for (var kind = 0; kind < ChargeResource.CounterKinds; kind++) chargeResource.UpdateViewResource(kind);
+    }
+
+    /// <summary>Camera widened when the sixth squad hero takes its place.</summary>
+    public void CameraExtension() => camera.orthographicSize = Layout.WideCameraSize;
+}

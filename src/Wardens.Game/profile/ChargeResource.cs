@@ -1,0 +1,65 @@
+using System.Globalization;
+using Wardens.Engine;
+
+namespace Wardens.Game.Profile;
+
+/// <summary>
+/// The one way boards add or spend a resource: stores the new amount at once and lets the home
+/// counter roll towards it, in real time so a paused game still shows it.
+/// </summary>
+public sealed class ChargeResource : Behaviour
+{
+    public const int CounterKinds = 20;
+
+    public UIText?[] listTextResource = new UIText?[CounterKinds];
+    public float chargingResource;
+    public int kindChargingResource = -1;
+    public bool chargeUp;
+
+    /// <summary>Adds (or, negative, spends) an amount; the caller has checked affordability.</summary>
+    public void StartCharge(int kindResource, float levelOfCharge)
+    {
+        var global = Global.Instance;
+        global.Sound(2);
+        if (kindChargingResource >= 0) UpdateViewResource(kindChargingResource);
+        var old = global.listResource[kindResource];
+        chargingResource = old;
+        var now = (int)(old + levelOfCharge);
+        global.listResource[kindResource] = now;
+        // A change that leaves the amount as it was has nothing to roll; the counter already shows it.
+        kindChargingResource = now != old ? kindResource : -1;
+        chargeUp = now > old;
+        Enabled = true;
+    }
+
+    public void UpdateViewResource(int kindResource)
+    {
+        if (kindResource < 0 || kindResource >= listTextResource.Length || listTextResource[kindResource] is not { } text) return;
+        text.text = Global.Instance.listResource[kindResource].ToString(CultureInfo.InvariantCulture);
+    }
+
+    protected override void Update()
+    {
+        if (kindChargingResource < 0)
+        {
+            Enabled = false;
+            return;
+        }
+        var target = (float)Global.Instance.listResource[kindChargingResource];
+        SetCounter(kindChargingResource, (int)chargingResource);
+        var dt = World.Time.UnscaledDeltaTime;
+        if (chargeUp && chargingResource < target - 1) chargingResource += 4 * dt * (target - chargingResource);
+        else if (!chargeUp && chargingResource > target + 1) chargingResource -= 4 * dt * (chargingResource - target);
+        if (Math.Abs(chargingResource - target) > 1) return;
+        UpdateViewResource(kindChargingResource);
+        kindChargingResource = -1;
+    }
+
+    private void SetCounter(int kind, int value)
+    {
+        if (kind < listTextResource.Length && listTextResource[kind] is { } text) text.text = value.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Whether the player holds at least the cost; the boards check before they spend.</summary>
+    public static bool CanAfford(int kind, int cost) => Global.Instance.listResource[kind] >= cost;
+}
