@@ -31,6 +31,7 @@ public static class GameBoot
         global.wj = profile.AddComponent<WriteJson>();
         global.fuc = profile.AddComponent<ForceUpdateChecker>();
         global.listAudio = Enumerable.Range(0, SoundClips).ToArray();
+        GameContent.BuildTemplates(world, global);
         world.CreateObject("StartScene").AddComponent<StartScene>();
     }
 }

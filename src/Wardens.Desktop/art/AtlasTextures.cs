@@ -20,8 +20,6 @@ public sealed class AtlasTextures : ISpriteLookup, IDisposable
             sprites[key] = (r.Page, new Rectangle(r.X, r.Y, r.Width, r.Height));
     }
 
-    public IReadOnlyList<Texture2D> Pages => pages;
-
     public bool TryGet(string key, out Texture2D texture, out Rectangle source)
     {
         if (sprites.TryGetValue(key, out var found))

@@ -66,8 +66,6 @@ public sealed class PainterTable
         ["fx/smoke"] = EffectPainters.Smoke,
     });
 
-    public IEnumerable<string> Prefixes => byPrefix.Keys;
-
     public Action<SpriteCanvas> For(SpriteKey key)
     {
         for (var count = key.Parts.Count; count > 0; count--)

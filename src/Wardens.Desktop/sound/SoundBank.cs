@@ -20,35 +20,28 @@ public sealed class SoundBank : IDisposable
     private readonly int[] nextVoice;
     private readonly Music[] loops;
     private readonly byte[][] loopBytes;
-    private readonly bool ownsDevice;
     private int? playingLoop;
     private bool audible;
 
-    private SoundBank(RaySound[][] voices, Music[] loops, byte[][] loopBytes, bool ownsDevice)
+    private SoundBank(RaySound[][] voices, Music[] loops, byte[][] loopBytes)
     {
         this.voices = voices;
         nextVoice = new int[voices.Length];
         this.loops = loops;
         this.loopBytes = loopBytes;
-        this.ownsDevice = ownsDevice;
         audible = voices.Length > 0;
     }
 
-    public bool IsAudible => audible;
-
     /// <summary>A bank that never makes a sound (headless runs, no device).</summary>
-    public static SoundBank Silent() => new(Array.Empty<RaySound[]>(), Array.Empty<Music>(), Array.Empty<byte[]>(), ownsDevice: false);
+    public static SoundBank Silent() => new(Array.Empty<RaySound[]>(), Array.Empty<Music>(), Array.Empty<byte[]>());
 
     /// <summary>Opens the audio device when <paramref name="withAudio"/> is set and loads every sound; silent otherwise.</summary>
     public static SoundBank Create(bool withAudio)
     {
         if (!withAudio || !TryOpenDevice())
             return Silent();
-        return Load(SoundLibrary.Synthesize(), ownsDevice: true);
+        return Load(SoundLibrary.Synthesize());
     }
-
-    /// <summary>Loads the library onto a device that is already open; silent when none is ready.</summary>
-    public static SoundBank Create(SoundLibrary library) => DeviceReady() ? Load(library, ownsDevice: false) : Silent();
 
     /// <summary>Plays a clip once, mixed over whatever is already sounding. Unknown indices are ignored.</summary>
     public void Play(int clip, float volume = 1f)
@@ -121,8 +114,7 @@ public sealed class SoundBank : IDisposable
                 if (set.Length > 0)
                     Raylib.UnloadSound(set[0]);
             }
-            if (ownsDevice)
-                Raylib.CloseAudioDevice();
+            Raylib.CloseAudioDevice();
         }
         catch (Exception e) when (IsNativeFault(e))
         {
@@ -131,14 +123,14 @@ public sealed class SoundBank : IDisposable
         GC.KeepAlive(loopBytes);
     }
 
-    private static SoundBank Load(SoundLibrary library, bool ownsDevice)
+    private static SoundBank Load(SoundLibrary library)
     {
         try
         {
             var voices = library.Clips.Select(LoadVoices).ToArray();
             var loopBytes = library.Music.Select(Pinned).ToArray();
             var loops = loopBytes.Select(LoadLoop).ToArray();
-            return new SoundBank(voices, loops, loopBytes, ownsDevice);
+            return new SoundBank(voices, loops, loopBytes);
         }
         catch (Exception e) when (IsNativeFault(e))
         {
@@ -178,18 +170,6 @@ public sealed class SoundBank : IDisposable
         try
         {
             Raylib.InitAudioDevice();
-            return Raylib.IsAudioDeviceReady();
-        }
-        catch (Exception e) when (IsNativeFault(e))
-        {
-            return false;
-        }
-    }
-
-    private static bool DeviceReady()
-    {
-        try
-        {
             return Raylib.IsAudioDeviceReady();
         }
         catch (Exception e) when (IsNativeFault(e))

@@ -13,8 +13,7 @@ public sealed class PhysicsWorld
     private readonly List<Collider> colliders = new();
     private readonly List<Rigidbody> bodies = new();
     private readonly BroadPhase broad = new();
-    private PairSet previousPairs = new();
-    private PairSet currentPairs = new();
+    private readonly ContactTable contacts = new();
     private readonly List<(Collider A, Collider B)> begins = new();
     private readonly List<Collider> liveScratch = new();
     private float accumulator;
@@ -67,7 +66,7 @@ public sealed class PhysicsWorld
         var t2 = System.Diagnostics.Stopwatch.GetTimestamp();
         Dispatch();
         Prof[5] += System.Diagnostics.Stopwatch.GetTimestamp() - t2;
-        PairCount += currentPairs.Count;
+        PairCount += contacts.Count;
     }
 
     private void FindPairs()
@@ -81,8 +80,7 @@ public sealed class PhysicsWorld
             // A shape thrown to infinity or NaN touches nothing and must not size the grid.
             if (float.IsFinite(c.CachedBounds.Min.X + c.CachedBounds.Max.X + c.CachedBounds.Min.Y + c.CachedBounds.Max.Y)) liveScratch.Add(c);
         }
-        (previousPairs, currentPairs) = (currentPairs, previousPairs);
-        currentPairs.Clear();
+        contacts.BeginStep();
         begins.Clear();
         var t1 = System.Diagnostics.Stopwatch.GetTimestamp();
         Prof[1] += t1 - t0;
@@ -101,8 +99,7 @@ public sealed class PhysicsWorld
         if (a.GameObject == b.GameObject) return;
         if (!a.OverlapsCached(b)) return;
         var key = Key(a, b);
-        if (!currentPairs.Add(key)) return;
-        if (!previousPairs.Contains(key)) begins.Add(a.PhysicsId < b.PhysicsId ? (a, b) : (b, a));
+        if (contacts.Touch(key)) begins.Add(a.PhysicsId < b.PhysicsId ? (a, b) : (b, a));
     }
 
     private static long Key(Collider a, Collider b)

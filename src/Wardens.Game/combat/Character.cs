@@ -87,8 +87,11 @@ public sealed partial class Character : Behaviour, IAddHealth, IUp1AttackSpeed
     /// <summary>Links are taken on creation as well, so a unit hit before its first frame already has them.</summary>
     protected override void Awake()
     {
-        global = Global.Instance;
-        gm = global.gm!;
+        if (World.Services.Find<Global>() is { } profile)
+        {
+            global = profile;
+            gm = profile.gm!;
+        }
         curHealth = maxHealth;
     }
 

@@ -26,6 +26,8 @@ public static class HomeScreenBuilder
         gm.chargeResource = root.AddComponent<ChargeResource>();
         gm.wave = root.AddComponent<Wave>();
         gm.wave.gm = gm;
+        gm.meleeTroop = root.AddComponent<Heroes.MeleeTroopManager>();
+        gm.meleeTroop.gm = gm;
         var panels = new[] { "HomePanel", "BattlePanel", "PopupPanel", "TopPanel", "OverlayPanel" }
             .Select(n => Ui.Stretched(world, root, n)).ToArray();
         BuildHome(world, panels[0], gm);
@@ -108,6 +110,7 @@ public static class HomeScreenBuilder
     private static void BuildOverlay(World world, GameObject overlay, GameManager gm)
     {
         gm.seasonIntro = SeasonIntroBuilder.Build(world, overlay, gm);
+        NoticeBoards.Build(world, overlay, gm, Global.Instance.fuc);
         var spot = Ui.Image(world, overlay, "DebugSpot", "ui/white", Ui.BottomLeft, Vector2.Zero, new Vector2(36, 36), Color.Clear);
         spot.GameObject.AddComponent<UIButton>().Bind(gm, nameof(GameManager.ShowDebugLog));
         Global.Instance.debugLog = DebugConsoleBuilder.Build(world, overlay);

@@ -127,3 +127,30 @@ public static class DebugConsoleBuilder
         return panel;
     }
 }
+
+/// <summary>The version gate's two boards and the review prompt: a message and one button each.</summary>
+public static class NoticeBoards
+{
+    public static void Build(World world, GameObject parent, GameManager gm, Platform.ForceUpdateChecker? gate)
+    {
+        gm.boardCheckConnection = Board(world, parent, "BoardCheckConnection", "No connection",
+            "The game could not reach its server.\nCheck your connection and try again.", "RETRY", gm, nameof(GameManager.CheckConnection));
+        gm.boardUpdate = Board(world, parent, "BoardUpdate", "Update available",
+            "A new version of Castle Wardens is out.\nPlease update to keep playing.", "UPDATE", gm, nameof(GameManager.UpdateVersion));
+        gm.boardReview = Board(world, parent, "BoardReview", "Enjoying the game?",
+            "Leave a review on the store page\nand receive 100 gems.", "REVIEW", gm, nameof(GameManager.ButtonReviewGame));
+        if (gate == null) return;
+        gate.boardCheckConnection = gm.boardCheckConnection;
+        gate.boardUpdate = gm.boardUpdate;
+    }
+
+    private static GameObject Board(World world, GameObject parent, string name, string title, string message, string button, GameManager gm, string operation)
+    {
+        var board = Ui.Panel(world, parent, name, Ui.Center, Vector2.Zero, new Vector2(420, 210)).GameObject;
+        Ui.Text(world, board, "Title", title, 22, Ui.TopCenter, new Vector2(0, -12), new Vector2(380, 30), color: Ui.Gold);
+        Ui.Text(world, board, "Message", message, 15, Ui.Center, new Vector2(0, 8), new Vector2(380, 70));
+        Ui.Button(world, board, "Button", button, Ui.BottomCenter, new Vector2(0, 14), new Vector2(150, 42), gm, operation);
+        board.SetActive(false);
+        return board;
+    }
+}

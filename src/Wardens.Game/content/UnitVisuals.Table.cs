@@ -18,7 +18,7 @@ public static partial class UnitVisuals
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
     private static readonly Vector2 Foot = new(0.5f, 0f);
 
-    /// <summary>The status visuals by index; entry 6 keeps the indices after it where the other Parts expect them.</summary>
+    /// <summary>The status visuals by index; entry 6 only holds the later entries at their indices.</summary>
     public static IReadOnlyList<VisualRow> StatusRows { get; } =
     [
         new("Stun", "fx/unit/stun", new(0.9f, 0.35f), Centre, VisualMotion.Spin),
@@ -52,9 +52,9 @@ public static partial class UnitVisuals
     public static readonly Color EnemyBarFill = new(0.95f, 0.25f, 0.2f);
 
     /// <summary>Floating text sizes in the text's own units (the text object is drawn at 0.02).</summary>
-    public const float NumberSize = 26f;
-    public const float LabelSize = 17f;
-    public const float LabelOffset = -28f;
+    public const float NumberSize = 30f;
+    public const float LabelSize = 21f;
+    public const float LabelOffset = -32f;
     public const float NumberRise = 40f;
     public const float ShowDamageLength = 0.9f;
     public static readonly Color EnemyNumber = new(1f, 0.95f, 0.8f);

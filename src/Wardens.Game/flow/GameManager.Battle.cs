@@ -226,6 +226,7 @@ public sealed partial class GameManager
     {
         if (global.IDCampaign % 30 == 0) seasonIntro?.StartLoad();
         StartCoroutine(CheckUnlockNewWave(1f));
+        OfferReview();
     }
 
     private void AfterLoss()

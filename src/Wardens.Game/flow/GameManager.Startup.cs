@@ -2,6 +2,7 @@ using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Content;
 using Wardens.Game.Combat;
+using Wardens.Game.Heroes;
 using Wardens.Game.Profile;
 using Wardens.Game.Progression;
 
@@ -15,6 +16,7 @@ public sealed partial class GameManager
     public ChargeResource chargeResource = null!;
     public BoardGetReward? getReward;
     public SeasonIntro? seasonIntro;
+    public MeleeTroopManager? meleeTroop;
     public Canvas? canvas;
     public GameObject? BattlePanel;
     public GameObject[] listUpgradeButtons = [];
@@ -105,6 +107,7 @@ public sealed partial class GameManager
             var id = global.listIDRangeTroop[slot];
             if (id > 0) LoadNewRangeChar(id, slot, FloorOf(slot), false);
         }
+        for (var n = 3; n <= 45 && global.totalTroop >= n; n += 3) meleeTroop?.LoadNewMeleeTroop(n);
     }
 
     /// <summary>The floor number is the first character of the name of the slot's floor object.</summary>

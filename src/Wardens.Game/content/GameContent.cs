@@ -1,0 +1,16 @@
+using Wardens.Engine;
+using Wardens.Game.Profile;
+
+namespace Wardens.Game.Content;
+
+/// <summary>
+/// Builds every template the game copies (units, shots, effects) and hands them to the profile's
+/// asset lists. Runs once, with the profile, before the game scene is loaded.
+/// </summary>
+public static class GameContent
+{
+    public static void BuildTemplates(World world, Global global)
+    {
+        UnitVisuals.Build(world, global);
+    }
+}

@@ -1,0 +1,51 @@
+using Wardens.Engine;
+using Wardens.Game.Profile;
+
+namespace Wardens.Game.Flow;
+
+/// <summary>The version gate's boards and the review prompt.</summary>
+public sealed partial class GameManager
+{
+    public const int ReviewGems = 100;
+
+    public GameObject? boardReview;
+    public GameObject? boardUpdate;
+    public GameObject? boardCheckConnection;
+
+    /// <summary>The connection board's retry: ask for the configuration again; the start-up routine checks it.</summary>
+    public void CheckConnection()
+    {
+        global.Sound(0);
+        global.fuc?.FetchDataAsync();
+    }
+
+    public void UpdateVersion()
+    {
+        OpenStore();
+        Platform?.Quit.Quit();
+    }
+
+    public void OpenStore() => Platform?.Store.Open();
+
+    public void ButtonReviewGame()
+    {
+        global.Sound(0);
+        boardReview?.SetActive(false);
+        OpenStore();
+        Invoke("GetReviewReward", 2f, GetReviewReward);
+    }
+
+    public void GetReviewReward()
+    {
+        chargeResource.StartCharge(1, ReviewGems);
+        getReward?.LoadReward([RewardCode.Resource(1)], [ReviewGems]);
+    }
+
+    /// <summary>Every twentieth campaign from 16 on, a won battle asks for a review.</summary>
+    private void OfferReview()
+    {
+        if (global.IDCampaign % 20 != 16 || boardReview == null) return;
+        global.Sound(6);
+        boardReview.SetActive(true);
+    }
+}
