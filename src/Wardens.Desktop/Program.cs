@@ -52,10 +52,16 @@ public static class Program
         Raylib.InitWindow(1280, 720, "Castle Wardens");
         Raylib.SetExitKey(KeyboardKey.Null);
         if (options.Frames == null && !options.Stress) Raylib.SetTargetFPS(60);
-        using var assets = GameAssets.Load(world, withAudio: true);
-        if (options.Stress) StressScene.Populate(world);
-        var result = new WindowHost(options, world, assets).Run();
+        var result = RunWithAssets(options, world);
         Raylib.CloseWindow();
         return result;
+    }
+
+    /// <summary>Textures, font and sounds live exactly as long as the window loop, and go before the window does.</summary>
+    private static int RunWithAssets(CommandLine options, Engine.World world)
+    {
+        using var assets = GameAssets.Load(world, withAudio: true);
+        if (options.Stress) StressScene.Populate(world);
+        return new WindowHost(options, world, assets).Run();
     }
 }

@@ -32,7 +32,7 @@ public sealed class GameAssets : IDisposable
     public static GameAssets Load(World world, bool withAudio)
     {
         var requests = world.Sprites.All.Select(Request).ToList();
-        var atlas = ArtGenerator.Generate(requests);
+        var atlas = ArtGenerator.Generate(requests, FontLoader.FindSystemFont());
         return new GameAssets(new AtlasTextures(atlas), FontLoader.Load(), SoundBank.Create(withAudio));
     }
 
@@ -51,5 +51,6 @@ public sealed class GameAssets : IDisposable
     {
         Sounds.Dispose();
         Textures.Dispose();
+        FontLoader.Unload(Font);
     }
 }

@@ -1,6 +1,7 @@
 using Raylib_cs;
 using Wardens.Desktop.Render;
 using Wardens.Engine;
+using Wardens.Game.Platform;
 
 namespace Wardens.Desktop.Host;
 
@@ -11,7 +12,7 @@ public sealed class WindowHost(CommandLine options, World world, GameAssets asse
     {
         var clock = new FrameClock(options.Frames != null);
         var frames = 0;
-        while (!Raylib.WindowShouldClose())
+        while (!Raylib.WindowShouldClose() && !QuitAsked())
         {
             SyncScreenSize();
             InputMapper.Feed(world.Input);
@@ -29,6 +30,9 @@ public sealed class WindowHost(CommandLine options, World world, GameAssets asse
         }
         return 0;
     }
+
+    /// <summary>The game asks to close (the update board); closing the window is the platform's quit.</summary>
+    private bool QuitAsked() => world.Services.Find<PlatformServices>()?.Quit.QuitRequested ?? false;
 
     private void SyncScreenSize()
     {

@@ -78,7 +78,7 @@ public sealed class CanvasRenderer(ISpriteLookup sprites, TextDrawer text, World
 
     private static void DrawFramed(Texture2D tex, Rectangle src, Rectangle box, Raylib_cs.Color tint)
     {
-        var border = (int)(MathF.Min(src.Width, src.Height) * 0.3f);
+        var border = Art.UiPainters.NinePatchMargin((int)src.Width, (int)src.Height);
         var scale = MathF.Min(1, MathF.Min(box.Width, box.Height) / 2 / MathF.Max(1, border));
         var info = new NPatchInfo { Source = src, Left = border, Top = border, Right = border, Bottom = border, Layout = NPatchLayout.NinePatch };
         if (scale >= 1)

@@ -51,7 +51,8 @@ public sealed partial class GameManager
     /// <summary>The screen panels are laid out for a screen 864 units wide and scale with the window width.</summary>
     public void ScalePanels()
     {
-        if (canvas != null) canvas.scaleFactor = World.UI.ScreenSize.X / 864f;
+        scaledForWidth = World.UI.ScreenSize.X;
+        if (canvas != null) canvas.scaleFactor = scaledForWidth / 864f;
     }
 
     public void FinishLoad()

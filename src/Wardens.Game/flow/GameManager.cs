@@ -36,5 +36,11 @@ public sealed partial class GameManager : Behaviour
     public int IDCharReinforce;
     public bool mainCharUpLevel;
 
-    protected override void Update() => timeInGame += World.Time.UnscaledDeltaTime;
+    private float scaledForWidth;
+
+    protected override void Update()
+    {
+        timeInGame += World.Time.UnscaledDeltaTime;
+        if (World.UI.ScreenSize.X != scaledForWidth) ScalePanels();
+    }
 }
