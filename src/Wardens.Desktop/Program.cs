@@ -61,7 +61,6 @@ public static class Program
     private static int RunWithAssets(CommandLine options, Engine.World world)
     {
         using var assets = GameAssets.Load(world, withAudio: true);
-        if (options.Stress) StressScene.Populate(world);
         return new WindowHost(options, world, assets).Run();
     }
 }

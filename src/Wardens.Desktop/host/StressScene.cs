@@ -12,7 +12,7 @@ public static class StressScene
     public const int SpriteCount = 3000;
     public const int TextCount = 200;
 
-    public static void Populate(World world)
+    public static bool Populate(World world)
     {
         var root = world.CreateObject("Stress");
         var pictures = world.Sprites.All.Where(s => !s.Key.StartsWith("ui/", StringComparison.Ordinal) && s.Size.X < 8).ToArray();
@@ -21,7 +21,7 @@ public static class StressScene
         {
             var o = world.CreateObject("S" + i, root);
             o.Position = new Vector2(rnd.Float(-20, 12), rnd.Float(-1, 16));
-            o.Transform.LocalScale = new Vector2(0.5f);
+            o.Transform.LocalScale = new Vector2(0.35f);
             var sr = o.AddComponent<SpriteRenderer>();
             sr.sprite = pictures[i % pictures.Length];
             sr.sortingLayerName = "Effect";
@@ -36,6 +36,7 @@ public static class StressScene
             tm.sortingLayerName = "Front";
             tm.color = Engine.Color.Yellow;
         }
+        return true;
     }
 
     private sealed class Spin : Behaviour

@@ -8,6 +8,8 @@ namespace Wardens.Desktop.Host;
 /// <summary>The desktop window: steps the world at the fixed rate, draws it, plays its sounds.</summary>
 public sealed class WindowHost(CommandLine options, World world, GameAssets assets)
 {
+    private bool stressed;
+
     public int Run()
     {
         var clock = new FrameClock(options.Frames != null);
@@ -18,12 +20,16 @@ public sealed class WindowHost(CommandLine options, World world, GameAssets asse
             InputMapper.Feed(world.Input);
             var steps = clock.StepsFor(Raylib.GetFrameTime());
             for (var i = 0; i < steps; i++) world.Step(FrameClock.Step);
+            // The load test joins once the game scene has replaced the start scene.
+            if (options.Stress && !stressed && world.Time.FrameCount > 0) stressed = StressScene.Populate(world);
             assets.Sounds.Play(world.Audio);
             frames += options.Frames != null ? 1 : 0;
             var last = options.Frames is { } n && frames >= n;
             DrawFrame();
+            if (options.Stress) fps.Add(Raylib.GetFPS());
             if (last)
             {
+                if (options.Stress) Console.WriteLine($"stress: {StressScene.SpriteCount} sprites, {StressScene.TextCount} texts, median {Median(fps)} fps");
                 if (options.Screenshot != null) SaveScreenshot(options.Screenshot);
                 break;
             }
@@ -33,6 +39,10 @@ public sealed class WindowHost(CommandLine options, World world, GameAssets asse
 
     /// <summary>The game asks to close (the update board); closing the window is the platform's quit.</summary>
     private bool QuitAsked() => world.Services.Find<PlatformServices>()?.Quit.QuitRequested ?? false;
+
+    private readonly List<int> fps = new();
+
+    private static int Median(List<int> values) => values.Count == 0 ? 0 : values.Order().ElementAt(values.Count / 2);
 
     private void SyncScreenSize()
     {

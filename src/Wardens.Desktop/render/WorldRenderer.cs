@@ -20,7 +20,7 @@ public sealed class WorldRenderer(ISpriteLookup sprites, TextDrawer text)
         screenH = height;
         ppu = camera.PixelsPerUnit(height);
         SpritesDrawn = 0;
-        foreach (var r in world.Rendering.InDrawOrder(world.SortingLayers))
+        foreach (var r in world.Rendering.InDrawOrder(world.SortingLayers, BatchOf))
         {
             switch (r)
             {
@@ -31,6 +31,14 @@ public sealed class WorldRenderer(ISpriteLookup sprites, TextDrawer text)
             }
         }
     }
+
+    /// <summary>Sprites of one layer and order are grouped by texture, so they draw in one batch; texts after them.</summary>
+    private int BatchOf(Renderer r) => r switch
+    {
+        SpriteRenderer { sprite: { } s } when sprites.TryGet(s.Key, out var tex, out _) => (int)tex.Id,
+        TextMesh => int.MaxValue,
+        _ => 0,
+    };
 
     public Vector2 ToScreen(Vector2 world) => camera!.WorldToScreen(world, screenW, screenH);
     public float PixelsPerUnit => ppu;

@@ -8,7 +8,7 @@ public sealed partial class World
     /// </summary>
     public void Step(float realDt)
     {
-        using var _ = Enter();
+        using var _ = EnterScope();
         stepping = true;
         try
         {
@@ -66,7 +66,7 @@ public sealed partial class World
 
     private void AdoptTree(GameObject root, List<Component> components)
     {
-        using var _ = Enter();
+        using var _ = EnterScope();
         foreach (var o in root.SelfAndDescendants())
         {
             o.World = this;
@@ -81,7 +81,7 @@ public sealed partial class World
 
     internal void AdoptComponent(Component c)
     {
-        using var _ = Enter();
+        using var _ = EnterScope();
         c.OnWorldEnter(this);
         Awaken(c);
         RefreshEnabledState(c);
@@ -116,14 +116,14 @@ public sealed partial class World
         var now = c.IsActiveAndEnabled && c.Awoken;
         if (now == c.InEnabledState) return;
         c.InEnabledState = now;
-        using var _ = Enter();
+        using var _ = EnterScope();
         if (now) c.OnEnable();
         else c.OnDisable();
     }
 
     internal void OnActiveChanged(GameObject obj, bool active)
     {
-        using var _ = Enter();
+        using var _ = EnterScope();
         foreach (var o in obj.SelfAndDescendants().ToList())
         {
             if (!active) Coroutines.StopAllOn(o);

@@ -63,11 +63,14 @@ public sealed partial class World
     public int LiveComponentCount => live.Count;
 
     /// <summary>Makes this world current for the scope (content code building a scene, a test).</summary>
-    public IDisposable Enter()
+    public IDisposable Enter() => EnterScope();
+
+    /// <summary>The engine's own scopes: a struct, so stepping a frame allocates nothing.</summary>
+    internal Scope EnterScope()
     {
         var previous = current;
         current = this;
-        return new Scope(() => current = previous);
+        return new Scope(previous);
     }
 
     /// <summary>Runs an action at the start of the next frame, from any thread.</summary>
@@ -141,13 +144,13 @@ public sealed partial class World
         foreach (var root in roots.ToList())
             if (!root.SurvivesSceneLoad) RemoveNow(root);
         Prune();
-        using var _ = Enter();
+        using var _ = EnterScope();
         builder(this);
     }
 
-    private sealed class Scope(Action onDispose) : IDisposable
+    internal readonly struct Scope(World? previous) : IDisposable
     {
-        public void Dispose() => onDispose();
+        public void Dispose() => current = previous;
     }
 }
 

@@ -4,7 +4,8 @@ namespace Wardens.Engine;
 /// A uniform grid over the live colliders, rebuilt every step without allocating. Colliders are
 /// entered layer by layer, so each cell's list holds runs of one layer, and a collider skips a whole
 /// run whose layer it does not touch (range sensors never test each other). A pair sharing several
-/// cells is offered once: only in the cell that holds the lower-left corner of the two boxes' overlap.
+/// cells is tested once: only in the cell that holds the lower-left corner of the two boxes' overlap.
+/// The pair loop reads packed copies of the shapes, so standing contacts never touch the colliders.
 /// </summary>
 internal sealed class BroadPhase
 {
@@ -12,24 +13,25 @@ internal sealed class BroadPhase
     private const int CellsPerCollider = 16;
 
     private readonly List<int> usedCells = new();
+    private readonly int[] layerStart = new int[33];
     private Collider[] items = [];
     private Item[] data = [];
-    private readonly int[] layerStart = new int[33];
     private int[] head = [];
     private int[] entryItem = new int[256], entryNext = new int[256], entrySkip = new int[256];
     private int entryCount;
     private float originX, originY, inv;
     private int nx, ny;
 
-    public float CellSize { get; set; } = 2f;
+    public float CellSize { get; set; } = 4f;
 
-    /// <summary>What the pair loop reads of a collider, packed so the loop never chases references.</summary>
     private struct Item
     {
-        public Aabb Bounds;
+        public Shape Shape;
+        public long ObjectId;
         public uint Bit;
         public uint Touches;
         public int Layer;
+        public int PhysicsId;
         public bool Trigger;
     }
 
@@ -44,8 +46,11 @@ internal sealed class BroadPhase
         for (var i = 0; i < live.Count; i++) Enter(i);
     }
 
-    /// <summary>Offers every candidate pair of colliders whose layers touch and one of which is a trigger.</summary>
-    public void ForEachCandidate(Action<Collider, Collider> visit)
+    /// <summary>
+    /// Records every overlapping pair (layers that touch, one side a trigger, different objects) in the
+    /// contact table and lists those that begin this step, lower physics id first.
+    /// </summary>
+    public void FindContacts(ContactTable contacts, List<(Collider A, Collider B)> begins)
     {
         foreach (var cell in usedCells)
         {
@@ -59,11 +64,12 @@ internal sealed class BroadPhase
                     var ib = entryItem[f];
                     ref readonly var b = ref data[ib];
                     if ((a.Touches & b.Bit) == 0) { f = entrySkip[f]; continue; }
-                    if ((a.Trigger || b.Trigger) && a.Bounds.Overlaps(b.Bounds)
-                        && CellX(MathF.Max(a.Bounds.Min.X, b.Bounds.Min.X)) == cx
-                        && CellY(MathF.Max(a.Bounds.Min.Y, b.Bounds.Min.Y)) == cy)
-                        visit(items[ia], items[ib]);
                     f = entryNext[f];
+                    if (!(a.Trigger || b.Trigger) || a.ObjectId == b.ObjectId || !a.Shape.Bounds.Overlaps(b.Shape.Bounds)) continue;
+                    if (CellX(MathF.Max(a.Shape.Bounds.Min.X, b.Shape.Bounds.Min.X)) != cx
+                        || CellY(MathF.Max(a.Shape.Bounds.Min.Y, b.Shape.Bounds.Min.Y)) != cy) continue;
+                    if (!a.Shape.Overlaps(b.Shape) || !contacts.Touch(ContactTable.Key(a.PhysicsId, b.PhysicsId))) continue;
+                    begins.Add(a.PhysicsId < b.PhysicsId ? (items[ia], items[ib]) : (items[ib], items[ia]));
                 }
             }
         }
@@ -84,7 +90,11 @@ internal sealed class BroadPhase
         {
             var i = layerStart[c.Layer]++;
             items[i] = c;
-            data[i] = new Item { Bounds = c.CachedBounds, Bit = 1u << c.Layer, Touches = layers.TouchMask(c.Layer), Layer = c.Layer, Trigger = c.isTrigger };
+            data[i] = new Item
+            {
+                Shape = c.CachedShape, ObjectId = c.GameObject.Id, Bit = 1u << c.Layer, Touches = layers.TouchMask(c.Layer),
+                Layer = c.Layer, PhysicsId = c.PhysicsId, Trigger = c.isTrigger,
+            };
         }
     }
 
@@ -93,7 +103,7 @@ internal sealed class BroadPhase
         var minX = float.MaxValue; var minY = float.MaxValue; var maxX = float.MinValue; var maxY = float.MinValue;
         for (var i = 0; i < count; i++)
         {
-            var b = data[i].Bounds;
+            var b = data[i].Shape.Bounds;
             minX = MathF.Min(minX, b.Min.X); minY = MathF.Min(minY, b.Min.Y);
             maxX = MathF.Max(maxX, b.Max.X); maxY = MathF.Max(maxY, b.Max.Y);
         }
@@ -119,7 +129,7 @@ internal sealed class BroadPhase
     private void Enter(int item)
     {
         ref readonly var c = ref data[item];
-        var b = c.Bounds;
+        var b = c.Shape.Bounds;
         int x0 = CellX(b.Min.X), x1 = CellX(b.Max.X), y0 = CellY(b.Min.Y), y1 = CellY(b.Max.Y);
         for (var y = y0; y <= y1; y++)
             for (var x = x0; x <= x1; x++)

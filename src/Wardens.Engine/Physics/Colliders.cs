@@ -10,6 +10,29 @@ public readonly record struct Aabb(Vector2 Min, Vector2 Max)
     public Vector2 Size => Max - Min;
 }
 
+/// <summary>A collider's world shape as of the last physics step: a circle or an axis-aligned box.</summary>
+internal readonly struct Shape(Aabb bounds, Vector2 center, float radius, bool isCircle)
+{
+    public readonly Aabb Bounds = bounds;
+    public readonly Vector2 Center = center;
+    public readonly float Radius = radius;
+    public readonly bool IsCircle = isCircle;
+
+    public bool IsFinite => float.IsFinite(Bounds.Min.X + Bounds.Max.X + Bounds.Min.Y + Bounds.Max.Y);
+
+    public bool Overlaps(in Shape o)
+    {
+        if (IsCircle && o.IsCircle)
+        {
+            var r = Radius + o.Radius;
+            return Vector2.DistanceSquared(Center, o.Center) <= r * r;
+        }
+        if (IsCircle) return Collider.CircleBox(Center, Radius, o.Bounds);
+        if (o.IsCircle) return Collider.CircleBox(o.Center, o.Radius, Bounds);
+        return Bounds.Overlaps(o.Bounds);
+    }
+}
+
 /// <summary>
 /// A contact shape on an object, scaled by the object's world scale. Contacts begin for pairs in which
 /// at least one side is a trigger; the other collider is reported to the components of both objects.
@@ -20,8 +43,7 @@ public abstract class Collider : Component
     public bool isTrigger;
 
     internal int PhysicsId { get; set; }
-    internal Aabb CachedBounds;
-    internal Vector2 CachedCenter;
+    internal Shape CachedShape;
 
     public int Layer => GameObject.Layer;
     public Rigidbody? AttachedRigidbody => GameObject.GetComponentInParent<Rigidbody>();
@@ -33,7 +55,6 @@ public abstract class Collider : Component
     public abstract Aabb Bounds { get; }
 
     internal abstract void Cache();
-    internal abstract bool OverlapsCached(Collider other);
     public abstract bool OverlapsCircle(Vector2 center, float radius);
     public abstract bool OverlapsBox(in Aabb box);
     public bool OverlapPoint(Vector2 p) => OverlapsCircle(p, 0);
@@ -57,7 +78,6 @@ public abstract class Collider : Component
 public sealed class CircleCollider : Collider
 {
     public float radius = 0.5f;
-    internal float CachedRadius;
 
     public float WorldRadius
     {
@@ -80,17 +100,10 @@ public sealed class CircleCollider : Collider
 
     internal override void Cache()
     {
-        CachedCenter = WorldCenter;
-        CachedRadius = WorldRadius;
-        var r = new Vector2(CachedRadius);
-        CachedBounds = new Aabb(CachedCenter - r, CachedCenter + r);
+        var c = WorldCenter;
+        var r = WorldRadius;
+        CachedShape = new Shape(new Aabb(c - new Vector2(r), c + new Vector2(r)), c, r, true);
     }
-
-    internal override bool OverlapsCached(Collider other) => other switch
-    {
-        CircleCollider c => Vector2.DistanceSquared(CachedCenter, c.CachedCenter) <= (CachedRadius + c.CachedRadius) * (CachedRadius + c.CachedRadius),
-        _ => CircleBox(CachedCenter, CachedRadius, other.CachedBounds),
-    };
 
     public override bool OverlapsCircle(Vector2 center, float r)
     {
@@ -117,15 +130,9 @@ public sealed class BoxCollider : Collider
 
     internal override void Cache()
     {
-        CachedBounds = Bounds;
-        CachedCenter = CachedBounds.Center;
+        var b = Bounds;
+        CachedShape = new Shape(b, b.Center, 0, false);
     }
-
-    internal override bool OverlapsCached(Collider other) => other switch
-    {
-        CircleCollider c => CircleBox(c.CachedCenter, c.CachedRadius, CachedBounds),
-        _ => CachedBounds.Overlaps(other.CachedBounds),
-    };
 
     public override bool OverlapsCircle(Vector2 center, float r) => CircleBox(center, r, Bounds);
     public override bool OverlapsBox(in Aabb box) => Bounds.Overlaps(box);

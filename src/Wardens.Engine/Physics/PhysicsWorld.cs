@@ -19,13 +19,7 @@ public sealed class PhysicsWorld
     private float accumulator;
     private int nextId = 1;
 
-    private readonly Action<Collider, Collider> considerPair;
-
-    internal PhysicsWorld(World world)
-    {
-        this.world = world;
-        considerPair = Consider;
-    }
+    internal PhysicsWorld(World world) => this.world = world;
 
     public int ColliderCount => colliders.Count;
     public long StepCount { get; private set; }
@@ -53,60 +47,44 @@ public sealed class PhysicsWorld
 
     /// <summary>One physics step; public for benchmarks that measure physics alone.</summary>
     public long[] Prof = new long[8];
-    public long PairCount, CandCount; static readonly bool Noc = Environment.GetEnvironmentVariable("NOC") != null;
+    public long PairCount;
+    private static long T => System.Diagnostics.Stopwatch.GetTimestamp();
     public void StepOnce(float dt)
     {
         StepCount++;
-        var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
+        var t0 = T;
         for (var i = 0; i < bodies.Count; i++)
             if (bodies[i].IsActiveAndEnabled) bodies[i].Integrate(dt);
-        var t1 = System.Diagnostics.Stopwatch.GetTimestamp();
-        Prof[0] += t1 - t0;
+        Prof[0] += T - t0;
         FindPairs();
-        var t2 = System.Diagnostics.Stopwatch.GetTimestamp();
+        var t2 = T;
         Dispatch();
-        Prof[5] += System.Diagnostics.Stopwatch.GetTimestamp() - t2;
+        Prof[5] += T - t2;
         PairCount += contacts.Count;
     }
 
     private void FindPairs()
     {
-        var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
+        var t0 = T;
         liveScratch.Clear();
         foreach (var c in colliders)
         {
             if (!c.IsLive) continue;
             c.Cache();
             // A shape thrown to infinity or NaN touches nothing and must not size the grid.
-            if (float.IsFinite(c.CachedBounds.Min.X + c.CachedBounds.Max.X + c.CachedBounds.Min.Y + c.CachedBounds.Max.Y)) liveScratch.Add(c);
+            if (c.CachedShape.IsFinite) liveScratch.Add(c);
         }
+        var t1 = T; Prof[1] += t1 - t0;
         contacts.BeginStep();
         begins.Clear();
-        var t1 = System.Diagnostics.Stopwatch.GetTimestamp();
-        Prof[1] += t1 - t0;
         broad.Build(liveScratch, world.Layers);
-        var t2 = System.Diagnostics.Stopwatch.GetTimestamp();
-        Prof[2] += t2 - t1;
-        broad.ForEachCandidate(considerPair);
-        Prof[3] += System.Diagnostics.Stopwatch.GetTimestamp() - t2;
-        begins.Sort((x, y) => Key(x.A, x.B).CompareTo(Key(y.A, y.B)));
+        var t2 = T; Prof[2] += t2 - t1;
+        broad.FindContacts(contacts, begins);
+        Prof[3] += T - t2;
+        begins.Sort((x, y) => Key(x).CompareTo(Key(y)));
     }
 
-    /// <summary>A candidate from the broad phase: layers touch and one side is a trigger.</summary>
-    private void Consider(Collider a, Collider b)
-    {
-        CandCount++; if (Noc) return;
-        if (a.GameObject == b.GameObject) return;
-        if (!a.OverlapsCached(b)) return;
-        var key = Key(a, b);
-        if (contacts.Touch(key)) begins.Add(a.PhysicsId < b.PhysicsId ? (a, b) : (b, a));
-    }
-
-    private static long Key(Collider a, Collider b)
-    {
-        var (lo, hi) = a.PhysicsId < b.PhysicsId ? (a.PhysicsId, b.PhysicsId) : (b.PhysicsId, a.PhysicsId);
-        return ((long)lo << 32) | (uint)hi;
-    }
+    private static long Key((Collider A, Collider B) pair) => ContactTable.Key(pair.A.PhysicsId, pair.B.PhysicsId);
 
     private void Dispatch()
     {

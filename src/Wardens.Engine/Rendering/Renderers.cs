@@ -60,17 +60,22 @@ public sealed class RenderRegistry
 
     public IReadOnlyList<Renderer> All => renderers;
 
-    /// <summary>Visible renderers in drawing order: sorting layer, then order, then creation.</summary>
-    public List<Renderer> InDrawOrder(SortingLayers layers)
+    /// <summary>
+    /// Visible renderers in drawing order: sorting layer, then order, then creation. A front end may pass
+    /// a batch key (its texture) that groups renderers of equal layer and order, which it may draw in any order.
+    /// </summary>
+    public List<Renderer> InDrawOrder(SortingLayers layers, Func<Renderer, int>? batchKey = null)
     {
-        var keys = new List<(int Layer, int Order, long Id, Renderer R)>(renderers.Count);
+        var keys = new List<(int Layer, int Order, int Batch, long Id, Renderer R)>(renderers.Count);
         foreach (var r in renderers)
-            if (r.IsVisible) keys.Add((layers.IndexOf(r.sortingLayerName), r.sortingOrder, r.GameObject.Id, r));
+            if (r.IsVisible) keys.Add((layers.IndexOf(r.sortingLayerName), r.sortingOrder, batchKey?.Invoke(r) ?? 0, r.GameObject.Id, r));
         keys.Sort((a, b) =>
         {
             var c = a.Layer.CompareTo(b.Layer);
             if (c != 0) return c;
             c = a.Order.CompareTo(b.Order);
+            if (c != 0) return c;
+            c = a.Batch.CompareTo(b.Batch);
             return c != 0 ? c : a.Id.CompareTo(b.Id);
         });
         dirty = false;

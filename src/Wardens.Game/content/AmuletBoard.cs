@@ -17,16 +17,16 @@ public static class AmuletBoard
 
     /// <summary>
     /// Builds the strip under <paramref name="stripParent"/> (a panel shown at home and in battle; the strip hangs
-    /// from its top centre, below the wave label, and grows downwards when the battle doubles it) and the board
+    /// from its top centre, below the wave label and the battle's spawn bar, and grows downwards when the battle doubles it) and the board
     /// under <paramref name="boardParent"/> (a panel drawn above the others), hidden; links both to the controller.
     /// The profile's amulet icons come with them.
     /// </summary>
     public static GameObject Build(World world, GameObject stripParent, GameObject boardParent, GameManager gm)
     {
         Global.Instance.listSpriteAmulet = AmuletTable.RegisterIcons(world.Sprites);
-        var strip = Ui.Element(world, stripParent, "GroupAmulet", Ui.TopCenter, new Vector2(0, -38), StripSize);
+        var strip = Ui.Element(world, stripParent, "GroupAmulet", Ui.TopCenter, new Vector2(0, -52), StripSize);
         gm.groupAmulet = strip;
-        gm.listAmulet = Enumerable.Range(0, 3).Select(i => SlotIcon(world, strip, gm, i)).ToArray();
+        gm.listAmulet = Enumerable.Range(0, Global.AmuletSlots).Select(i => SlotIcon(world, strip, gm, i)).ToArray();
         BuildBoard(world, boardParent, gm);
         return strip;
     }
@@ -36,8 +36,8 @@ public static class AmuletBoard
     {
         var obj = world.CreateObject("Amulet " + slot, strip);
         var rt = obj.AddComponent<RectTransform>();
-        rt.anchorMin = new Vector2(slot / 3f + IconGap, 0);
-        rt.anchorMax = new Vector2((slot + 1) / 3f - IconGap, 1);
+        rt.anchorMin = new Vector2(slot / (float)Global.AmuletSlots + IconGap, 0);
+        rt.anchorMax = new Vector2((slot + 1) / (float)Global.AmuletSlots - IconGap, 1);
         rt.sizeDelta = Vector2.Zero;
         var icon = obj.AddComponent<UIImage>();
         icon.preserveAspect = true;

@@ -35,6 +35,7 @@ public static class HomeScreenBuilder
         BuildPopups(world, panels[2], gm);
         BuildTop(world, panels[3], gm);
         BuildOverlay(world, panels[4], gm);
+        AmuletBoard.Build(world, panels[3], panels[2], gm);
         panels[1].SetActive(false);
         gm.BattlePanel = panels[1];
         return gm;

@@ -15,8 +15,13 @@ public sealed partial class GameManager
     private const int LegendBossDamageFactor = 3;
     private const float LegendBossHealthBase = 10f;
     private const float LegendBossAbovePortal = 3f;
+    /// <summary>The enemy kind whose shooter add-on fires its boss projectile when it comes as a mini-boss.</summary>
+    public const int ShooterWithBossProjectile = 16;
 
-    /// <summary>Every five wins add a full template's health.</summary>
+    /// <summary>Enemy kinds whose walker throws its boss projectile when they come as a mini-boss.</summary>
+    public static bool WalkerThrowsBossProjectile(int IDEnemy) => IDEnemy is 3 or 12 or 20 or 24 or 26;
+
+    /// <summary>Every five steps of difficulty add a full template's health.</summary>
     private float DifficultyFactor => global.difficult / 5f;
 
     /// <summary>Enemies come out at the portal's x, standing on the castle door's ground line.</summary>
@@ -27,6 +32,7 @@ public sealed partial class GameManager
     {
         if (EnemyTemplate(IDEnemy) is not { } template) return null;
         var unit = World.Instantiate(template, SpawnPoint, portal);
+        enemiesSpawned++;
         unit.Transform.LocalScale *= enemyScaleCoefficient + 1;
         GroundPlacement.Settle(unit, SpawnPoint);
         if (unit.GetComponent<Character>() is { } c)
@@ -44,8 +50,10 @@ public sealed partial class GameManager
     {
         if (EnemyTemplate(IDEnemy) is not { } template) return null;
         var unit = World.Instantiate(template, SpawnPoint, portal);
+        enemiesSpawned++;
         unit.Transform.LocalScale *= MiniBossScale;
-        //FIT
+        var id = EnemyID(IDEnemy);
+        unit.Send<IMiniBossForm>(f => f.FitMiniBoss(id));
         GroundPlacement.Settle(unit, SpawnPoint);
         if (unit.GetComponent<Character>() is { } c)
         {
@@ -83,4 +91,16 @@ public sealed partial class GameManager
         global.listEnemy.Length == 0 ? null : global.listEnemy[EnemyID(IDEnemy)];
 
     private int EnemyID(int IDEnemy) => Math.Clamp(IDEnemy, 0, Math.Max(0, global.listEnemy.Length - 1));
+}
+
+/// <summary>
+/// Enemy behaviours that change with their unit's mini-boss form, told once it is scaled and before it is
+/// stood on the ground. A walker drops the random reach of its second sensor and puts that sensor 2 units
+/// left of its first one (same height); a flyer does the same 1 unit higher and raises its foot point by half
+/// its height above the foot; walkers of the kinds in <see cref="GameManager.WalkerThrowsBossProjectile"/> and
+/// the shooter add-on of <see cref="GameManager.ShooterWithBossProjectile"/> switch to their boss projectile.
+/// </summary>
+public interface IMiniBossForm
+{
+    void FitMiniBoss(int IDEnemy);
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
 using Wardens.Game.Content;
+using Wardens.Game.Flow;
 
 namespace Wardens.Game.Tests.Flow;
 
@@ -76,6 +77,35 @@ public class WaveSpawnTests
         Assert.Equal(3, c.weight);   // its own weight: a mini-boss is never pushed anyway
         Assert.Equal(new Vector2(2, 2), unit.Transform.LocalScale);
         Assert.Equal(WaveWorld.DoorAt.Y, c.FootPoint.Y, 5);
+    }
+
+    [Fact]
+    public void The_enemys_behaviours_take_their_mini_boss_form_before_it_is_stood_on_the_ground()
+    {
+        using var w = new WaveWorld(templates: 20);
+        var template = w.Global.listEnemy[16];
+        template.AddComponent<RaisedFootForm>();
+
+        var unit = w.Gm.LoadMiniBoss(16)!;
+
+        Assert.Equal(16, unit.GetComponent<RaisedFootForm>()!.told);
+        var c = unit.GetComponent<Character>()!;
+        Assert.Equal(-0.5f, c.groundCheck!.Position.Y - unit.Position.Y, 5);   // 0.5 × 2 raised by half
+        Assert.Equal(WaveWorld.DoorAt.Y, c.FootPoint.Y, 5);
+        Assert.Equal(-1, w.Gm.LoadEnemy(16)!.GetComponent<RaisedFootForm>()!.told);
+    }
+
+    /// <summary>A flyer's part of the form: the foot point comes up by half its depth below the unit.</summary>
+    private sealed class RaisedFootForm : Behaviour, IMiniBossForm
+    {
+        public int told = -1;
+
+        public void FitMiniBoss(int IDEnemy)
+        {
+            told = IDEnemy;
+            var foot = GetComponent<Character>()!.groundCheck!;
+            foot.Position += new Vector2(0, (Transform.Position.Y - foot.Position.Y) / 2);
+        }
     }
 
     [Fact]
