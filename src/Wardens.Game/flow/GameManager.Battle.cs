@@ -246,6 +246,7 @@ public sealed partial class GameManager
         yield return Wait.Realtime(time);
         wave.RandomAmulet();
         wave.LoadWave();
+        wave.ShowWaveText();
         CheckEvent();
     }
 

@@ -74,7 +74,7 @@ public sealed partial class GameManager
     {
         if (!global.listTutorialUnlock[0] || global.newDay) LoadNewDayInfo();
         Invoke("LoadWave", 2f, wave.LoadWave);
-        if (wave.textWave != null) wave.textWave.text = "Wave " + (global.IDCampaign + 1);
+        wave.ShowWaveText();
         LoadTroopStartGame();
         UpdateViewResource();
         for (var i = 0; i < listUpgradeButtons.Length; i++)

@@ -17,7 +17,7 @@ internal sealed class GameHarness
     public GameHarness(ulong seed = 1, Action<Global>? setUp = null, TestPlatform? platform = null)
     {
         Platform = platform ?? new TestPlatform();
-        World = GameBoot.CreateWorld(seed, w => Platform.Build(w, new BuiltInRemoteConfig(Platform.Clock, w.Post)));
+        World = GameBoot.CreateWorld(seed, w => WithRecorders(Platform.Build(w, new BuiltInRemoteConfig(Platform.Clock, w.Post))));
         Global = World.Services.Get<Global>();
         // The test thread acts inside this world, as game code called between frames would.
         World.Enter();
@@ -25,6 +25,8 @@ internal sealed class GameHarness
     }
 
     public TestPlatform Platform { get; }
+    public RecordingGameServices Achievements { get; } = new();
+    public RecordingAnalytics Analytics { get; } = new();
     public World World { get; }
     public Global Global { get; }
     public GameManager Gm => World.Services.Get<GameManager>();
@@ -34,6 +36,13 @@ internal sealed class GameHarness
     {
         for (var i = 0; i < frames; i++) World.Step(Frame);
     }
+
+    private PlatformServices WithRecorders(PlatformServices p) => new()
+    {
+        Log = p.Log, Clock = p.Clock, Version = p.Version, SaveStorage = p.SaveStorage, Cipher = p.Cipher,
+        RemoteConfig = p.RemoteConfig, Analytics = Analytics, GameServices = Achievements, Ads = p.Ads,
+        Prefs = p.Prefs, Store = p.Store, Quit = p.Quit,
+    };
 
     /// <summary>Steps for this many seconds of game time (at least one frame).</summary>
     public void RunFor(float gameSeconds)
@@ -73,4 +82,16 @@ internal sealed class GameHarness
         var element = Gm.GameObject.Find(path) ?? World.FindByName(path) ?? throw new ArgumentException($"no element '{path}'");
         World.UI.Tap(element);
     }
+}
+
+internal sealed class RecordingGameServices : IGameServices
+{
+    public List<string> Increments { get; } = new();
+    public void IncrementAchievement(string id, int steps = 1) => Increments.Add(id);
+}
+
+internal sealed class RecordingAnalytics : IAnalytics
+{
+    public List<(string Name, IReadOnlyDictionary<string, object> Parameters)> Events { get; } = new();
+    public void LogEvent(string name, IReadOnlyDictionary<string, object> parameters) => Events.Add((name, parameters));
 }
