@@ -1,4 +1,5 @@
 using Wardens.Bench;
 
 // Runs every scenario, or only those named on the command line (`--list` shows the names).
-return BenchRunner.Run(args, Console.Out, [new PhysicsLoad()]);
+// A scenario is one class implementing IBenchScenario, added to this list.
+return BenchRunner.Run(args, Console.Out, [new PhysicsLoad(), new CopyLoad()]);

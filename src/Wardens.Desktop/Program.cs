@@ -1,6 +1,7 @@
 using Raylib_cs;
 using Wardens.Desktop.Host;
 using Wardens.Game;
+using Wardens.Game.Flow;
 using Wardens.Game.Platform;
 
 namespace Wardens.Desktop;
@@ -18,9 +19,9 @@ public static class Program
             Console.Error.WriteLine($"castle-wardens: {error}");
             return UsageError;
         }
-        if ((options.Battle || options.Autoplay != null) && options.DataDir == null)
+        if ((options.Battle || options.Autoplay != null || options.Campaign != null) && options.DataDir == null)
         {
-            Console.Error.WriteLine("castle-wardens: --battle and --autoplay play by themselves and need --data-dir, so they never touch your own save.");
+            Console.Error.WriteLine("castle-wardens: --battle, --autoplay and --campaign need --data-dir, so they never touch your own save.");
             return UsageError;
         }
         var dataDir = DataFolder.Resolve(options.DataDir);
@@ -36,7 +37,10 @@ public static class Program
             AdsFill = options.AdsFillNone ? AdFill.None : AdFill.Always,
             Console = Console.Error,
         }, w.Post));
+        if (options.Campaign is { } campaign) CampaignOverride.Install(world, campaign);
         if (options.Headless) return HeadlessHost.Run(options, world);
+        // In the window, --autoplay plays its battles on screen to be watched.
+        if (options.Autoplay is { } battles) Autopilot.Install(world, battles, shop: true);
         if (!DisplayCheck.HasDisplay())
         {
             Console.Error.WriteLine("castle-wardens: no display found (is DISPLAY set? try xvfb-run, or --headless).");

@@ -51,7 +51,7 @@ internal static class TestKit
 }
 
 /// <summary>Writes what happens to it into a shared log, prefixed with its object's name.</summary>
-internal class Probe : Behaviour
+internal sealed class Probe : Behaviour
 {
     public List<string> log = new();
     public List<Collider> contacts = new();
@@ -71,6 +71,4 @@ internal class Probe : Behaviour
         contacts.Add(other);
         Note("Contact:" + other.Name);
     }
-
-    public int Count(string what) => log.Count(l => l.EndsWith("." + what));
 }

@@ -17,6 +17,7 @@ public sealed record CommandLine
     public bool DumpProfile { get; init; }
     public bool Battle { get; init; }
     public int? Autoplay { get; init; }
+    public int? Campaign { get; init; }
     public IReadOnlyList<string> Command { get; init; } = [];
 
     public static CommandLine Parse(IReadOnlyList<string> args, out string? error)
@@ -48,6 +49,7 @@ public sealed record CommandLine
                     break;
                 case "--dump-profile": cl = cl with { DumpProfile = true }; break;
                 case "--battle": cl = cl with { Battle = true }; break;
+                case "--campaign": cl = cl with { Campaign = ParseNumber<int>(Value(), "--campaign", ref problem) }; break;
                 case "--autoplay": cl = cl with { Autoplay = ParseNumber<int>(Value(), "--autoplay", ref problem) }; break;
                 default:
                     if (args[i].StartsWith("--", StringComparison.Ordinal)) problem = $"unknown option {args[i]}";

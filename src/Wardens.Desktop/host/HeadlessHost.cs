@@ -16,6 +16,7 @@ public static class HeadlessHost
         var runs = new HeadlessRuns(world, options.Frames ?? CommandFrames, Console.Out, Console.Error);
         if (options.DumpProfile) return runs.DumpProfile();
         if (options.Battle) return runs.Battle();
+        if (options.Autoplay is { } battles) return runs.Autoplay(battles);
         var frames = options.Frames ?? DefaultFrames;
         runs.RunUntil(() => world.Time.FrameCount >= frames);
         if (options.Screenshot != null) Console.Error.WriteLine("castle-wardens: --screenshot needs the window; no picture was written in --headless mode.");

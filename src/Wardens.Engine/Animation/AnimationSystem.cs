@@ -5,29 +5,33 @@ namespace Wardens.Engine;
 /// <summary>Advances every animator and clip player after Update, in creation order.</summary>
 public sealed class AnimationSystem
 {
-    private readonly List<Component> players = new();
+    private readonly Registry<Component> players = new();
+    private readonly List<Component> advancing = new();
 
     internal AnimationSystem(World world) => _ = world;
 
     public TrackProperties Properties { get; } = new();
 
     internal void Add(Component c) => players.Add(c);
-    internal void Remove(Component c) => players.Remove(c);
+    internal void Remove(Component c) => players.Leave();
 
+    /// <summary>Events may add or remove players; those added start on the next frame.</summary>
     internal void Advance(float dt)
     {
-        var snapshot = players.ToArray();
-        foreach (var p in snapshot)
+        advancing.Clear();
+        advancing.AddRange(players.Items);
+        foreach (var p in advancing)
         {
-            if (p.GameObject.IsRemoved) continue;
+            if (p.GameObject.IsRemoved || p.LeftWorld) continue;
             if (p is Animator a) a.Advance(dt);
             else if (p is Animation an) an.Advance(dt);
         }
+        advancing.Clear();
     }
 
     internal void EndFrame()
     {
-        foreach (var p in players)
+        foreach (var p in players.Items)
             if (p is Animator a) a.DropUnusedTriggers();
     }
 }

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Reflection;
 using System.Reflection.Emit;
 
@@ -15,6 +14,10 @@ public sealed class Remapper
 {
     private readonly Dictionary<object, object> map = new(ReferenceEqualityComparer.Instance);
 
+    internal Remapper(Cloner cloner) => Cloner = cloner;
+
+    internal Cloner Cloner { get; }
+
     internal void Add(object original, object copy) => map[original] = copy;
 
     public object? Map(object? original) => original != null && map.TryGetValue(original, out var copy) ? copy : original;
@@ -30,10 +33,11 @@ public sealed class Cloner
         typeof(Func<object, object>), typeof(object).GetMethod("MemberwiseClone", BindingFlags.Instance | BindingFlags.NonPublic)!);
 
     private readonly Dictionary<Type, Action<object, Remapper>[]> plans = new();
+    private readonly Dictionary<Type, Func<object, Remapper, object>> valueCopiers = new();
 
     public GameObject Copy(GameObject original, out List<Component> copiedComponents)
     {
-        var remap = new Remapper();
+        var remap = new Remapper(this);
         var pairs = new List<(Component Original, Component Copy)>();
         var root = CopyTree(original, null, remap, pairs);
         root.Name = original.Name + "(Clone)";
@@ -115,34 +119,88 @@ public sealed class Cloner
         return method.CreateDelegate<Action<object, Remapper>>();
     }
 
-    private static object? CopyValue(object? value, Remapper remap)
+    private static object? CopyValue(object? value, Remapper remap) => value switch
     {
-        switch (value)
-        {
-            case null: return null;
-            case GameObject or Component or Transform: return remap.Map(value);
-            case IRemappable r: return r.CopyRemapped(remap);
-            case Array a:
-                var arr = (Array)a.Clone();
-                if (NeedsElementFix(a.GetType().GetElementType()!))
-                    for (var i = 0; i < arr.Length; i++) arr.SetValue(CopyValue(arr.GetValue(i), remap), i);
-                return arr;
-            case IList list when value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(List<>):
-                var copy = (IList)Activator.CreateInstance(value.GetType(), list.Count)!;
-                var fixElements = NeedsElementFix(value.GetType().GetGenericArguments()[0]);
-                foreach (var item in list) copy.Add(fixElements ? CopyValue(item, remap) : item);
-                return copy;
-            case IDictionary dict when IsDictionaryOfTreeValues(value.GetType()):
-                var dictCopy = (IDictionary)Activator.CreateInstance(value.GetType(), dict.Count)!;
-                foreach (DictionaryEntry e in dict) dictCopy.Add(CopyValue(e.Key, remap)!, CopyValue(e.Value, remap));
-                return dictCopy;
-            default:
-                return IsCopiedCollection(value.GetType()) ? Activator.CreateInstance(value.GetType(), value) : value;
-        }
+        null => null,
+        GameObject or Component or Transform => remap.Map(value),
+        IRemappable r => r.CopyRemapped(remap),
+        _ => remap.Cloner.CopierFor(value.GetType())(value, remap),
+    };
+
+    /// <summary>How a value of this runtime type is copied: built once per type, kept for the world.</summary>
+    private Func<object, Remapper, object> CopierFor(Type type)
+    {
+        if (valueCopiers.TryGetValue(type, out var copier)) return copier;
+        copier = MakeCopier(type);
+        valueCopiers[type] = copier;
+        return copier;
     }
 
-    private static bool IsDictionaryOfTreeValues(Type t) =>
-        t.IsGenericType && t.GetGenericTypeDefinition() == typeof(Dictionary<,>) && t.GetGenericArguments().Any(NeedsElementFix);
+    private static Func<object, Remapper, object> MakeCopier(Type type)
+    {
+        string? method = null;
+        Type[] args = [];
+        if (type.IsSZArray)
+        {
+            args = [type.GetElementType()!];
+            method = NeedsElementFix(args[0]) ? nameof(CopyArrayRemapped) : nameof(CopyArray);
+        }
+        else if (type.IsArray) return (v, _) => ((Array)v).Clone();
+        else if (type.IsGenericType)
+        {
+            var definition = type.GetGenericTypeDefinition();
+            args = type.GetGenericArguments();
+            var fix = args.Any(NeedsElementFix);
+            if (definition == typeof(List<>)) method = fix ? nameof(CopyListRemapped) : nameof(CopyList);
+            else if (definition == typeof(Dictionary<,>)) method = fix ? nameof(CopyDictionaryRemapped) : nameof(CopyDictionary);
+            else if (definition == typeof(HashSet<>)) method = nameof(CopySet);
+            else if (definition == typeof(Queue<>)) method = nameof(CopyQueue);
+        }
+        if (method == null) return (v, _) => v;
+        return typeof(Cloner).GetMethod(method, BindingFlags.Static | BindingFlags.NonPublic)!
+            .MakeGenericMethod(args).CreateDelegate<Func<object, Remapper, object>>();
+    }
+
+    private static object CopyArray<T>(object value, Remapper _) => ((T[])value).Clone();
+
+    private static object CopyArrayRemapped<T>(object value, Remapper remap)
+    {
+        var copy = (T[])((T[])value).Clone();
+        for (var i = 0; i < copy.Length; i++) copy[i] = (T)CopyValue(copy[i], remap)!;
+        return copy;
+    }
+
+    private static object CopyList<T>(object value, Remapper _) => new List<T>((List<T>)value);
+
+    private static object CopyListRemapped<T>(object value, Remapper remap)
+    {
+        var source = (List<T>)value;
+        var copy = new List<T>(source.Count);
+        foreach (var item in source) copy.Add((T)CopyValue(item, remap)!);
+        return copy;
+    }
+
+    private static object CopyDictionary<TKey, TValue>(object value, Remapper _) where TKey : notnull
+    {
+        var source = (Dictionary<TKey, TValue>)value;
+        return new Dictionary<TKey, TValue>(source, source.Comparer);
+    }
+
+    private static object CopyDictionaryRemapped<TKey, TValue>(object value, Remapper remap) where TKey : notnull
+    {
+        var source = (Dictionary<TKey, TValue>)value;
+        var copy = new Dictionary<TKey, TValue>(source.Count, source.Comparer);
+        foreach (var (k, v) in source) copy.Add((TKey)CopyValue(k, remap)!, (TValue)CopyValue(v, remap)!);
+        return copy;
+    }
+
+    private static object CopySet<T>(object value, Remapper _)
+    {
+        var source = (HashSet<T>)value;
+        return new HashSet<T>(source, source.Comparer);
+    }
+
+    private static object CopyQueue<T>(object value, Remapper _) => new Queue<T>((Queue<T>)value);
 
     private static bool NeedsElementFix(Type t) =>
         !t.IsValueType && t != typeof(string)

@@ -21,6 +21,8 @@ public abstract class Component
     internal bool Started { get; set; }
     internal bool Detached { get; set; }
     internal bool InEnabledState { get; set; }
+    /// <summary>Set as the component leaves its world; the systems drop it from their lists lazily.</summary>
+    internal bool LeftWorld { get; set; }
     internal List<ScheduledCall>? PendingCalls { get; set; }
 
     /// <summary>A disabled component gets no Update; its named scheduled calls and routines go on.</summary>
@@ -77,6 +79,7 @@ public abstract class Component
         Started = false;
         Detached = false;
         InEnabledState = false;
+        LeftWorld = false;
         PendingCalls = null;
     }
 }

@@ -16,7 +16,7 @@ public abstract class Wait
 internal sealed class WaitSeconds(float seconds, bool realtime) : Wait
 {
     private double until;
-    internal override void Begin(GameTime time) => until = (realtime ? time.UnscaledTime : time.Time) + seconds;
+    internal override void Begin(GameTime time) => until = (realtime ? time.UnscaledTime : time.Time) + GameTime.Delay(seconds);
     internal override bool IsDone(GameTime time) => (realtime ? time.UnscaledTime : time.Time) >= until - 1e-9;
 }
 

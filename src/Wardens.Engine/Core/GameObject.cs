@@ -30,7 +30,20 @@ public sealed class GameObject
             if (World != null && !IsRemoved) World.Retag(this, old);
         }
     }
-    public int Layer { get; set; }
+    private int layer;
+
+    /// <summary>A physics layer index from the world's layer table, 0 to 31.</summary>
+    public int Layer
+    {
+        get => layer;
+        set
+        {
+            if (value is < 0 or > 31) throw new ArgumentOutOfRangeException(nameof(value), value, $"'{Name}': a physics layer is 0 to 31.");
+            if (layer == value) return;
+            layer = value;
+            if (World != null && !IsRemoved) World.Physics.Relayer(this);
+        }
+    }
     public Transform Transform { get; }
 
     /// <summary>The world the object lives in; null for a template, which is never updated or drawn.</summary>

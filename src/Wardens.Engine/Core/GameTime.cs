@@ -12,6 +12,9 @@ public sealed class GameTime
     public double UnscaledTime { get; private set; }
     public long FrameCount { get; private set; }
 
+    /// <summary>A delay as the clock uses it: a negative or NaN delay (a bad computation upstream) means now.</summary>
+    internal static double Delay(float seconds) => float.IsNaN(seconds) || seconds < 0 ? 0 : seconds;
+
     internal void Advance(float realDt)
     {
         FrameCount++;

@@ -29,7 +29,7 @@ public sealed class Scheduler
     {
         var call = new ScheduledCall
         {
-            Owner = owner, Name = name, Action = action, Due = time.Time + Math.Max(0, delay),
+            Owner = owner, Name = name, Action = action, Due = time.Time + GameTime.Delay(delay),
             Seq = seq++, FrameAdded = time.FrameCount,
         };
         (owner.PendingCalls ??= new()).Add(call);

@@ -75,13 +75,23 @@ public sealed class Transform
     /// <summary>Finds a descendant by name, or by a path of names separated by '/'.</summary>
     public Transform? Find(string path)
     {
-        var current = this;
-        foreach (var part in path.Split('/'))
+        // Animation tracks look their targets up every frame, so the path is walked without allocating.
+        Transform? current = this;
+        var rest = path.AsSpan();
+        while (true)
         {
-            current = current.children.FirstOrDefault(c => c.GameObject.Name == part);
-            if (current == null) return null;
+            var slash = rest.IndexOf('/');
+            current = current.ChildNamed(slash < 0 ? rest : rest[..slash]);
+            if (current == null || slash < 0) return current;
+            rest = rest[(slash + 1)..];
         }
-        return current;
+    }
+
+    private Transform? ChildNamed(ReadOnlySpan<char> name)
+    {
+        foreach (var c in children)
+            if (name.SequenceEqual(c.GameObject.Name)) return c;
+        return null;
     }
 
     /// <summary>Re-parents the object; with worldPositionStays the object keeps its place on screen.</summary>
@@ -96,6 +106,7 @@ public sealed class Transform
         Parent?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
+        GameObject.World?.Reparented(GameObject);
         if (!worldPositionStays) return;
         Position = position;
         Rotation = rotation;

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Wardens.Engine;
 
 public sealed partial class World
@@ -13,15 +15,16 @@ public sealed partial class World
         try
         {
             Time.Advance(realDt);
-            while (posted.TryDequeue(out var action)) action();
+            // Only what was posted before this frame: an action that posts again runs on the next one.
+            for (var n = posted.Count; n > 0 && posted.TryDequeue(out var action); n--) action();
             UI.ProcessPointer();
             Scheduler.RunDue();
             Coroutines.RunDue();
             StartJoined();
-            ForEachLive(c => c.Update());
+            ForEachLive(updaters, c => c.Update());
             Animation.Advance(Time.DeltaTime);
             Physics.Simulate(Time.DeltaTime);
-            ForEachLive(c => c.LateUpdate());
+            ForEachLive(lateUpdaters, c => c.LateUpdate());
             Animation.EndFrame();
             Input.EndFrame();
             ProcessRemovals();
@@ -37,12 +40,12 @@ public sealed partial class World
         }
     }
 
-    private void ForEachLive(Action<Component> call)
+    private static void ForEachLive(List<Component> list, Action<Component> call)
     {
-        var count = live.Count;
+        var count = list.Count;
         for (var i = 0; i < count; i++)
         {
-            var c = live[i];
+            var c = list[i];
             if (c.Started && c.InEnabledState && !c.Detached && !c.GameObject.IsRemoved) call(c);
         }
     }
@@ -50,16 +53,31 @@ public sealed partial class World
     private void StartJoined()
     {
         if (joining.Count == 0) return;
-        var batch = joining.ToList();
+        startBatch.Clear();
+        startBatch.AddRange(joining);
         joining.Clear();
-        foreach (var c in batch)
+        foreach (var c in startBatch)
         {
             if (c.GameObject.IsRemoved) continue;
             if (!c.InEnabledState) { joining.Add(c); continue; }
             c.Started = true;
             live.Add(c);
+            var (update, lateUpdate) = Overrides(c.GetType());
+            if (update) updaters.Add(c);
+            if (lateUpdate) lateUpdaters.Add(c);
             c.Start();
         }
+    }
+
+    /// <summary>Only components that have an Update or LateUpdate of their own are called each frame.</summary>
+    private (bool Update, bool LateUpdate) Overrides(Type type)
+    {
+        if (frameHooks.TryGetValue(type, out var hooks)) return hooks;
+        static bool Own(Type t, string name) =>
+            t.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Component);
+        hooks = (Own(type, nameof(Component.Update)), Own(type, nameof(Component.LateUpdate)));
+        frameHooks[type] = hooks;
+        return hooks;
     }
 
     internal void Adopt(GameObject root) => AdoptTree(root, root.SelfAndDescendants().SelectMany(o => o.components).ToList());
@@ -104,6 +122,22 @@ public sealed partial class World
         list.Insert(i, o);
     }
 
+    /// <summary>Keeps the roots (what a scene load sweeps) in step with re-parenting, in creation order.</summary>
+    internal void Reparented(GameObject o)
+    {
+        if (o.IsRemoved || o.World != this) return;
+        var index = roots.IndexOf(o);
+        if (o.Parent != null)
+        {
+            if (index >= 0) roots.RemoveAt(index);
+            return;
+        }
+        if (index >= 0) return;
+        var i = roots.Count;
+        while (i > 0 && roots[i - 1].Id > o.Id) i--;
+        roots.Insert(i, o);
+    }
+
     internal void Retag(GameObject o, string oldTag)
     {
         if (byTag.TryGetValue(oldTag, out var list)) list.Remove(o);
@@ -135,17 +169,32 @@ public sealed partial class World
     {
         if (pruneNeeded) { pruneNeeded = false; Prune(); }
         if (removals.Count == 0) return;
-        var due = removals.Where(o => o.RemoveAt <= Time.Time).ToList();
-        if (due.Count == 0) return;
-        removals.RemoveAll(o => o.RemoveAt <= Time.Time);
-        foreach (var o in due) RemoveNow(o);
+        dueRemovals.Clear();
+        var kept = 0;
+        for (var i = 0; i < removals.Count; i++)
+        {
+            var o = removals[i];
+            if (o.RemoveAt <= Time.Time) dueRemovals.Add(o);
+            else removals[kept++] = o;
+        }
+        if (dueRemovals.Count == 0) return;
+        removals.RemoveRange(kept, removals.Count - kept);
+        foreach (var o in dueRemovals) RemoveNow(o);
+        dueRemovals.Clear();
         Prune();
     }
 
     private void Prune()
     {
+        if (tagsDirty)
+        {
+            tagsDirty = false;
+            foreach (var list in byTag.Values) list.RemoveAll(o => o.IsRemoved);
+        }
         roots.RemoveAll(r => r.IsRemoved);
         live.RemoveAll(c => c.GameObject.IsRemoved || c.Detached);
+        updaters.RemoveAll(c => c.GameObject.IsRemoved || c.Detached);
+        lateUpdaters.RemoveAll(c => c.GameObject.IsRemoved || c.Detached);
         joining.RemoveAll(c => c.GameObject.IsRemoved || c.Detached);
     }
 
@@ -161,14 +210,12 @@ public sealed partial class World
                 if (c.InEnabledState) { c.InEnabledState = false; c.OnDisable(); }
                 Scheduler.CancelAll(c);
                 c.OnDestroy();
+                c.LeftWorld = true;
                 c.OnWorldExit(this);
             }
         }
-        foreach (var o in tree)
-        {
-            o.IsRemoved = true;
-            if (byTag.TryGetValue(o.Tag, out var list)) list.Remove(o);
-        }
+        foreach (var o in tree) o.IsRemoved = true;
+        tagsDirty = true;
         root.Transform.DetachFromParent();
     }
 
@@ -178,7 +225,9 @@ public sealed partial class World
         if (c.GameObject.World != this) return;
         if (c.InEnabledState) { c.InEnabledState = false; c.OnDisable(); }
         Scheduler.CancelAll(c);
+        Coroutines.StopAll(c);
         c.OnDestroy();
+        c.LeftWorld = true;
         c.OnWorldExit(this);
         c.GameObject.components.Remove(c);
         c.Detached = true;

@@ -12,15 +12,21 @@ public sealed partial class World
     [ThreadStatic] private static World? current;
 
     private readonly List<Component> live = new();
+    private readonly List<Component> updaters = new();
+    private readonly List<Component> lateUpdaters = new();
+    private readonly Dictionary<Type, (bool Update, bool LateUpdate)> frameHooks = new();
     private readonly List<Component> joining = new();
     private readonly List<GameObject> roots = new();
     private readonly List<GameObject> removals = new();
+    private readonly List<GameObject> dueRemovals = new();
+    private readonly List<Component> startBatch = new();
     private readonly ConcurrentQueue<Action> posted = new();
     private readonly Dictionary<string, List<GameObject>> byTag = new();
     private Action<World>? pendingScene;
     private long nextId = 1;
     private bool stepping;
     private bool pruneNeeded;
+    private bool tagsDirty;
 
     public World(ulong seed = 1)
     {
@@ -102,7 +108,7 @@ public sealed partial class World
     public void Destroy(GameObject? obj, float delay = 0)
     {
         if (obj == null || obj.World != this || obj.IsRemoved) return;
-        var at = Time.Time + Math.Max(0, delay);
+        var at = Time.Time + GameTime.Delay(delay);
         if (double.IsNaN(obj.RemoveAt)) removals.Add(obj);
         else if (obj.RemoveAt <= at) return;
         obj.RemoveAt = at;

@@ -43,6 +43,8 @@ public abstract class Collider : Component
     public bool isTrigger;
 
     internal int PhysicsId { get; set; }
+    /// <summary>The layer group the physics world files this collider under.</summary>
+    internal int QueryLayer { get; set; }
     internal Shape CachedShape;
 
     public int Layer => GameObject.Layer;

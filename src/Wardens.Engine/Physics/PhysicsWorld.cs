@@ -10,30 +10,40 @@ namespace Wardens.Engine;
 public sealed class PhysicsWorld
 {
     private readonly World world;
-    private readonly List<Collider> colliders = new();
-    private readonly List<Rigidbody> bodies = new();
+    private readonly Registry<Collider> colliders = new();
+    private readonly Registry<Rigidbody> bodies = new();
     private readonly BroadPhase broad = new();
     private readonly ContactTable contacts = new();
     private readonly List<(Collider A, Collider B)> begins = new();
     private readonly List<Collider> liveScratch = new();
+    private readonly List<Collider> queryScratch = new();
+    private readonly LayerBuckets byLayer = new();
     private float accumulator;
     private int nextId = 1;
 
     internal PhysicsWorld(World world) => this.world = world;
 
-    public int ColliderCount => colliders.Count;
+    public int ColliderCount => colliders.Items.Count;
     public long StepCount { get; private set; }
+    /// <summary>Pairs overlapping as of the last step (trigger contacts that began and go on).</summary>
+    public int ContactCount => contacts.Count;
     public float CellSize { get => broad.CellSize; set => broad.CellSize = value; }
 
     internal void Add(Collider c)
     {
         c.PhysicsId = nextId++;
         colliders.Add(c);
+        byLayer.Add(c);
     }
 
-    internal void Remove(Collider c) => colliders.Remove(c);
+    internal void Remove(Collider c)
+    {
+        colliders.Leave();
+        byLayer.Leave(c);
+    }
+
     internal void Add(Rigidbody b) => bodies.Add(b);
-    internal void Remove(Rigidbody b) => bodies.Remove(b);
+    internal void Remove(Rigidbody b) => bodies.Leave();
 
     internal void Simulate(float dt)
     {
@@ -46,41 +56,30 @@ public sealed class PhysicsWorld
     }
 
     /// <summary>One physics step; public for benchmarks that measure physics alone.</summary>
-    public long[] Prof = new long[8];
-    public long PairCount;
-    private static long T => System.Diagnostics.Stopwatch.GetTimestamp();
     public void StepOnce(float dt)
     {
         StepCount++;
-        var t0 = T;
-        for (var i = 0; i < bodies.Count; i++)
-            if (bodies[i].IsActiveAndEnabled) bodies[i].Integrate(dt);
-        Prof[0] += T - t0;
+        var moving = bodies.Items;
+        for (var i = 0; i < moving.Count; i++)
+            if (moving[i].IsActiveAndEnabled) moving[i].Integrate(dt);
         FindPairs();
-        var t2 = T;
         Dispatch();
-        Prof[5] += T - t2;
-        PairCount += contacts.Count;
     }
 
     private void FindPairs()
     {
-        var t0 = T;
         liveScratch.Clear();
-        foreach (var c in colliders)
+        foreach (var c in colliders.Items)
         {
             if (!c.IsLive) continue;
             c.Cache();
             // A shape thrown to infinity or NaN touches nothing and must not size the grid.
             if (c.CachedShape.IsFinite) liveScratch.Add(c);
         }
-        var t1 = T; Prof[1] += t1 - t0;
         contacts.BeginStep();
         begins.Clear();
         broad.Build(liveScratch, world.Layers);
-        var t2 = T; Prof[2] += t2 - t1;
         broad.FindContacts(contacts, begins);
-        Prof[3] += T - t2;
         begins.Sort((x, y) => Key(x).CompareTo(Key(y)));
     }
 
@@ -104,31 +103,36 @@ public sealed class PhysicsWorld
         for (var i = 0; i < comps.Count; i++) comps[i].OnTriggerEnter(other);
     }
 
-    /// <summary>Live colliders on the masked layers overlapping the circle, triggers included.</summary>
+    /// <summary>Live colliders on the masked layers overlapping the circle, triggers included, in creation order.</summary>
     public List<Collider> OverlapCircleAll(Vector2 center, float radius, uint layerMask = uint.MaxValue)
     {
         var found = new List<Collider>();
-        foreach (var c in colliders)
-            if ((layerMask & (1u << c.Layer)) != 0 && c.IsLive && c.OverlapsCircle(center, radius)) found.Add(c);
+        byLayer.Query(layerMask, new CircleTest(center, radius), first: false, found);
         return found;
     }
 
+    /// <summary>The earliest created live collider on the masked layers overlapping the circle.</summary>
     public Collider? OverlapCircle(Vector2 center, float radius, uint layerMask = uint.MaxValue)
     {
-        foreach (var c in colliders)
-            if ((layerMask & (1u << c.Layer)) != 0 && c.IsLive && c.OverlapsCircle(center, radius)) return c;
-        return null;
+        queryScratch.Clear();
+        byLayer.Query(layerMask, new CircleTest(center, radius), first: true, queryScratch);
+        return queryScratch.Count > 0 ? queryScratch[0] : null;
     }
 
-    /// <summary>Live colliders on the masked layers overlapping the rectangle between two corners.</summary>
+    /// <summary>Live colliders on the masked layers overlapping the rectangle between two corners, in creation order.</summary>
     public List<Collider> OverlapAreaAll(Vector2 a, Vector2 b, uint layerMask = uint.MaxValue)
     {
-        var box = new Aabb(Vector2.Min(a, b), Vector2.Max(a, b));
         var found = new List<Collider>();
-        foreach (var c in colliders)
-            if ((layerMask & (1u << c.Layer)) != 0 && c.IsLive && c.OverlapsBox(box)) found.Add(c);
+        byLayer.Query(layerMask, new BoxTest(new Aabb(Vector2.Min(a, b), Vector2.Max(a, b))), first: false, found);
         return found;
     }
 
-    public Collider? OverlapArea(Vector2 a, Vector2 b, uint layerMask = uint.MaxValue) => OverlapAreaAll(a, b, layerMask).FirstOrDefault();
+    public Collider? OverlapArea(Vector2 a, Vector2 b, uint layerMask = uint.MaxValue)
+    {
+        queryScratch.Clear();
+        byLayer.Query(layerMask, new BoxTest(new Aabb(Vector2.Min(a, b), Vector2.Max(a, b))), first: true, queryScratch);
+        return queryScratch.Count > 0 ? queryScratch[0] : null;
+    }
+
+    internal void Relayer(GameObject obj) => byLayer.Relayer(obj);
 }

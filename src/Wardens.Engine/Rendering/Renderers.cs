@@ -50,15 +50,15 @@ public sealed class LineRenderer : Renderer
 
 public sealed class RenderRegistry
 {
-    private readonly List<Renderer> renderers = new();
+    private readonly Registry<Renderer> renderers = new();
     private bool dirty;
 
     public Camera? MainCamera { get; set; }
 
     internal void Add(Renderer r) { renderers.Add(r); dirty = true; }
-    internal void Remove(Renderer r) { renderers.Remove(r); }
+    internal void Remove(Renderer r) => renderers.Leave();
 
-    public IReadOnlyList<Renderer> All => renderers;
+    public IReadOnlyList<Renderer> All => renderers.Items;
 
     /// <summary>
     /// Visible renderers in drawing order: sorting layer, then order, then creation. A front end may pass
@@ -66,8 +66,9 @@ public sealed class RenderRegistry
     /// </summary>
     public List<Renderer> InDrawOrder(SortingLayers layers, Func<Renderer, int>? batchKey = null)
     {
-        var keys = new List<(int Layer, int Order, int Batch, long Id, Renderer R)>(renderers.Count);
-        foreach (var r in renderers)
+        var all = renderers.Items;
+        var keys = new List<(int Layer, int Order, int Batch, long Id, Renderer R)>(all.Count);
+        foreach (var r in all)
             if (r.IsVisible) keys.Add((layers.IndexOf(r.sortingLayerName), r.sortingOrder, batchKey?.Invoke(r) ?? 0, r.GameObject.Id, r));
         keys.Sort((a, b) =>
         {

@@ -1,12 +1,89 @@
+using System.Collections;
+using System.Numerics;
+using Wardens.Engine;
+using Wardens.Game.Content;
+
 namespace Wardens.Game.Combat;
 
 public sealed partial class Character
 {
     /// <summary>
-    /// The loot of a fallen enemy: kill counters, experience, gold and random drops, or the mini-boss
-    /// chest. Run once from the enemy's fall; the loot tables fill it in.
+    /// The loot of a fallen enemy, run once from its fall: the kill is counted, and a mini-boss gives
+    /// experience and, the first time its campaign group is beaten, the boss chest; an ordinary enemy may
+    /// drop a resource or an item into a bag slot that was empty when the battle began, and always pays
+    /// experience and gold.
     /// </summary>
     public void DropItem()
     {
+        global.listAchievementProgress[2]++;
+        gm.enemiesKilled++;
+        if (magicResistance) DropBossLoot();
+        else DropOrdinaryLoot();
+    }
+
+    private void DropBossLoot()
+    {
+        global.listDailyQuestProgress[1]++;
+        GiveExperience(LootTable.BossExperience);
+        if (gm.wave is not { fullEnemy: true } || global.countKilledBoss != global.IDCampaign / LootTable.CampaignsPerBoss) return;
+        gm.StartCoroutine(BossDropItem());
+        global.countKilledBoss++;
+    }
+
+    private void DropOrdinaryLoot()
+    {
+        global.listDailyQuestProgress[2]++;
+        var roll = World.Random.Int(0, LootTable.RollRange - 1);
+        if (LootTable.ResourceRoll(roll) is { } band) DropResource(gm.listDropResource[band]);
+        else if (LootTable.ItemRoll(roll) is { } entry) DropBagItem(gm.listDropItem[entry], Transform.Position);
+        GiveExperience(LootTable.KillExperience);
+        Counters?.StartCharge(0, (int)(gm.earnGoldRate * LootTable.KillGold));
+    }
+
+    /// <summary>The home counters; a controller set up without them (a bare test scene) still counts the loot.</summary>
+    private Profile.ChargeResource? Counters => gm.chargeResource;
+
+    private void DropResource(int kind)
+    {
+        Sound(2);
+        LootDrop.Show(gm, global.listSpriteResource, kind, Transform.Position);
+        global.listResource[kind]++;
+        Counters?.UpdateViewResource(kind);
+    }
+
+    /// <summary>Only into the slots recorded empty at the battle's start: loot never overwrites a bag slot.</summary>
+    private void DropBagItem(int kind, Vector2 at)
+    {
+        if (gm.countItemDrop >= gm.listEmplySlot.Count) return;
+        Sound(2);
+        LootDrop.Show(gm, gm.listItemSprite, LootTable.ItemIcon(kind), at);
+        global.listItemInventory[gm.listEmplySlot[gm.countItemDrop]] = kind;
+        gm.countItemDrop++;
+    }
+
+    /// <summary>
+    /// Alice's experience. It is paid through her battle manager, which adds it and levels her up; until
+    /// she fights in battle there is nobody to receive it.
+    /// </summary>
+    private void GiveExperience(int amount)
+    {
+    }
+
+    /// <summary>The boss chest: gold, gems, jewels and books scaled by the campaign, then a piece of equipment.</summary>
+    public IEnumerator BossDropItem()
+    {
+        var at = Transform.Position;
+        for (var kind = 0; kind < LootTable.ChestBase.Count; kind++)
+        {
+            Sound(2);
+            var amount = LootTable.ChestAmount(global.IDCampaign, kind);
+            global.listResource[kind] += amount;
+            var spread = World.CosmeticRandom.Float(0, MathF.Tau);
+            var copy = LootDrop.Show(gm, global.listSpriteResource, kind, at + 2 * new Vector2(MathF.Cos(spread), MathF.Sin(spread)));
+            LootDrop.SetAmount(copy, amount);
+            Counters?.UpdateViewResource(kind);
+            yield return Wait.Seconds(LootTable.ChestInterval);
+        }
+        DropBagItem(World.Random.Int(0, LootTable.LastEquipmentKind), at);
     }
 }

@@ -12,5 +12,8 @@ public static class GameContent
     public static void BuildTemplates(World world, Global global)
     {
         UnitVisuals.Build(world, global);
+        HeroTemplates.Build(world, global);
+        SoldierTemplates.Build(world, global);
+        EnemyTemplates.Build(world, global);
     }
 }

@@ -13,6 +13,7 @@ public static class GameSceneBuilder
     public static void Build(World world)
     {
         var gm = HomeScreenBuilder.Build(world);
+        gm.itemDrop = LootVisuals.ItemDrop(world);
         BuildCamera(world, gm);
         BuildSky(world);
         BuildGround(world);

@@ -48,6 +48,7 @@ public static class HomeScreenBuilder
         BuildLevel(world, home, gm);
         Ui.Button(world, home, "ButtonStart", "START", Ui.BottomCenter, new Vector2(0, 18), new Vector2(176, 58), gm, nameof(GameManager.ButtonStartBattle), background: "ui/button/start");
         gm.listUpgradeButtons = Enumerable.Range(0, BoardButtonLabels.Count).Select(i => BoardButton(world, home, gm, i)).ToArray();
+        gm.upgradeBoard = TroopPurchaseBuilder.Build(world, home, gm);
     }
 
     private static GameObject BoardButton(World world, GameObject home, GameManager gm, int i)

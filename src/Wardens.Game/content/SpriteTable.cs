@@ -14,6 +14,9 @@ public static class SpriteTable
         RegisterScene(sprites);
         RegisterInterface(sprites);
         UnitVisuals.RegisterSprites(sprites);
+        HeroTemplates.RegisterSprites(sprites);
+        SoldierTemplates.RegisterSprites(sprites);
+        EnemyTemplates.RegisterSprites(sprites);
     }
 
     private static void RegisterScene(SpriteCatalog s)

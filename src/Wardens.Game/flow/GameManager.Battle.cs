@@ -66,6 +66,7 @@ public sealed partial class GameManager
         StopAllCoroutines();
         wave.BeginBattle();
         StartCoroutine(wave.StartWave());
+        meleeTroop?.LoadCooldownMeleeChar();
         curCastleHP = MaxCastleHP;
         UpdateViewHPCastle();
         castleHits = enemiesSpawned = enemiesKilled = 0;
@@ -184,6 +185,7 @@ public sealed partial class GameManager
         StopAllCoroutines();
         wave.LoadEffectAmulet(-1);
         ScaleAmuletStrip(0.5f);
+        meleeTroop?.Restore();
         mainCharUpLevel = false;
         EndHiredHero();
     }
@@ -193,7 +195,7 @@ public sealed partial class GameManager
     {
         groupGoodbye?.SetActive(IDCharReinforce > 0);
         if (IDCharReinforce <= 0) return;
-        var name = global.listCharacter.Length > IDCharReinforce ? global.listCharacter[IDCharReinforce].Name + "(Clone)" : "";
+        var name = IDCharReinforce < global.listCharacter.Length && global.listCharacter[IDCharReinforce] is { } hired ? hired.Name + "(Clone)" : "";
         var unit = rangeGroup.Children.FirstOrDefault(c => c.Name == name);
         if (unit != null) World.Destroy(unit);
         var slot = totalRangeTroop - 1;

@@ -17,6 +17,7 @@ public sealed partial class GameManager
     public BoardGetReward? getReward;
     public SeasonIntro? seasonIntro;
     public MeleeTroopManager? meleeTroop;
+    public UpgradeBoard? upgradeBoard;
     public Canvas? canvas;
     public GameObject? BattlePanel;
     public GameObject[] listUpgradeButtons = [];
@@ -96,9 +97,10 @@ public sealed partial class GameManager
 
     public void LoadMainChar()
     {
-        if (global.listCharacter.Length == 0) return;
+        if (global.listCharacter.Length == 0 || global.listCharacter[0] == null) return;
         var unit = GroundPlacement.Place(World, global.listCharacter[0], posMainChar.Position, rangeGroup);
         PrepareSquadUnit(unit, 1);
+        unit.GetComponent<Character>()?.LoadRangeSeek();
     }
 
     public void LoadTroopStartGame()
@@ -106,7 +108,11 @@ public sealed partial class GameManager
         for (var slot = 0; slot < global.listIDRangeTroop.Length && slot < listPosCreateChar.Length; slot++)
         {
             var id = global.listIDRangeTroop[slot];
-            if (id > 0) LoadNewRangeChar(id, slot, FloorOf(slot), false);
+            if (id <= 0) continue;
+            // A saved hero whose unit cannot be shown still holds its slot.
+            if (upgradeBoard != null) upgradeBoard.LoadNewRangeTroop(id, slot, false);
+            else LoadNewRangeChar(id, slot, FloorOf(slot), false);
+            totalRangeTroop = Math.Max(totalRangeTroop, slot + 1);
         }
         for (var n = 3; n <= 45 && global.totalTroop >= n; n += 3) meleeTroop?.LoadNewMeleeTroop(n);
     }
@@ -120,7 +126,7 @@ public sealed partial class GameManager
 
     public GameObject? LoadNewRangeChar(int IDChar, int serial, int floor, bool effect)
     {
-        if (IDChar <= 0 || IDChar >= global.listCharacter.Length || serial < 0 || serial >= listPosCreateChar.Length) return null;
+        if (IDChar <= 0 || IDChar >= global.listCharacter.Length || global.listCharacter[IDChar] == null || serial < 0 || serial >= listPosCreateChar.Length) return null;
         var unit = GroundPlacement.Place(World, global.listCharacter[IDChar], listPosCreateChar[serial].Position, rangeGroup);
         var level = global.listLevelRangeTroop[serial];
         if (unit.GetComponent<Character>() is { } c)
@@ -131,9 +137,9 @@ public sealed partial class GameManager
         }
         PrepareSquadUnit(unit, floor);
         World.Operations.CallOnObject(unit, "SetDamage");
+        unit.GetComponent<Character>()?.LoadRangeSeek();
         if (IDChar == 1) unit.Name += serial;
         if (effect && listSpriteEffect.Length > 5) CreateIconEffect(listSpriteEffect[5], unit, 1);
-        totalRangeTroop = Math.Max(totalRangeTroop, serial + 1);
         return unit;
     }
 

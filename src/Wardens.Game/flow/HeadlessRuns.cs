@@ -17,7 +17,6 @@ public sealed class HeadlessRuns(World world, int maxFrames, TextWriter stdout, 
 
     public GameManager? Manager => world.Services.Find<GameManager>();
     public bool HomeReady => Manager is { firstLoad: true } gm && World.Exists(gm.GameObject);
-    public bool CanStartBattle => HomeReady && Manager!.canChoose && Manager.wave.listEnemyThisWave.Count > 0 && !Manager.battleMode;
 
     /// <summary>Steps until the condition holds; false when the frame budget ran out first.</summary>
     public bool RunUntil(Func<bool> condition)
@@ -43,39 +42,46 @@ public sealed class HeadlessRuns(World world, int maxFrames, TextWriter stdout, 
         return 0;
     }
 
+    /// <summary>One battle of the prepared campaign with no help: press start, fight, close the notice.</summary>
     public int Battle()
     {
-        var report = PlayOneBattle();
+        var report = Play(1, shop: false).FirstOrDefault() ?? BattleReport.None(world.Services.Find<Global>()?.IDCampaign ?? 0);
         stdout.WriteLine(report.ToJson());
         return report.Result == "NONE" ? NoOutcome : 0;
     }
 
-    /// <summary>Waits for the home screen, presses start, fights to the outcome, closes the notice.</summary>
-    public BattleReport PlayOneBattle()
+    /// <summary>Battles one after another, buying troops and shield when affordable; a line after each.</summary>
+    public int Autoplay(int battles)
     {
-        var campaign = world.Services.Find<Global>()?.IDCampaign ?? 0;
-        if (!RunUntil(() => CanStartBattle)) return BattleReport.None(campaign);
-        var gm = Manager!;
-        campaign = gm.global.IDCampaign;
-        var start = world.Time.Time;
-        world.UI.Tap(gm.GameObject.Find("HomePanel/ButtonStart")!);
-        if (!gm.battleMode || !RunUntil(() => gm.wave.endBattle)) return BattleReport.None(campaign) with { Spawned = gm.enemiesSpawned };
-        var seconds = world.Time.Time - start;
-        var killed = gm.enemiesKilled;
-        var spawned = gm.enemiesSpawned;
-        var hits = gm.castleHits;
-        if (!RunUntil(() => gm.animNoti is { IsShown: true })) return BattleReport.None(campaign);
-        var result = gm.animNoti!.Text;
-        world.UI.Tap(gm.animNoti.GameObject);
-        RunUntil(() => !gm.battleMode);
-        return new BattleReport(campaign, result, Math.Round(seconds, 2), spawned, killed, hits);
+        var reports = Play(battles, shop: true);
+        foreach (var r in reports) stdout.WriteLine(r.ToJson());
+        if (reports.Count == battles) return 0;
+        stdout.WriteLine(BattleReport.None(world.Services.Find<Global>()?.IDCampaign ?? 0).ToJson());
+        return NoOutcome;
+    }
+
+    private List<BattleReport> Play(int battles, bool shop)
+    {
+        var pilot = Autopilot.Install(world, battles, shop);
+        RunUntil(() => pilot.Done);
+        return pilot.reports;
     }
 }
 
+/// <summary>What the player holds after a battle: gold, jewels, books and occupied squad slots.</summary>
+public sealed record Holdings(int Gold, int Jewels, int Books, int Squad);
+
 public sealed record BattleReport(int Campaign, string Result, double GameSeconds, int Spawned, int Killed, int CastleHits)
 {
+    public Holdings? Holdings { get; init; }
+
     public static BattleReport None(int campaign) => new(campaign, "NONE", 0, 0, 0, 0);
 
-    public string ToJson() => string.Create(CultureInfo.InvariantCulture,
-        $"{{\"campaign\":{Campaign},\"result\":{JsonSerializer.Serialize(Result)},\"gameSeconds\":{GameSeconds},\"spawned\":{Spawned},\"killed\":{Killed},\"castleHits\":{CastleHits}}}");
+    public string ToJson()
+    {
+        var line = string.Create(CultureInfo.InvariantCulture,
+            $"{{\"campaign\":{Campaign},\"result\":{JsonSerializer.Serialize(Result)},\"gameSeconds\":{GameSeconds},\"spawned\":{Spawned},\"killed\":{Killed},\"castleHits\":{CastleHits}");
+        if (Holdings is { } h) line += string.Create(CultureInfo.InvariantCulture, $",\"gold\":{h.Gold},\"jewels\":{h.Jewels},\"books\":{h.Books},\"squad\":{h.Squad}");
+        return line + "}";
+    }
 }

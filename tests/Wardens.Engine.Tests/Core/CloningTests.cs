@@ -139,8 +139,7 @@ public class CloningTests
         var world = TestKit.NewWorld();
         var template = new GameObject("panel");
         var counter = template.AddComponent<Counter>();
-        var button = template.AddChild("ok").AddComponent<UIButton>().Bind(counter, nameof(Counter.Add), 2);
-        Assert.NotNull(button);
+        template.AddChild("ok").AddComponent<UIButton>().Bind(counter, nameof(Counter.Add), 2);
 
         var copy = world.Instantiate(template, Vector2.Zero);
         copy.GetChild(0).GetComponent<UIButton>()!.onClick[0].Invoke();

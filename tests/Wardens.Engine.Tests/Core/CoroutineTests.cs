@@ -111,6 +111,26 @@ public class CoroutineTests
         Assert.Equal((3, 5), (a.ticks, b.ticks));
     }
 
+    [Fact]
+    public void Removing_a_component_alone_ends_its_routines_and_calls()
+    {
+        var world = TestKit.NewWorld();
+        var obj = world.CreateObject("u");
+        var t = obj.AddComponent<Ticker>();
+        var other = obj.AddComponent<Ticker>();
+        t.StartCoroutine(t.CountFrames());
+        other.StartCoroutine(other.CountFrames());
+        var called = false;
+        t.Invoke("Later", 0.05f, () => called = true);
+
+        world.DestroyComponent(t);
+        world.Run(10);
+
+        Assert.Equal((1, 11), (t.ticks, other.ticks));
+        Assert.False(called);
+        Assert.DoesNotContain(t, obj.Components);
+    }
+
     private sealed class WaitsForOther : Behaviour
     {
         public bool done;

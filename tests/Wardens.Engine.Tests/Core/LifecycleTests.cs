@@ -52,12 +52,11 @@ public class LifecycleTests
     {
         var world = TestKit.NewWorld();
         var log = new List<string>();
-        var spawner = world.CreateObject("s").AddComponent(new SpawnOnce { log = log });
+        world.CreateObject("s").AddComponent(new SpawnOnce { log = log });
         world.Run(1);
         Assert.Equal(["late.Awake", "late.OnEnable"], log);
         world.Run(1);
         Assert.Equal(["late.Awake", "late.OnEnable", "late.Start", "late.Update", "late.LateUpdate"], log);
-        Assert.NotNull(spawner);
     }
 
     [Fact]
@@ -145,6 +144,27 @@ public class SceneTests
         Assert.Equal(["next"], world.Roots.Select(r => r.Name));
     }
 
+    [Fact]
+    public void Re_parenting_decides_what_a_scene_load_keeps()
+    {
+        var world = TestKit.NewWorld();
+        var profile = world.CreateObject("profile");
+        profile.SurvivesSceneLoad = true;
+        var adopted = world.CreateObject("adopted");
+        var holder = world.CreateObject("holder");
+        holder.SurvivesSceneLoad = true;
+        var released = holder.AddChild("released");
+
+        adopted.SetParent(profile);
+        released.SetParent(null);
+        Assert.Equal([profile, holder, released], world.Roots);
+
+        world.LoadScene(_ => { });
+        Assert.True(World.Exists(adopted));
+        Assert.False(World.Exists(released));
+        Assert.Equal([profile, holder], world.Roots);
+    }
+
     private sealed class LoadOnFirstUpdate : Behaviour
     {
         public List<string> log = new();
@@ -201,6 +221,21 @@ public class MessageTests
         Assert.Equal(-1, ranOnFrame);
         world.Run(1);
         Assert.Equal(1, ranOnFrame);
+    }
+
+    [Fact]
+    public void An_action_that_posts_itself_again_runs_once_per_frame()
+    {
+        var world = TestKit.NewWorld();
+        var runs = new List<long>();
+        void Poll()
+        {
+            runs.Add(world.Time.FrameCount);
+            world.Post(Poll);
+        }
+        world.Post(Poll);
+        world.Run(3);
+        Assert.Equal([1, 2, 3], runs);
     }
 
     [Fact]

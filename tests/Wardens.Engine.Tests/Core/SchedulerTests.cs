@@ -121,6 +121,22 @@ public class SchedulerTests
         Assert.Equal(0, world.Scheduler.PendingCount);
     }
 
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(-3f)]
+    public void A_broken_delay_means_now_and_holds_up_no_other_call_or_removal(float delay)
+    {
+        var world = TestKit.NewWorld();
+        var c = world.CreateObject("u").AddComponent<Caller>();
+        c.Plan("broken", delay);
+        c.Plan("later", 0.1f);
+        var doomed = world.CreateObject("doomed");
+        world.Destroy(doomed, delay);
+        world.Run(10);
+        Assert.Equal(["broken", "later"], c.ran);
+        Assert.False(World.Exists(doomed));
+    }
+
     [Fact]
     public void Calls_due_at_the_same_frame_run_in_due_order_then_in_scheduling_order()
     {

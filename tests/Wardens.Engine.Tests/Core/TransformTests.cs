@@ -33,7 +33,7 @@ public class TransformTests
     [Fact]
     public void A_child_of_a_mirrored_parent_turns_the_other_way_and_is_mirrored_itself()
     {
-        var (parent, child) = Pair(new Vector2(-1, 1));
+        var (_, child) = Pair(new Vector2(-1, 1));
         child.Transform.LocalRotation = 30;
         Assert.Equal(-30, child.Transform.Rotation, 4);
         Assert.Equal(-1, child.Transform.MirrorSign);
@@ -44,7 +44,6 @@ public class TransformTests
         var expected = new Vector2(8, 1) + Transform.Rotate(new Vector2(-1, 0), -30);
         Assert.Equal(expected.X, grandchild.Transform.Position.X, 4);
         Assert.Equal(expected.Y, grandchild.Transform.Position.Y, 4);
-        Assert.NotNull(parent);
     }
 
     [Theory]

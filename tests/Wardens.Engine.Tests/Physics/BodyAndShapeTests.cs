@@ -153,6 +153,35 @@ public class OverlapQueryTests
     }
 
     [Fact]
+    public void Queries_follow_an_object_moved_to_another_layer_and_keep_creation_order()
+    {
+        var (world, shapes) = Field();
+        var enemy = world.Layers.Mask("Enemy");
+        shapes["enemy"].GameObject.Layer = world.Layers.IndexOf("Hero");
+        Assert.Equal(["enemySensor"], world.Physics.OverlapCircleAll(new Vector2(1, 0), 1.2f, enemy).Select(c => c.Name));
+        Assert.Equal("enemy", world.Physics.OverlapCircle(new Vector2(1, 0), 1.2f)!.Name);
+
+        shapes["enemy"].GameObject.Layer = world.Layers.IndexOf("Enemy");
+        Assert.Equal(["enemy", "enemySensor"], world.Physics.OverlapCircleAll(new Vector2(1, 0), 1.2f, enemy).Select(c => c.Name));
+        Assert.Throws<ArgumentOutOfRangeException>(() => shapes["hero"].GameObject.Layer = 32);
+    }
+
+    [Fact]
+    public void A_collider_removed_from_a_live_object_is_gone_from_queries_and_contacts_at_once()
+    {
+        var (world, shapes) = Field();
+        var sensor = shapes["enemySensor"];
+        var count = world.Physics.ColliderCount;
+        world.DestroyComponent(sensor);
+        Assert.DoesNotContain(sensor, world.Physics.OverlapCircleAll(new Vector2(1, 0), 1.2f));
+        Assert.Equal(count - 1, world.Physics.ColliderCount);
+
+        var probe = shapes["hero"].GameObject.AddComponent<Probe>();
+        world.Run(5);
+        Assert.Empty(probe.contacts);
+    }
+
+    [Fact]
     public void The_collision_matrix_decides_which_layers_touch()
     {
         var world = TestKit.NewWorld();

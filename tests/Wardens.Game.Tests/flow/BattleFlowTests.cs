@@ -142,7 +142,8 @@ public class BattleFlowTests
     [InlineData(3, 0f, 3f)]
     public void The_win_comes_on_the_next_poll_after_the_last_enemy_and_two_seconds_later_for_a_mini_boss(int campaign, float earliest, float latest)
     {
-        var h = InBattle(g => g.IDCampaign = campaign);
+        // A castle that cannot fall, so only the clearing of the field decides.
+        var h = InBattle(g => { g.IDCampaign = campaign; g.CastleHP = 100_000; });
         Assert.True(h.RunUntil(() => h.Gm.wave.fullEnemy, 600));
         var enemies = h.Gm.portal.Children.ToList();
         h.RunFor(0.7f);

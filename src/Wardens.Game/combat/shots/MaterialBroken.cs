@@ -1,0 +1,29 @@
+using Wardens.Engine;
+using Wardens.Game.Profile;
+
+namespace Wardens.Game.Combat;
+
+/// <summary>The debris a unit scatters when it is hit, taken from the profile's materials by number.</summary>
+public sealed class MaterialBroken : Behaviour
+{
+    public int IDMaterial;
+    public GameObject? material;
+
+    protected override void Start()
+    {
+        var materials = Global.Instance.listMaterialBroken;
+        if (IDMaterial >= 0 && IDMaterial < materials.Length) material = materials[IDMaterial];
+    }
+}
+
+/// <summary>Ground breaking under a blow; an animation event fires it.</summary>
+public sealed class DestroyTerrain : Behaviour
+{
+    public GameObject? pos;
+
+    public void BrokenGround()
+    {
+        ShotEffects.Sound(15);
+        ShotEffects.Debris(pos?.Position ?? Transform.Position);
+    }
+}

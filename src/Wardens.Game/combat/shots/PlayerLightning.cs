@@ -1,0 +1,146 @@
+using System.Numerics;
+using Wardens.Engine;
+using Wardens.Game.Content;
+
+namespace Wardens.Game.Combat;
+
+/// <summary>
+/// The tip of a falling lightning bolt (the bolt is its parent). It pierces every enemy on its way and
+/// stops in the ground, where the bolt fades half a second later.
+/// </summary>
+public abstract class PlayerLightningTip : Behaviour, IShotDamage
+{
+    public const float FadeTime = 0.5f;
+
+    public int damage;
+    public int Damage { set => damage = value; }
+    public CircleCollider? circle;
+    public Rigidbody? rg;
+
+    protected virtual int HitSound => 14;
+    protected virtual bool ChipsGround => true;
+
+    protected abstract void HitEnemy(Character enemy);
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Tag == Tags.Enemy && ShotEffects.UnitOf(other) is { } enemy)
+        {
+            ShotEffects.Sound(HitSound);
+            HitEnemy(enemy);
+        }
+        else if (other.Tag == Tags.Ground) Ground();
+    }
+
+    private void Ground()
+    {
+        ShotEffects.Sound(10);
+        if (ChipsGround) ShotEffects.Debris(Transform.Position);
+        if (circle != null) circle.Enabled = false;
+        if (rg != null) rg.velocity = Vector2.Zero;
+        World.Destroy(GameObject.Parent ?? GameObject, FadeTime);
+    }
+}
+
+public sealed class LightningPlayerTrigger : PlayerLightningTip
+{
+    public int lvKnock;
+
+    protected override void HitEnemy(Character enemy)
+    {
+        enemy.ApplyDamage(damage);
+        ShotEffects.Knock(enemy.GameObject, lvKnock);
+    }
+}
+
+public sealed class LightningSlowPlayerTrigger : PlayerLightningTip
+{
+    public int time;
+    public float slowRate;
+
+    protected override void HitEnemy(Character enemy)
+    {
+        enemy.ApplyDamage(damage);
+        enemy.ChangeMoveSpeedBuff(time, slowRate);
+    }
+}
+
+public sealed class LightningStunPlayerTrigger : PlayerLightningTip
+{
+    public int timeStun;
+
+    protected override void HitEnemy(Character enemy)
+    {
+        enemy.ApplyDamage(damage);
+        enemy.ApplyStun(timeStun);
+    }
+}
+
+/// <summary>A gusting bolt: it blows enemies away and leaves the ground whole.</summary>
+public sealed class LightningBlowPlayerTrigger : PlayerLightningTip
+{
+    protected override int HitSound => 44;
+    protected override bool ChipsGround => false;
+
+    protected override void HitEnemy(Character enemy)
+    {
+        enemy.ApplyDamage(damage);
+        enemy.ApplyWind();
+    }
+}
+
+/// <summary>A bolt that clings to the first enemy it touches and rides along with it.</summary>
+public sealed class LightningPlayerFollow : Behaviour, IShotDamage
+{
+    public int damage;
+    public int Damage { set => damage = value; }
+    public int lvKnock;
+    public CircleCollider? circle;
+    public Rigidbody? rg;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Tag != Tags.Enemy || ShotEffects.UnitOf(other) is not { } enemy) return;
+        ShotEffects.Sound(14);
+        enemy.ApplyDamage(damage);
+        ShotEffects.Knock(enemy.GameObject, lvKnock);
+        if (rg != null) rg.velocity = Vector2.Zero;
+        GameObject.SetParent(other.GameObject);
+        Transform.Position = other.Transform.Position;
+    }
+}
+
+/// <summary>
+/// A strike on one chosen enemy: the bolt's end follows the target, and half a second after it appears
+/// the target is hit, if it still exists.
+/// </summary>
+public sealed class LightningPlayer1Target : Behaviour, IShotDamage
+{
+    public const float StrikeDelay = 0.5f;
+    public const float Lifetime = 1f;
+
+    public int damage;
+    public int Damage { set => damage = value; }
+    public int lvKnock;
+    public GameObject? posEnd;
+    public Character? c;
+
+    protected override void Awake()
+    {
+        ShotEffects.Sound(14);
+        Invoke("Attack", StrikeDelay, Attack);
+        World.Destroy(GameObject, Lifetime);
+    }
+
+    protected override void Update()
+    {
+        if (World.Exists(c) && posEnd != null) posEnd.Position = c!.Transform.Position;
+    }
+
+    public void Attack()
+    {
+        if (!World.Exists(c)) return;
+        c!.ApplyDamage(damage);
+        ShotEffects.Knock(c.GameObject, lvKnock);
+    }
+}

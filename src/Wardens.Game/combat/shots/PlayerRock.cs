@@ -1,0 +1,57 @@
+using Wardens.Engine;
+using Wardens.Game.Content;
+
+namespace Wardens.Game.Combat;
+
+/// <summary>A thrown rock: it breaks into three pieces on the first enemy or on the ground.</summary>
+public abstract class PlayerRock : Behaviour, IShotDamage
+{
+    public const int Pieces = 3;
+
+    public int damage;
+    public int Damage { set => damage = value; }
+    public GameObject? broken;
+
+    protected abstract void HitEnemy(Character enemy);
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Tag == Tags.Enemy && ShotEffects.UnitOf(other) is { } enemy)
+        {
+            HitEnemy(enemy);
+            Break();
+        }
+        else if (other.Tag == Tags.Ground) Break();
+    }
+
+    private void Break()
+    {
+        ShotEffects.Sound(15);
+        World.Destroy(GameObject);
+        if (broken == null) return;
+        var piece = World.Instantiate(broken, Transform.Position);
+        for (var i = 1; i < Pieces; i++) World.Instantiate(piece, Transform.Position);
+    }
+}
+
+public sealed class RockPlayerTrigger : PlayerRock
+{
+    public int lvKnock;
+
+    protected override void HitEnemy(Character enemy)
+    {
+        enemy.ApplyDamage(damage);
+        ShotEffects.Knock(enemy.GameObject, lvKnock);
+    }
+}
+
+public sealed class RockStunPlayerTrigger : PlayerRock
+{
+    public int timeStun;
+
+    protected override void HitEnemy(Character enemy)
+    {
+        enemy.ApplyDamage(damage);
+        enemy.ApplyStun(timeStun);
+    }
+}

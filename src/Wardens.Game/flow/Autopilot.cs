@@ -1,0 +1,81 @@
+using Wardens.Engine;
+using Wardens.Game.Profile;
+
+namespace Wardens.Game.Flow;
+
+/// <summary>
+/// Plays battles by itself as a simple player would: at home it buys what it can afford (when asked to
+/// shop), presses start, and after the battle taps the end notice away. It reports each battle once the
+/// game is home again and has saved.
+/// </summary>
+public sealed class Autopilot : Behaviour
+{
+    public int battles = 1;
+    public bool shop;
+    public int played;
+    public List<BattleReport> reports = new();
+
+    private BattleReport? pending;
+    private double startedAt;
+
+    public bool Done => played >= battles;
+
+    private GameManager? Manager => World.Services.Find<GameManager>();
+
+    protected override void Update()
+    {
+        if (Done || Manager is not { firstLoad: true } gm) return;
+        if (pending == null && !gm.battleMode && CanStart(gm)) StartBattle(gm);
+        else if (pending != null && gm.battleMode && gm.wave.endBattle && pending.Result == "") pending = Outcome(gm);
+        else if (pending is { Result.Length: > 0 } && gm.animNoti is { IsShown: true } notice) World.UI.Tap(notice.GameObject);
+        else if (pending is { Result.Length: > 0 } && !gm.battleMode) Finish(gm);
+    }
+
+    private static bool CanStart(GameManager gm) => gm.canChoose && gm.wave.listEnemyThisWave.Count > 0 && gm.animNoti is not { IsShown: true };
+
+    private void StartBattle(GameManager gm)
+    {
+        if (shop) Shop(gm);
+        startedAt = World.Time.Time;
+        World.UI.Tap(gm.GameObject.Find("HomePanel/ButtonStart")!);
+        if (gm.battleMode) pending = new BattleReport(gm.global.IDCampaign, "", 0, 0, 0, 0);
+    }
+
+    /// <summary>Troops first while jewels last, then castle shield while gold lasts.</summary>
+    private static void Shop(GameManager gm)
+    {
+        if (gm.upgradeBoard is not { } board) return;
+        for (var guard = 0; guard < 60 && board.Refusal() == null; guard++) board.ButtonUpTroop();
+        for (var guard = 0; guard < 60 && board.CastleRefusal() == null; guard++) board.ButtonUpCastle();
+    }
+
+    private BattleReport Outcome(GameManager gm) => pending! with
+    {
+        Result = gm.animNoti?.Text is { Length: > 0 } shown && gm.animNoti.IsShown ? shown : WaitingResult(gm),
+        GameSeconds = Math.Round(World.Time.Time - startedAt, 2),
+        Spawned = gm.enemiesSpawned,
+        Killed = gm.enemiesKilled,
+        CastleHits = gm.castleHits,
+    };
+
+    /// <summary>A lost castle shows its notice a second after the outcome; the outcome itself is already known.</summary>
+    private static string WaitingResult(GameManager gm) => gm.curCastleHP <= 0 ? GameManager.LoseText : GameManager.WinText;
+
+    private void Finish(GameManager gm)
+    {
+        var g = gm.global;
+        reports.Add(shop ? pending! with { Holdings = new Holdings(g.listResource[0], g.listResource[2], g.listResource[3], gm.totalRangeTroop) } : pending!);
+        pending = null;
+        played++;
+    }
+
+    public static Autopilot Install(World world, int battles, bool shop)
+    {
+        var obj = world.CreateObject("Autopilot");
+        obj.SurvivesSceneLoad = true;
+        var pilot = obj.AddComponent<Autopilot>();
+        pilot.battles = battles;
+        pilot.shop = shop;
+        return pilot;
+    }
+}

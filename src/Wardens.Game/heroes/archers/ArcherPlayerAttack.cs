@@ -1,0 +1,130 @@
+using System.Collections;
+using System.Numerics;
+using Wardens.Engine;
+using Wardens.Game.Combat;
+using Wardens.Game.Profile;
+
+namespace Wardens.Game.Heroes;
+
+/// <summary>
+/// The bow of the archer heroes. Woken by the sensor, it aims at the target, picks the shooting animation
+/// by the angle, lets the animation release the arrow and waits the attack interval; when the target is
+/// gone it asks for a new search and rests. Each hero adds its own choice of skill slot and damage set-up.
+/// </summary>
+public sealed class ArcherPlayerAttack : Behaviour
+{
+    public const string SkillTrigger = "Skill";
+    public const string KnockTrigger = "Knock";
+    public const float ShotSpeed = 40f;
+    public const float MinAimDistance = 4f;
+    public const float ShotLifetime = 5f;
+    public const float EffectLifetime = 1f;
+    public const float RainInterval = 0.05f;
+    public const int RainSlot = 3;
+
+    public Character c = null!;
+    public Animator? anim;
+    public int rdSkill;
+    public string skill = ArcherHeroes.Archer;
+    public GameObject?[] bulletTemplate = [];
+    public GameObject?[] listEffect = [];
+    public GameObject? posShoot;
+    public Vector2 direction;
+    /// <summary>This hero's damage per slot, so archers of different levels sharing arrow templates each hit with their own.</summary>
+    public int[] listSlotDamage = new int[4];
+
+    private ArcherHeroes heroes = null!;
+
+    protected override void Awake()
+    {
+        c = GetComponent<Character>()!;
+        anim = GetComponent<Animator>();
+        heroes = new ArcherHeroes(this);
+    }
+
+    /// <summary>Links are taken on creation, so the damage set-up can run before the bow first wakes.</summary>
+    protected override void Start()
+    {
+        c.classChar = this;
+        c.SetAttackSpeed();
+    }
+
+    protected override void Update()
+    {
+        if (!World.Exists(c.attackTarget))
+        {
+            c.Seek();
+            Enabled = false;
+            return;
+        }
+        if (c.isStuning || c.isFreezing || !c.canAttack) return;
+        c.canAttack = false;
+        StartCoroutine(Shoot());
+    }
+
+    public IEnumerator Shoot()
+    {
+        c.LookAtAttackTarget();
+        Invoke(skill, 0, PickSkill);
+        direction = Transform.Position - c.attackTarget!.Position;
+        anim?.SetTrigger(ShotAngle.Trigger(ShotAngle.Choose(c.isLookingRight, direction.X, direction.Y)));
+        yield return Wait.Seconds(c.curAttackTime * c.gm.playerTroopAttackSpeed);
+        c.canAttack = true;
+    }
+
+    /// <summary>The hero's own operation, run at the start of each attack: the skill slot of this shot.</summary>
+    public void PickSkill() => heroes.PickSlot(skill);
+
+    /// <summary>The "SetDamage" message: the hero's own set-up writes its damage into the arrows.</summary>
+    public void SetDamage() => Invoke("SetDamage" + skill, 0, () => heroes.SetDamage(skill));
+
+    /// <summary>The release frame of a shooting animation.</summary>
+    public void CreateBullet()
+    {
+        if (Template(rdSkill) is not { } template) return;
+        var arrow = Loose(template);
+        if (arrow.GetComponent<Rigidbody>() is { } body)
+            body.velocity = -direction * ShotSpeed / MathF.Max(MathF.Abs(direction.X), MinAimDistance);
+        World.Destroy(arrow, ShotLifetime);
+    }
+
+    /// <summary>The volley frame of Bane's skill animation: count − 1 arrows lobbed among the enemies.</summary>
+    public void RainArrows(int count) => StartCoroutine(CastRainArrows(count));
+
+    public IEnumerator CastRainArrows(int count)
+    {
+        var random = World.Random;
+        for (var i = 1; i < count; i++)
+        {
+            Global.Instance.Sound(38);
+            if (Template(rdSkill) is { } template)
+                Loose(template).GetComponent<Rigidbody>()?.AddForce(new Vector2(random.IntBelow(200, 800), random.IntBelow(200, 600)));
+            yield return Wait.Seconds(RainInterval);
+        }
+    }
+
+    /// <summary>The cast flash of the current slot.</summary>
+    public void LoadEffect()
+    {
+        if (rdSkill >= 0 && rdSkill < listEffect.Length && listEffect[rdSkill] is { } effect)
+            World.Destroy(Instantiate(effect, ShootPoint), EffectLifetime);
+    }
+
+    public void HitKnock(int level)
+    {
+        if (!c.isStuning && !c.isInjuring) anim?.SetTrigger(KnockTrigger);
+    }
+
+    private GameObject Loose(GameObject template)
+    {
+        var arrow = Instantiate(template, ShootPoint);
+        var damage = rdSkill < listSlotDamage.Length ? listSlotDamage[rdSkill] : 0;
+        if (damage > 0)
+            foreach (var shot in arrow.GetComponents<IShotDamage>()) shot.Damage = damage;
+        return arrow;
+    }
+
+    private Vector2 ShootPoint => posShoot?.Position ?? Transform.Position;
+
+    private GameObject? Template(int slot) => slot >= 0 && slot < bulletTemplate.Length ? bulletTemplate[slot] : null;
+}
