@@ -64,6 +64,8 @@ public sealed partial class GameManager
         global.listAchievementProgress[3]++;
         OnOffCampaignBattle(true);
         StopAllCoroutines();
+        // A victory check still waiting from the last battle must not judge this one.
+        wave.StopAllCoroutines();
         wave.BeginBattle();
         StartCoroutine(wave.StartWave());
         meleeTroop?.LoadCooldownMeleeChar();

@@ -172,3 +172,27 @@ public class BattleFlowTests
         Assert.Equal("Wave 2", h.Gm.wave.textWave!.text);
     }
 }
+
+public class BattleRestartTests
+{
+    [Fact]
+    public void A_battle_started_soon_after_a_defeat_is_not_won_by_the_old_victory_check()
+    {
+        var h = new GameHarness(setUp: g => g.CastleHP = 100_000).Home();
+        h.RunFor(2.1f);
+        h.Click("HomePanel/ButtonStart");
+        // The whole wave is out and its victory check is waiting for its next look at the field.
+        Assert.True(h.RunUntil(() => h.Gm.wave.fullEnemy, 120));
+        h.Step();
+        h.Gm.curCastleHP = 1;
+        h.Gm.HitCastle();
+        Assert.True(h.RunUntil(() => h.Gm.animNoti!.IsShown, 3));
+        h.World.UI.Tap(h.Gm.animNoti!.GameObject);
+        h.Step();
+        h.Click("HomePanel/ButtonStart");
+        Assert.True(h.Gm.battleMode);
+        h.RunFor(4f);
+        Assert.False(h.Gm.wave.endBattle);
+        Assert.True(h.Gm.battleMode);
+    }
+}
