@@ -11,7 +11,7 @@ public static class Layout
     public static readonly Vector2 Door = new(-12f, 0f);
     public static readonly Vector2 Portal = new(10.5f, 0f);
     public static readonly Vector2 MainChar = new(-12.9f, 2.6f);
-    public const float CastleLeft = -20f;
+    public const float CastleLeft = -19.8f;
     public const float CastleWidth = 8f;
     public const float CastleHeight = 17f;
 
@@ -19,8 +19,8 @@ public static class Layout
     public const int SlotsPerFloor = 6;
     public const float FirstFloorHeight = 2.6f;
     public const float FloorSpacing = 3f;
-    public const float FirstSlotX = -19f;
-    public const float SlotSpacing = 1.05f;
+    public const float FirstSlotX = -18.45f;
+    public const float SlotSpacing = 1.0f;
 
     /// <summary>Height of a floor's ledge; floor numbers start at 1.</summary>
     public static float FloorHeight(int floor) => FirstFloorHeight + (floor - 1) * FloorSpacing;

@@ -1,0 +1,82 @@
+using System.Numerics;
+using Wardens.Engine;
+using Wardens.Game;
+using Wardens.Game.Content;
+using Wardens.Game.Flow;
+using Wardens.Game.Platform;
+using Wardens.Game.Profile;
+
+namespace Wardens.Bench;
+
+/// <summary>
+/// The real game in battle at campaign 70: the wave's kinds kept at a steady crowd on the field, with
+/// every amulet effect on; once with no defenders, once with a full squad of 30 archers.
+/// </summary>
+public sealed class BattleLoad : IBenchScenario
+{
+    private const float FrameDt = 1f / 60f;
+    private const int Warmup = 600, Timed = 1500;
+    private const int Campaign = 70;
+
+    public string Name => "BattleLoad";
+    public string Description => "campaign-70 battle, all amulet effects; median cost per 1/60 s frame at time scale 1.5";
+
+    public void Run(TextWriter output)
+    {
+        output.WriteLine($"{"load",-34}{"enemies",8}{"squad",7}{"frame ms",10}{"B/frame",10}");
+        foreach (var (crowd, archers) in new[] { (100, 0), (150, 0), (100, 30) })
+        {
+            using var data = new TempData();
+            var (world, gm) = Battle(data.Path, archers);
+            var topUp = world.CreateObject("TopUp").AddComponent(new Crowd { gm = gm, target = crowd, kinds = gm.wave.listEnemyThisWave.Distinct().ToArray() });
+            var cost = FrameTimer.Measure(() => world.Step(FrameDt), Warmup, Timed);
+            var label = archers == 0 ? "campaign-70 wave, no defenders" : "campaign-70 wave vs 30 archers";
+            output.WriteLine($"{label,-34}{gm.portal.ChildCount,8}{gm.rangeGroup.ChildCount,7}{cost.MedianMs,10:F3}{cost.BytesPerFrame,10:F0}");
+            GC.KeepAlive(topUp);
+        }
+    }
+
+    /// <summary>A world at home with the campaign set, the squad placed, all amulets on, and the battle started.</summary>
+    private static (World, GameManager) Battle(string dataDir, int archers)
+    {
+        var world = GameBoot.CreateWorld(7, w => PlatformServices.CreateDefault(new PlatformOptions(dataDir), w.Post));
+        var global = world.Services.Get<Global>();
+        using var _ = world.Enter();
+        global.IDCampaign = Campaign;
+        global.CastleHP = 1_000_000;
+        while (world.Services.Find<GameManager>() is not { canChoose: true } || world.Services.Get<GameManager>().wave.listEnemyThisWave.Count == 0)
+            world.Step(FrameDt);
+        var gm = world.Services.Get<GameManager>();
+        for (var slot = gm.totalRangeTroop; slot < archers; slot++)
+        {
+            global.listIDRangeTroop[slot] = 1;
+            gm.upgradeBoard!.LoadNewRangeTroop(1, slot, false);
+        }
+        foreach (var kind in AmuletTable.Kinds) kind.Effect.Apply(gm, gm.wave, 1);
+        gm.ButtonStartBattle();
+        return (world, gm);
+    }
+
+    /// <summary>Keeps the crowd on the field: a fallen or removed enemy is replaced at a random place.</summary>
+    private sealed class Crowd : Behaviour
+    {
+        public GameManager gm = null!;
+        public int target;
+        public int[] kinds = [];
+
+        protected override void Update()
+        {
+            for (var alive = gm.portal.ChildCount; alive < target && kinds.Length > 0; alive++)
+            {
+                var unit = gm.LoadEnemy(kinds[World.Random.IntBelow(0, kinds.Length)]);
+                if (unit != null) unit.Position += new Vector2(-World.Random.Float(0, 20), 0);
+            }
+        }
+    }
+
+    private sealed class TempData : IDisposable
+    {
+        public string Path { get; } = Directory.CreateTempSubdirectory("wardens-bench-").FullName;
+        public void Dispose() => Directory.Delete(Path, true);
+    }
+}
