@@ -3,6 +3,7 @@ using Wardens.Engine;
 using Wardens.Game.Combat;
 using Wardens.Game.Enemies;
 using Wardens.Game.Enemies.Attacks;
+using Wardens.Game.Flow;
 using Wardens.Game.Profile;
 
 namespace Wardens.Game.Content;
@@ -34,6 +35,7 @@ public static partial class EnemyTemplates
     public const float SightShare = 0.3f;
     public const float SightHeightShare = 0.4f;
     public const int BodyOrder = 0;
+    public const float HitAreaMargin = 0.2f;
 
     public static void Build(World world, Global global)
     {
@@ -84,9 +86,12 @@ public static partial class EnemyTemplates
         else sight.flyEnemy = (FlyingEnemy)mover;
         HitAreas(world, unit, row, size);
         AddOns(world, global, unit, row, size);
-        var look = unit.AddComponent<MiniBossLook>();
-        look.body = body;
-        look.bossSprite = world.Sprites.Find(EnemyTable.MiniBossKey(row));
+        if (!row.IsLegend)
+        {
+            var look = unit.AddComponent<MiniBossLook>();
+            look.body = body;
+            look.bossSprite = world.Sprites.Find(EnemyTable.MiniBossKey(row));
+        }
         return unit;
     }
 
@@ -158,7 +163,7 @@ public static partial class EnemyTemplates
     /// </summary>
     private static void HitAreas(World world, GameObject unit, EnemyRow row, Vector2 size)
     {
-        var reach = Math.Max(2 * row.Reach, size.X * SightShare + EnemyMover.MiniBossSight / 2) + 0.2f;
+        var reach = Math.Max(2 * row.Reach, size.X * SightShare + EnemyMover.MiniBossSight / GameManager.MiniBossScale) + HitAreaMargin;
         var front = size.X * 0.1f;
         for (var k = 0; k < row.Attacks.Length; k++)
         {

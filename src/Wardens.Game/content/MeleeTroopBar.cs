@@ -6,13 +6,14 @@ using Wardens.Game.Heroes;
 namespace Wardens.Game.Content;
 
 /// <summary>
-/// The melee troop buttons, one per type in a row at the lower left, seen at home and in battle: a lock
+/// The melee troop buttons, one per type in a row at the lower left (beside the castle upgrade and above the
+/// start hint), seen at home and in battle: a lock
 /// until the type is owned, then its soldier; a count; in battle a dark cover that sweeps away as the
 /// next soldier gets ready. Above them, the information board a tap opens at home.
 /// </summary>
 public static class MeleeTroopBar
 {
-    public static readonly Vector2 BarPosition = new(8, 96);
+    public static readonly Vector2 BarPosition = new(166, 96);
     public const float ButtonSide = 56f;
     public const float ButtonSpacing = 62f;
     public static readonly Vector2 BoardSize = new(300, 124);

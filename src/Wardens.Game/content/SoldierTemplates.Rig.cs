@@ -19,8 +19,6 @@ public static partial class SoldierTemplates
             .State(WalkState, Clip(WalkState, 0.5f, true, shut, (BodyPath, "position.y", [new(0, 0), new(0.25f, 0.08f), new(0.5f, 0)])))
             .State("Stun", Clip("Stun", 1f, true, shut, (BodyPath, "rotation", [new(0, -6f), new(0.5f, 6f), new(1f, -6f)])))
             .State("Injure", Clip("Injure", 0.5f, false, shut, (BodyPath, "rotation", [new(0, 0), new(0.5f, -80f)])));
-        rig.From(Character.IdleState, WalkState).When(ConditionKind.Greater, MeleePlayerAttack.SpeedParameter);
-        rig.From(WalkState, Character.IdleState).When(ConditionKind.Equals, MeleePlayerAttack.SpeedParameter);
         for (var k = 0; k < row.Strikes.Length; k++) Strike(rig, k, row.Strikes[k], hitBoxes[k], shut);
         var knock = Clip(MeleePlayerAttack.KnockTrigger, KnockLength, false, shut, (BodyPath, "position.x", [new(0, -0.12f), new(KnockLength, 0)]));
         rig.State(MeleePlayerAttack.KnockTrigger, knock);
@@ -28,6 +26,9 @@ public static partial class SoldierTemplates
         rig.FromAny("Stun").OnTrigger(Character.StunTrigger);
         rig.From("Stun", Character.IdleState).OnTrigger(Character.CancelStunTrigger);
         rig.FromAny("Injure").OnTrigger(Character.InjureTrigger);
+        // Last, so a trigger of the same frame wins over the change of pace.
+        rig.From(Character.IdleState, WalkState).When(ConditionKind.Greater, MeleePlayerAttack.SpeedParameter);
+        rig.From(WalkState, Character.IdleState).When(ConditionKind.Equals, MeleePlayerAttack.SpeedParameter);
         return rig;
     }
 

@@ -26,7 +26,7 @@ public sealed class EnemyShieldActive : Behaviour
     protected override void Start()
     {
         c = GetComponent<Character>()!;
-        e = GetComponent<Enemy>();
+        e ??= GetComponent<Enemy>();
         f ??= GetComponent<FlyingEnemy>();
         anim = GetComponent<Animator>();
         ScheduleRaise();

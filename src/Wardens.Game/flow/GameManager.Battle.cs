@@ -93,7 +93,8 @@ public sealed partial class GameManager
     {
         global.Sound(15);
         castleHits++;
-        curCastleHP--;
+        // Blows that land after the shield is gone still count as hits, but the shield shows no less than 0.
+        curCastleHP = Math.Max(0, curCastleHP - 1);
         UpdateViewHPCastle();
         Shaking();
         if (curCastleHP > 0 || wave.endBattle) return;

@@ -76,6 +76,7 @@ public sealed class MeleePlayerAttack : Behaviour, IUp1AttackSpeed
     /// <summary>Slides back against its facing; it neither walks nor strikes meanwhile.</summary>
     private void StepKnock()
     {
+        c.curSpeed = 0;
         timeKnock -= Dt;
         Transform.Position -= new Vector2(Facing * lvKnock * Dt, 0);
         if (timeKnock <= 0) isKnocking = false;

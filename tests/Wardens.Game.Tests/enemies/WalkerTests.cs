@@ -26,10 +26,11 @@ public class WalkerTests
     }
 
     [Theory]
-    [InlineData(0f, 2.5f)]
-    [InlineData(-0.5f, 1.25f)]
-    public void A_walker_at_the_walls_strikes_once_per_its_pause_and_the_attack_speed_amulet_halves_it(float coefficient, float pause)
+    [InlineData(0f, 1f)]
+    [InlineData(-0.5f, 0.5f)]
+    public void A_walker_at_the_walls_strikes_once_per_its_pause_and_the_attack_speed_amulet_halves_it(float coefficient, float share)
     {
+        var pause = EnemyTable.Enemies[0].Delay * share;
         using var field = new EnemyField();
         field.Gm.enemyAttackSpeedCoefficient = coefficient;
         field.SpawnAt(0, CastleFront + 0.8f);
@@ -54,8 +55,9 @@ public class WalkerTests
         field.Gm.enemyAttackSpeedCoefficient = -0.5f;
         var late = EnemyField.Mover(field.SpawnAt(0, 2));
         field.Step();
-        Assert.Equal(2.5f, early.curDelayAttackTime, 3);
-        Assert.Equal(1.25f, late.curDelayAttackTime, 3);
+        var delay = EnemyTable.Enemies[0].Delay;
+        Assert.Equal(delay, early.curDelayAttackTime, 3);
+        Assert.Equal(delay / 2, late.curDelayAttackTime, 3);
     }
 
     [Fact]
