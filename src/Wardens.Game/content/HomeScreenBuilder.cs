@@ -36,6 +36,7 @@ public static class HomeScreenBuilder
         BuildTop(world, panels[3], gm);
         BuildOverlay(world, panels[4], gm);
         AmuletBoard.Build(world, panels[3], panels[2], gm);
+        MeleeTroopBar.Build(world, panels[3], panels[2], gm);
         panels[1].SetActive(false);
         gm.BattlePanel = panels[1];
         return gm;

@@ -6,14 +6,15 @@ using Wardens.Game.Heroes;
 namespace Wardens.Game.Content;
 
 /// <summary>
-/// The melee troop buttons, one per type in a row at the lower left (beside the castle upgrade and above the
-/// start hint), seen at home and in battle: a lock
+/// The melee troop buttons, one per type in a row at the lower left, seen at home (beside the castle upgrade,
+/// above the start hint) and in battle (down on the ground strip the home buttons leave free): a lock
 /// until the type is owned, then its soldier; a count; in battle a dark cover that sweeps away as the
 /// next soldier gets ready. Above them, the information board a tap opens at home.
 /// </summary>
 public static class MeleeTroopBar
 {
-    public static readonly Vector2 BarPosition = new(166, 96);
+    public static readonly Vector2 HomePosition = new(166, 96);
+    public static readonly Vector2 BattlePosition = new(166, 6);
     public const float ButtonSide = 56f;
     public const float ButtonSpacing = 62f;
     public static readonly Vector2 BoardSize = new(300, 124);
@@ -23,8 +24,9 @@ public static class MeleeTroopBar
     public static void Build(World world, GameObject barParent, GameObject boardParent, GameManager gm)
     {
         var troops = gm.meleeTroop!;
-        var bar = Ui.Element(world, barParent, "MeleeTroops", Ui.BottomLeft, BarPosition,
+        var bar = Ui.Element(world, barParent, "MeleeTroops", Ui.BottomLeft, HomePosition,
             new Vector2(ButtonSpacing * (MeleeTroopManager.Types - 1) + ButtonSide, ButtonSide));
+        (troops.troopBar, troops.barAtHome, troops.barInBattle) = (bar.GetComponent<RectTransform>(), HomePosition, BattlePosition);
         for (var type = 0; type < MeleeTroopManager.Types; type++) TroopButton(world, bar, troops, type);
         BuildBoard(world, boardParent, troops);
     }

@@ -45,6 +45,10 @@ public sealed class MeleeTroopManager : Behaviour
     public GameObject? posChar;
     public int[] listCooldownTime = [36, 60, 88, 160, 190];
     public GameManager gm = null!;
+    /// <summary>The row of troop buttons: beside the home screen's boxes, or down on the ground strip in battle, where it hides less of the fight.</summary>
+    public RectTransform? troopBar;
+    public Vector2 barAtHome;
+    public Vector2 barInBattle;
 
     private static Global Profile => Global.Instance;
 
@@ -78,6 +82,7 @@ public sealed class MeleeTroopManager : Behaviour
     /// <summary>Battle start: every owned type starts letting its soldiers out, all types side by side.</summary>
     public void LoadCooldownMeleeChar()
     {
+        MoveBar(barInBattle);
         for (var type = 0; type < Types; type++)
             if (listCountMeleeTroop[type] > 0) StartCoroutine(ReleaseSoldiers(type));
     }
@@ -116,7 +121,7 @@ public sealed class MeleeTroopManager : Behaviour
         c.attackTarget = gm.portal;
         c.LoadMeleeSeek();
         var door = gm.posDoor.Position;
-        if (type == SoldierTable.WingedType) unit.Position = door + FlyInOffset;
+        if (SoldierTable.Of(type).Descends) unit.Position = door + FlyInOffset;
         else GroundPlacement.Settle(unit, new Vector2(door.X + WalkOutX, door.Y));
         return unit;
     }
@@ -133,6 +138,7 @@ public sealed class MeleeTroopManager : Behaviour
     public void Restore()
     {
         StopAllCoroutines();
+        MoveBar(barAtHome);
         for (var type = 0; type < Types; type++)
         {
             curCooldown[type] = 0;
@@ -199,6 +205,11 @@ public sealed class MeleeTroopManager : Behaviour
         string[] texts = [unit.GameObject.Name, unit.maxHealth.ToString(CultureInfo.InvariantCulture), damage, AttackSpeed.Label(unit.delayAttackTime)];
         for (var i = 0; i < texts.Length && i < listTextInfo.Length; i++)
             if (listTextInfo[i] is { } text) text.text = texts[i];
+    }
+
+    private void MoveBar(Vector2 to)
+    {
+        if (troopBar != null) troopBar.anchoredPosition = to;
     }
 
     private void WriteCount(int type, int count)
