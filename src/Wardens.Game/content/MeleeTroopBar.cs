@@ -13,8 +13,8 @@ namespace Wardens.Game.Content;
 /// </summary>
 public static class MeleeTroopBar
 {
-    public static readonly Vector2 HomePosition = new(166, 96);
-    public static readonly Vector2 BattlePosition = new(166, 6);
+    public static readonly Vector2 HomePosition = new(280, 84);
+    public static readonly Vector2 BattlePosition = new(280, 6);
     public const float ButtonSide = 56f;
     public const float ButtonSpacing = 62f;
     public static readonly Vector2 BoardSize = new(300, 124);

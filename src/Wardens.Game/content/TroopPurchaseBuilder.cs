@@ -22,7 +22,7 @@ public static class TroopPurchaseBuilder
         board.listText[0] = Ui.Label(world, troop.Button, UpgradeBoard.TroopTitle, 18);
         board.listText[1] = troop.Cost;
         board.listHint[0] = troop.Hint;
-        var castle = Box(world, home, board, "CastleUpgrade", Ui.BottomLeft, new Vector2(8, 92), nameof(UpgradeBoard.ButtonUpCastle), UpgradeBoard.GoldKind);
+        var castle = Box(world, home, board, "CastleUpgrade", Ui.BottomRight, new Vector2(-8, 186), nameof(UpgradeBoard.ButtonUpCastle), UpgradeBoard.GoldKind);
         Ui.Label(world, castle.Button, "Shield +1", 18);
         board.listText[2] = castle.Cost;
         board.listHint[1] = castle.Hint;
