@@ -8,8 +8,8 @@ using Wardens.Game.Progression;
 namespace Wardens.Game.Content;
 
 /// <summary>
-/// The unit templates of the player's side by unit ID (Alice and the archer heroes so far; the others
-/// join with their attacks), their unit buttons, and the sparks every shot leaves.
+/// The unit templates of the player's side by unit ID (Alice, the archer and the mage heroes so far; the
+/// others join with their attacks), their unit buttons, and the sparks every shot leaves.
 /// </summary>
 public static partial class HeroTemplates
 {
@@ -30,16 +30,9 @@ public static partial class HeroTemplates
         var units = new GameObject[UnitIDs];
         units[HeroCatalogue.MainCharacterID] = Alice(world);
         foreach (var archer in ArcherRows) units[archer.ID] = Archer(world, archer);
+        foreach (var mage in MageRows) units[mage.ID] = Mage(world, mage);
         global.listCharacter = units;
         global.listButtonChar = Enumerable.Range(0, UnitIDs).Select(id => UnitButton(world, id)).ToArray();
-    }
-
-    /// <summary>Alice stands on the castle as a unit; her spells come with her battle manager.</summary>
-    private static GameObject Alice(World world)
-    {
-        var unit = Figure(world, "Alice", AliceKey, HeroStats.Of(HeroCatalogue.MainCharacterID));
-        unit.AddComponent<Animator>().controller = IdleRig();
-        return unit;
     }
 
     private static GameObject Archer(World world, ArcherRow row)
@@ -103,6 +96,7 @@ public static partial class HeroTemplates
         for (var kind = 0; kind < SoldierKinds; kind++)
             sprites.Register(new Sprite(SoldierKey(kind), FigureSize * 0.9f, FigurePivot));
         RegisterShotSprites(sprites);
+        RegisterMageSprites(sprites);
         RegisterButtonSprites(sprites);
     }
 }

@@ -47,7 +47,7 @@ public static class PhysicsLayerNames
 
     public static IReadOnlyList<(string, string)> Touching { get; } =
     [
-        (PlayerShot, EnemyUnit), (PlayerShot, Ground), (PlayerShot, EnemyShot),
+        (PlayerShot, EnemyUnit), (PlayerShot, PlayerUnit), (PlayerShot, Ground), (PlayerShot, EnemyShot),
         (EnemyShot, PlayerUnit), (EnemyShot, Castle), (EnemyShot, Ground),
         (PlayerSensor, EnemyUnit), (EnemySensor, PlayerUnit), (EnemySensor, Castle),
         (PlayerUnit, Ground), (EnemyUnit, Ground), (Default, Default),

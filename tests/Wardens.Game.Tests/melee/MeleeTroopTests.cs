@@ -89,6 +89,8 @@ public class MeleeTroopTests
     public void The_start_button_lets_the_owned_soldiers_out_and_the_battle_end_stops_the_gate_and_shows_the_owned_counts()
     {
         var game = Home(g => { g.totalTroop = 3; g.CastleHP = 500; });
+        // Alice's own attack would end the battle before the first soldier is due.
+        if (game.Gm.rangeGroup.Find("Alice(Clone)")?.GetComponent<Wardens.Game.Heroes.MagePlayerAttack>() is { } staff) game.World.DestroyComponent(staff);
         var troops = Troops(game);
         Assert.Equal("1", Count(game, 0));
         Assert.Equal(MeleeTroopBar.HomePosition, troops.troopBar!.anchoredPosition);

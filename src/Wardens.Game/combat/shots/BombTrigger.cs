@@ -93,16 +93,17 @@ public sealed class ExplosiveBulletPlayerTrigger : Behaviour
     {
         switch (other.Tag)
         {
-            case Tags.Enemy or Tags.EnemyShield: Explode(); break;
+            case Tags.Enemy or Tags.EnemyShield: Explosion(); break;
             case Tags.Ground:
                 ShotEffects.Debris(Transform.Position);
                 ShotEffects.Shake();
-                Explode();
+                Explosion();
                 break;
         }
     }
 
-    private void Explode()
+    /// <summary>The burst, on contact or when a caster schedules it in flight.</summary>
+    public void Explosion()
     {
         ShotEffects.Sound(16);
         Leave(World, explosiveTemplate, Transform.Position);

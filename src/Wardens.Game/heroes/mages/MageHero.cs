@@ -1,0 +1,50 @@
+using System.Numerics;
+using Wardens.Engine;
+using Wardens.Game.Combat;
+
+namespace Wardens.Game.Heroes;
+
+/// <summary>
+/// What one mage hero does differently: the operation named after the hero, which rolls the skill slot
+/// of each attack and starts its special, and the damage each of its shot entries carries.
+/// </summary>
+public abstract class MageHero(MagePlayerAttack staff)
+{
+    /// <summary>Four slots at most, whatever the level.</summary>
+    public const int LastSlot = 3;
+
+    protected MagePlayerAttack Staff { get; } = staff;
+    protected Character Unit => Staff.c;
+    protected World World => Staff.World;
+
+    /// <summary>The hero's operation at the start of each attack: slot k opens at level 2k.</summary>
+    public virtual void PickSlot() => Cast(World.Random.Int(0, Math.Clamp(Unit.star, 0, LastSlot)));
+
+    /// <summary>This attack takes the slot and starts the slot's special.</summary>
+    public void Cast(int slot)
+    {
+        Staff.rdSkill = slot;
+        Act(slot);
+    }
+
+    protected abstract void Act(int slot);
+
+    /// <summary>The damage of a shot entry for a hero of this unit damage; most entries carry it whole.</summary>
+    public virtual int DamageOf(int entry, int damage) => damage;
+
+    protected void Trigger(string trigger) => Staff.anim?.SetTrigger(trigger);
+
+    /// <summary>A skill animation cast towards the enemies' side.</summary>
+    protected void CastRight(string trigger)
+    {
+        Unit.LookAtRight();
+        Trigger(trigger);
+    }
+
+    protected void Later(string name, float delay, Action operation) => Staff.Invoke(name, delay, operation);
+
+    protected Character? Target => World.Exists(Unit.attackTarget) ? Unit.attackTarget!.GetComponent<Character>() : null;
+
+    /// <summary>The castle door point, the reference of rains and drifting tornados.</summary>
+    protected Vector2 Door => Unit.gm.posDoor.Position;
+}

@@ -1,0 +1,103 @@
+using System.Collections;
+using System.Numerics;
+using Wardens.Engine;
+using Wardens.Game.Combat;
+
+namespace Wardens.Game.Heroes;
+
+/// <summary>
+/// The staff of the mage heroes and of Alice. Woken by the sensor, it aims at the target, picks the
+/// casting animation by the slope, lets the animation release the shot and waits the attack interval;
+/// at the start of each attack the hero's own operation rolls the skill slot and starts its special.
+/// </summary>
+public sealed partial class MagePlayerAttack : Behaviour
+{
+    public const string SkillTrigger = "Skill";
+    public const string Skill1Trigger = "Skill1";
+    public const string Skill2Trigger = "Skill2";
+    public const string KnockTrigger = "Knock";
+    public const float EffectLifetime = 1f;
+
+    public Character c = null!;
+    public Animator? anim;
+    public int rdSkill;
+    public string skill = MageHeroes.Alice;
+    public GameObject?[] listBulletTemplate = [];
+    public GameObject?[] listEffect = [];
+    public GameObject? posShoot;
+    public Vector2 direction;
+
+    private MageHero hero = null!;
+    private ShotTemplates shots = null!;
+
+    /// <summary>Links are taken on creation, so the damage set-up can run before the staff first wakes.</summary>
+    protected override void Awake()
+    {
+        c = GetComponent<Character>()!;
+        anim = GetComponent<Animator>();
+        hero = MageHeroes.For(skill, this);
+        shots = new ShotTemplates(this);
+    }
+
+    protected override void Start()
+    {
+        c.classChar = this;
+        c.SetAttackSpeed();
+    }
+
+    protected override void Update()
+    {
+        if (!World.Exists(c.attackTarget))
+        {
+            c.Seek();
+            Enabled = false;
+            return;
+        }
+        if (c.isStuning || c.isFreezing || !c.canAttack) return;
+        c.canAttack = false;
+        StartCoroutine(Shoot());
+    }
+
+    public IEnumerator Shoot()
+    {
+        c.LookAtAttackTarget();
+        direction = Transform.Position - c.attackTarget!.Position;
+        Invoke(skill, 0, PickSkill);
+        anim?.SetTrigger(MageShotAngle.Trigger(MageShotAngle.Choose(c.isLookingRight, direction.X, direction.Y)));
+        yield return Wait.Seconds(c.curAttackTime * c.gm.playerTroopAttackSpeed);
+        c.canAttack = true;
+    }
+
+    /// <summary>What this hero does differently: its slots and their specials.</summary>
+    public MageHero Hero => hero;
+
+    /// <summary>The hero's own operation, run at the start of each attack: the slot and its special.</summary>
+    public void PickSkill() => hero.PickSlot();
+
+    /// <summary>The "SetDamage" message: the hero's own set-up writes its damage into its shots.</summary>
+    public void SetDamage() => Invoke("SetDamage" + skill, 0, () => shots.Write(hero, c.damage));
+
+    /// <summary>The cast flash of the current slot.</summary>
+    public void LoadEffect()
+    {
+        if (Effect(rdSkill) is { } effect) World.Destroy(Instantiate(effect, ShootPoint), EffectLifetime);
+    }
+
+    /// <summary>Shows the object at the casting point (Max's charge glow).</summary>
+    public void OnEffect() => posShoot?.SetActive(true);
+
+    public void OffEffect() => posShoot?.SetActive(false);
+
+    public void HitKnock(int level)
+    {
+        if (!c.isStuning && !c.isInjuring) anim?.SetTrigger(KnockTrigger);
+    }
+
+    public Vector2 ShootPoint => posShoot?.Position ?? Transform.Position;
+
+    public GameObject? Entry(int entry) => entry >= 0 && entry < listBulletTemplate.Length ? listBulletTemplate[entry] : null;
+
+    public GameObject? Effect(int entry) => entry >= 0 && entry < listEffect.Length ? listEffect[entry] : null;
+
+    public bool HasTarget => World.Exists(c.attackTarget);
+}
