@@ -58,10 +58,10 @@ public static class EnemyTable
 
     public static IReadOnlyList<EnemyRow> Enemies { get; } =
     [
-        new(0, "Goblin Grunt", EnemyKind.Walker, EnemyShape.Figure, 1.3f, 40, 0f, 4, 10, 0, 3.5f, 0.6f, 0, [Strike]),
-        new(1, "Goblin Cutter", EnemyKind.Walker, EnemyShape.Figure, 1.35f, 50, 0f, 5, 12, 0, 3.5f, 0.6f, 0, [Strike, Critical(1)]),
-        new(2, "Goblin Pikeman", EnemyKind.Walker, EnemyShape.Figure, 1.4f, 65, 0f, 6, 10, 1, 4f, 0.9f, 0, [Critical(0, 2)]),
-        new(3, "Goblin Slinger", EnemyKind.Thrower, EnemyShape.Figure, 1.35f, 70, 0f, 5, 12, 0, 3f, 3f, 0, [Throw, Lob])
+        new(0, "Goblin Grunt", EnemyKind.Walker, EnemyShape.Figure, 1.3f, 40, 0f, 4, 22, 0, 5f, 0.6f, 0, [Strike]),
+        new(1, "Goblin Cutter", EnemyKind.Walker, EnemyShape.Figure, 1.35f, 50, 0f, 5, 14, 0, 6f, 0.6f, 0, [Strike, Critical(1)]),
+        new(2, "Goblin Pikeman", EnemyKind.Walker, EnemyShape.Figure, 1.4f, 65, 0f, 6, 11, 1, 7f, 0.9f, 0, [Critical(0, 2)]),
+        new(3, "Goblin Slinger", EnemyKind.Thrower, EnemyShape.Figure, 1.35f, 70, 0f, 5, 12, 0, 4.5f, 3f, 0, [Throw, Lob])
             { Shot = EnemyShot.Rock, ShotDamage = 8, BossShot = EnemyShot.Bomb },
         new(4, "Imp Scamp", EnemyKind.Walker, EnemyShape.Figure, 1.3f, 95, 0.05f, 7, 18, 0, 2f, 0.6f, 0, [Strike, Critical(1)]),
         new(5, "Imp Hexer", EnemyKind.Shooter, EnemyShape.Figure, 1.35f, 105, 0.05f, 6, 12, 0, 2.6f, 0.6f, 0, [Strike])

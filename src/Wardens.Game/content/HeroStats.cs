@@ -13,7 +13,7 @@ public static class HeroStats
     [
         // Alice's 25 is what her equipment statistics give at level 0 with no gloves.
         new(0, 300, 25, 3f),
-        new(1, 100, 15, 2f),
+        new(1, 100, 25, 2f),
         new(2, 160, 24, 2f),
         new(13, 220, 36, 2f),
         new(3, 150, 22, 2.5f),

@@ -26,7 +26,7 @@ public static class NewProfile
     /// for the second skill the tutorial teaches.</summary>
     public static int[] Resources() =>
     [
-        500, 50, 150, 100,           // gold, gems, jewels, books
+        500, 50, 20, 100,           // gold, gems, jewels, books
         25, 25, 25, 25, 25, 25,      // hero class medals
         0, 0,                        // melee troop and construct medals
         0,                           // pure pearl

@@ -155,8 +155,9 @@ public class ArcherShotTests
         f.World.Operations.CallOnObject(strong.GameObject, "SetDamage");
         f.Step();
         f.Step();
-        Assert.Equal(15, weak.Bow().listSlotDamage[0]);
-        Assert.Equal(45, strong.Bow().listSlotDamage[0]);
+        var basic = weak.damage;
+        Assert.Equal(basic, weak.Bow().listSlotDamage[0]);
+        Assert.Equal(3 * basic, strong.Bow().listSlotDamage[0]);
         var target = f.Enemy(0, c => c.maxHealth = 1000);
         foreach (var archer in new[] { weak, strong })
         {
@@ -164,7 +165,7 @@ public class ArcherShotTests
             archer.Bow().CreateBullet();
         }
         f.Run(1f);
-        Assert.Equal(60, CombatFixture.Lost(target));
+        Assert.Equal(4 * basic, CombatFixture.Lost(target));
     }
 
     [Fact]

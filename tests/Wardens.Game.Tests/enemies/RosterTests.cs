@@ -31,7 +31,7 @@ public class RosterTests
         {
             Assert.Equal(EnemyKind.Walker, rows[id].Kind);
             Assert.InRange(rows[id].Health, 40, 90);
-            Assert.InRange(rows[id].Speed, 10, 20);
+            Assert.InRange(rows[id].Speed, 10, 25);
         }
         for (var band = 5; band < rows.Count; band += 5)
             Assert.True(rows.Skip(band).Take(5).Average(r => r.Health) > rows.Skip(band - 5).Take(5).Average(r => r.Health));

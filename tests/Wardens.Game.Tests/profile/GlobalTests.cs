@@ -151,7 +151,8 @@ public class GlobalTests
         // The first purchase adds a second archer, the second one the first melee troop.
         Assert.Equal(1, g.totalTroop);
         Assert.Equal([1, .. Enumerable.Repeat(0, 29)], g.listIDRangeTroop);
-        Assert.True(g.listResource[2] >= 30 + 60 - 10, "jewels for the first two troop purchases");
+        // The first battle is fought with the starting squad; its ten jewels pay for the first recruit.
+        Assert.InRange(g.listResource[2], 30 - 10, 30 - 1);
         // Fire Wall learnt; the first skill of every other group can be learnt.
         Assert.Equal([1, 0, 0, 0, 0, 0], Enumerable.Range(0, 6).Select(group => g.listUpgradeSkill[group * 3]));
         Assert.All(Enumerable.Range(0, 18).Where(s => s % 3 != 0), s => Assert.Equal(-1, g.listUpgradeSkill[s]));
