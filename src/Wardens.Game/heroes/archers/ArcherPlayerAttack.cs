@@ -11,7 +11,7 @@ namespace Wardens.Game.Heroes;
 /// by the angle, lets the animation release the arrow and waits the attack interval; when the target is
 /// gone it asks for a new search and rests. Each hero adds its own choice of skill slot and damage set-up.
 /// </summary>
-public sealed class ArcherPlayerAttack : Behaviour
+public sealed class ArcherPlayerAttack : RangedAttackController
 {
     public const string SkillTrigger = "Skill";
     public const string KnockTrigger = "Knock";
@@ -22,8 +22,6 @@ public sealed class ArcherPlayerAttack : Behaviour
     public const float RainInterval = 0.05f;
     public const int RainSlot = 3;
 
-    public Character c = null!;
-    public Animator? anim;
     public int rdSkill;
     public string skill = ArcherHeroes.Archer;
     public GameObject?[] bulletTemplate = [];
@@ -37,32 +35,11 @@ public sealed class ArcherPlayerAttack : Behaviour
 
     protected override void Awake()
     {
-        c = GetComponent<Character>()!;
-        anim = GetComponent<Animator>();
+        base.Awake();
         heroes = new ArcherHeroes(this);
     }
 
-    /// <summary>Links are taken on creation, so the damage set-up can run before the bow first wakes.</summary>
-    protected override void Start()
-    {
-        c.classChar = this;
-        c.SetAttackSpeed();
-    }
-
-    protected override void Update()
-    {
-        if (!World.Exists(c.attackTarget))
-        {
-            c.Seek();
-            Enabled = false;
-            return;
-        }
-        if (c.isStuning || c.isFreezing || !c.canAttack) return;
-        c.canAttack = false;
-        StartCoroutine(Shoot());
-    }
-
-    public IEnumerator Shoot()
+    public override IEnumerator Shoot()
     {
         c.LookAtAttackTarget();
         Invoke(skill, 0, PickSkill);

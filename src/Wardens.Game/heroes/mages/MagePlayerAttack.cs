@@ -10,7 +10,7 @@ namespace Wardens.Game.Heroes;
 /// casting animation by the slope, lets the animation release the shot and waits the attack interval;
 /// at the start of each attack the hero's own operation rolls the skill slot and starts its special.
 /// </summary>
-public sealed partial class MagePlayerAttack : Behaviour
+public sealed partial class MagePlayerAttack : RangedAttackController
 {
     public const string SkillTrigger = "Skill";
     public const string Skill1Trigger = "Skill1";
@@ -18,8 +18,6 @@ public sealed partial class MagePlayerAttack : Behaviour
     public const string KnockTrigger = "Knock";
     public const float EffectLifetime = 1f;
 
-    public Character c = null!;
-    public Animator? anim;
     public int rdSkill;
     public string skill = MageHeroes.Alice;
     public GameObject?[] listBulletTemplate = [];
@@ -30,35 +28,14 @@ public sealed partial class MagePlayerAttack : Behaviour
     private MageHero hero = null!;
     private ShotTemplates shots = null!;
 
-    /// <summary>Links are taken on creation, so the damage set-up can run before the staff first wakes.</summary>
     protected override void Awake()
     {
-        c = GetComponent<Character>()!;
-        anim = GetComponent<Animator>();
+        base.Awake();
         hero = MageHeroes.For(skill, this);
         shots = new ShotTemplates(this);
     }
 
-    protected override void Start()
-    {
-        c.classChar = this;
-        c.SetAttackSpeed();
-    }
-
-    protected override void Update()
-    {
-        if (!World.Exists(c.attackTarget))
-        {
-            c.Seek();
-            Enabled = false;
-            return;
-        }
-        if (c.isStuning || c.isFreezing || !c.canAttack) return;
-        c.canAttack = false;
-        StartCoroutine(Shoot());
-    }
-
-    public IEnumerator Shoot()
+    public override IEnumerator Shoot()
     {
         c.LookAtAttackTarget();
         direction = Transform.Position - c.attackTarget!.Position;
