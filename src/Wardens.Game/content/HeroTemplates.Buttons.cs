@@ -17,7 +17,7 @@ public static partial class HeroTemplates
     public static string SoldierKey(int kind) => "unit/soldier/" + kind;
 
     /// <summary>Frame colours by rank number (C, B, A, S, SS); Alice and the troops wear blue.</summary>
-    private static readonly Color[] RankFrames =
+    private static IReadOnlyList<Color> RankFrames { get; } =
     [
         new(0.75f, 0.75f, 0.75f), new(0.8f, 0.52f, 0.29f), new(0.85f, 0.87f, 0.91f), new(1f, 0.82f, 0.32f), new(1f, 0.6f, 0.95f),
     ];

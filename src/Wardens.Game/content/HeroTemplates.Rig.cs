@@ -21,7 +21,7 @@ public static partial class HeroTemplates
     public const float VolleyTime = 0.4f;
 
     /// <summary>How far the figure leans for each shooting animation, "Shoot0" (steep up) to "Shoot6" (steep down).</summary>
-    private static readonly float[] ShotLean = [40f, 25f, 10f, 0f, -15f, -30f, -45f];
+    private static IReadOnlyList<float> ShotLean { get; } = [40f, 25f, 10f, 0f, -15f, -30f, -45f];
 
     private const string BodyPath = RenderChild + "/" + BodyChild;
 
