@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Wardens.Desktop.Render;
+using Wardens.Engine;
 
 namespace Wardens.Desktop.Art;
 
@@ -9,8 +10,13 @@ namespace Wardens.Desktop.Art;
 /// </summary>
 public sealed class AtlasTextures : ISpriteLookup, IDisposable
 {
+    /// <summary>In hundredths of a level: the sharper level serves up to about 1.7x minification.</summary>
+    private const int MipmapBias = -25;
+
     private readonly Texture2D[] pages;
     private readonly Dictionary<string, (int Page, Rectangle Source)> sprites = new(StringComparer.Ordinal);
+    // Renderers hold the catalogue's sprite objects, so a lookup by reference skips hashing the key each draw.
+    private readonly Dictionary<Sprite, (bool Found, Texture2D Texture, Rectangle Source)> bySprite = new(ReferenceEqualityComparer.Instance);
     private bool disposed;
 
     public AtlasTextures(Atlas atlas)
@@ -33,6 +39,18 @@ public sealed class AtlasTextures : ISpriteLookup, IDisposable
         return false;
     }
 
+    public bool TryGet(Sprite sprite, out Texture2D texture, out Rectangle source)
+    {
+        if (!bySprite.TryGetValue(sprite, out var entry))
+        {
+            entry.Found = TryGet(sprite.Key, out entry.Texture, out entry.Source);
+            bySprite[sprite] = entry;
+        }
+        texture = entry.Texture;
+        source = entry.Source;
+        return entry.Found;
+    }
+
     private static unsafe Texture2D Upload(AtlasPage page)
     {
         Texture2D texture;
@@ -45,7 +63,11 @@ public sealed class AtlasTextures : ISpriteLookup, IDisposable
             };
             texture = Raylib.LoadTextureFromImage(image);
         }
+        // Bilinear over mipmaps: minified pictures read a nearby level instead of scattered texels, which
+        // is most of the software renderer's cost in a crowded battle.
+        Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Rlgl.TextureParameters(texture.Id, Rlgl.TEXTURE_MIPMAP_BIAS_RATIO, MipmapBias);
         return texture;
     }
 

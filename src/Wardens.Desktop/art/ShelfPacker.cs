@@ -7,7 +7,8 @@ namespace Wardens.Desktop.Art;
 /// </summary>
 public sealed class ShelfPacker
 {
-    public const int Padding = 2;
+    /// <summary>Wide enough that the atlas's first mipmap levels do not blend a picture with its neighbour.</summary>
+    public const int Padding = 8;
 
     private readonly int pageSize;
     private readonly List<int> pageHeights = new();

@@ -10,6 +10,7 @@ namespace Wardens.Desktop.Render;
 public interface ISpriteLookup
 {
     bool TryGet(string key, out Texture2D texture, out Rectangle source);
+    bool TryGet(Sprite sprite, out Texture2D texture, out Rectangle source);
 }
 
 /// <summary>Conversions shared by the world and interface passes.</summary>

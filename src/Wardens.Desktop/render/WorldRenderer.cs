@@ -35,7 +35,7 @@ public sealed class WorldRenderer(ISpriteLookup sprites, TextDrawer text)
     /// <summary>Sprites of one layer and order are grouped by texture, so they draw in one batch; texts after them.</summary>
     private int BatchOf(Renderer r) => r switch
     {
-        SpriteRenderer { sprite: { } s } when sprites.TryGet(s.Key, out var tex, out _) => (int)tex.Id,
+        SpriteRenderer { sprite: { } s } when sprites.TryGet(s, out var tex, out _) => (int)tex.Id,
         TextMesh => int.MaxValue,
         _ => 0,
     };
@@ -45,7 +45,7 @@ public sealed class WorldRenderer(ISpriteLookup sprites, TextDrawer text)
 
     private void DrawSprite(SpriteRenderer sr)
     {
-        if (sr.sprite == null || !sprites.TryGet(sr.sprite.Key, out var tex, out var src)) return;
+        if (sr.sprite == null || !sprites.TryGet(sr.sprite, out var tex, out var src)) return;
         var t = sr.Transform;
         var scale = t.LossyScale;
         var size = sr.DrawSize * new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y)) * ppu;
@@ -78,7 +78,7 @@ public sealed class WorldRenderer(ISpriteLookup sprites, TextDrawer text)
 
     private void DrawParticles(ParticleSystem ps)
     {
-        if (ps.sprite == null || !sprites.TryGet(ps.sprite.Key, out var tex, out var src)) return;
+        if (ps.sprite == null || !sprites.TryGet(ps.sprite, out var tex, out var src)) return;
         foreach (var p in ps.Particles)
         {
             var size = ps.SizeAt(p) * ppu;
