@@ -181,11 +181,6 @@ public static partial class EnemyTemplates
         return tracks;
     }
 
-    private static AnimationClip Clip(string name, float length, bool loop, List<Track> rest, params (string Path, string Property, Keyframe[] Keys)[] tracks)
-    {
-        var clip = new AnimationClip(name, length, loop);
-        foreach (var track in rest) clip.Add(track);
-        foreach (var (path, property, keys) in tracks) clip.Add(new Track(path, property, keys));
-        return clip;
-    }
+    private static AnimationClip Clip(string name, float length, bool loop, List<Track> rest, params (string Path, string Property, Keyframe[] Keys)[] tracks) =>
+        RigClips.Clip(name, length, loop, rest, tracks);
 }

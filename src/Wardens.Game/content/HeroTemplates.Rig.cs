@@ -78,17 +78,8 @@ public static partial class HeroTemplates
         return rig;
     }
 
-    /// <summary>A state entered by its own trigger from anywhere, back to standing once its clip ends.</summary>
-    private static void Returns(AnimatorController rig, string state)
-    {
-        rig.FromAny(state).OnTrigger(state);
-        rig.From(state, Character.IdleState).AfterClip();
-    }
+    private static void Returns(AnimatorController rig, string state) => RigClips.Returns(rig, state);
 
-    private static AnimationClip Clip(string name, float length, bool loop, params (string Path, string Property, Keyframe[] Keys)[] tracks)
-    {
-        var clip = new AnimationClip(name, length, loop);
-        foreach (var (path, property, keys) in tracks) clip.Add(new Track(path, property, keys));
-        return clip;
-    }
+    private static AnimationClip Clip(string name, float length, bool loop, params (string Path, string Property, Keyframe[] Keys)[] tracks) =>
+        RigClips.Clip(name, length, loop, [], tracks);
 }

@@ -46,17 +46,12 @@ public static partial class SoldierTemplates
         Returns(rig, name);
     }
 
-    /// <summary>A state entered by its own trigger from anywhere, back to standing once its clip ends.</summary>
-    private static void Returns(AnimatorController rig, string state)
-    {
-        rig.FromAny(state).OnTrigger(state);
-        rig.From(state, Character.IdleState).AfterClip();
-    }
+    private static void Returns(AnimatorController rig, string state) => RigClips.Returns(rig, state);
 
+    /// <summary>A clip that also holds the named hit boxes shut, so only the strikes ever open them.</summary>
     private static AnimationClip Clip(string name, float length, bool loop, string[] shut, params (string Path, string Property, Keyframe[] Keys)[] tracks)
     {
-        var clip = new AnimationClip(name, length, loop);
-        foreach (var (path, property, keys) in tracks) clip.Add(new Track(path, property, keys));
+        var clip = RigClips.Clip(name, length, loop, [], tracks);
         foreach (var box in shut) clip.Add(new Track(box, "enabled", [new(0, 0)]));
         return clip;
     }
