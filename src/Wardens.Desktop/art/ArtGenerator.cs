@@ -8,33 +8,42 @@ namespace Wardens.Desktop.Art;
 /// </summary>
 public static class ArtGenerator
 {
-    public const int PageSize = 2048;
-    public const int LargePageSize = 4096;
+    /// <summary>
+    /// One page holds every picture and the glyphs, so a whole frame draws from one texture: on software
+    /// GL each texture switch costs more than a thousand small sprites.
+    /// </summary>
+    public const int PageSize = 4096;
     public const string WhiteKey = "ui/white";
 
     /// <summary>
     /// Draws the requests (duplicate keys drawn once, the first size kept; sizes clamped to what a page
     /// holds) plus a small "ui/white" when nobody asked for it, which the renderer needs for plain fills.
+    /// Pictures painted elsewhere (the glyph sheets) are packed as they are.
     /// </summary>
     /// <param name="labelFontPath">A TTF for the labels of undesigned pictures; without one they go unlabelled.</param>
-    public static Atlas Generate(IEnumerable<SpriteRequest> requests, string? labelFontPath = null) =>
-        Generate(requests, PainterTable.Standard, labelFontPath);
+    public static Atlas Generate(IEnumerable<SpriteRequest> requests, string? labelFontPath = null,
+        IReadOnlyList<PaintedPicture>? painted = null) =>
+        Generate(requests, PainterTable.Standard, labelFontPath, painted ?? []);
 
-    public static Atlas Generate(IEnumerable<SpriteRequest> requests, PainterTable painters, string? labelFontPath)
+    public static Atlas Generate(IEnumerable<SpriteRequest> requests, PainterTable painters, string? labelFontPath,
+        IReadOnlyList<PaintedPicture> painted)
     {
-        var unique = Normalise(requests);
-        var pageSize = unique.Any(r => r.PixelWidth + 2 * ShelfPacker.Padding > PageSize || r.PixelHeight + 2 * ShelfPacker.Padding > PageSize)
-            ? LargePageSize : PageSize;
-        var ordered = ShelfPacker.PackingOrder(unique.Select(r => Clamp(r, pageSize)));
-        var packer = new ShelfPacker(pageSize);
+        var ready = painted.ToDictionary(p => p.Key, StringComparer.Ordinal);
+        var unique = Normalise(requests.Where(r => !ready.ContainsKey(r.Key)).Concat(painted.Select(p => p.Request)));
+        var ordered = ShelfPacker.PackingOrder(unique.Select(r => Clamp(r, PageSize)));
+        var packer = new ShelfPacker(PageSize);
         var regions = ordered.Select(r => packer.Place(r.PixelWidth, r.PixelHeight)).ToArray();
-        var pages = packer.PageHeights.Select(h => new byte[pageSize * h * 4]).ToArray();
+        var pages = packer.PageHeights.Select(h => new byte[PageSize * h * 4]).ToArray();
         using var face = LoadFace(labelFontPath);
-        Parallel.For(0, ordered.Count, i => Blit(Draw(ordered[i], painters, face), regions[i], pages[regions[i].Page], pageSize));
+        Parallel.For(0, ordered.Count, i =>
+        {
+            var pixels = ready.TryGetValue(ordered[i].Key, out var p) ? p.Rgba : Draw(ordered[i], painters, face);
+            Blit(pixels, regions[i], pages[regions[i].Page], PageSize);
+        });
         var map = new Dictionary<string, AtlasRegion>(StringComparer.Ordinal);
         for (var i = 0; i < ordered.Count; i++)
             map[ordered[i].Key] = regions[i];
-        var atlasPages = pages.Select((bytes, i) => new AtlasPage(pageSize, packer.PageHeights[i], bytes)).ToList();
+        var atlasPages = pages.Select((bytes, i) => new AtlasPage(PageSize, packer.PageHeights[i], bytes)).ToList();
         return new Atlas(atlasPages, map);
     }
 

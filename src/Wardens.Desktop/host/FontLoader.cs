@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Raylib_cs;
 
 namespace Wardens.Desktop.Host;
 
@@ -20,27 +19,19 @@ public static class FontLoader
         .Concat(new[] { 0x20AC, 0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x2190, 0x2191, 0x2192, 0x2193, 0x2713, 0x2605, 0x221E })
         .ToArray();
 
-    public static Font Load(int size = DefaultSize)
+    /// <summary>The glyph sheets of the TTF at <paramref name="path"/>; null without a readable font (the built-in one serves).</summary>
+    public static GlyphSheet? LoadSheet(string? path, int size = DefaultSize)
     {
-        var path = FindSystemFont();
         if (path == null)
-            return Raylib.GetFontDefault();
-        var codepoints = Codepoints.ToArray();
-        var font = Raylib.LoadFontEx(path, size, codepoints, codepoints.Length);
-        if (!Raylib.IsFontValid(font) || font.Texture.Id == Raylib.GetFontDefault().Texture.Id)
-            return Raylib.GetFontDefault();
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        return font;
-    }
-
-    /// <summary>
-    /// Unloads a font from <see cref="Load"/>; the built-in font is left alone, and so is everything once
-    /// the window has closed (its GL context took the glyph texture with it).
-    /// </summary>
-    public static void Unload(Font font)
-    {
-        if (Raylib.IsWindowReady() && font.Texture.Id != Raylib.GetFontDefault().Texture.Id)
-            Raylib.UnloadFont(font);
+            return null;
+        try
+        {
+            return GlyphSheet.Rasterise(File.ReadAllBytes(path), size, Codepoints);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     /// <summary>The file fontconfig picks for <paramref name="pattern"/>, or null when it is missing, slow or wrong.</summary>

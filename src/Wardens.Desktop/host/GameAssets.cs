@@ -13,18 +13,19 @@ public sealed class GameAssets : IDisposable
     private const float PixelsPerUnit = 56f;
     private const int MaxSide = 1024;
 
-    private GameAssets(AtlasTextures textures, Font font, SoundBank sounds)
+    private readonly GlyphSheet? glyphs;
+
+    private GameAssets(AtlasTextures textures, GlyphSheet? glyphs, SoundBank sounds)
     {
         Textures = textures;
-        Font = font;
+        this.glyphs = glyphs;
         Sounds = sounds;
-        var text = new TextDrawer(font);
-        World = new WorldRenderer(textures, text);
+        var text = new TextDrawer(glyphs?.Place(textures) ?? new TextFonts(Raylib.GetFontDefault(), null));
+        World = new WorldRenderer(textures, text, GpuFlush.Load());
         Canvas = new CanvasRenderer(textures, text, World);
     }
 
     public AtlasTextures Textures { get; }
-    public Font Font { get; }
     public SoundBank Sounds { get; }
     public WorldRenderer World { get; }
     public CanvasRenderer Canvas { get; }
@@ -32,8 +33,19 @@ public sealed class GameAssets : IDisposable
     public static GameAssets Load(World world, bool withAudio)
     {
         var requests = world.Sprites.All.Select(Request).ToList();
-        var atlas = ArtGenerator.Generate(requests, FontLoader.FindSystemFont());
-        return new GameAssets(new AtlasTextures(atlas), FontLoader.Load(), SoundBank.Create(withAudio));
+        var fontPath = FontLoader.FindSystemFont();
+        var glyphs = FontLoader.LoadSheet(fontPath);
+        var textures = new AtlasTextures(ArtGenerator.Generate(requests, fontPath, glyphs?.Pictures));
+        ShapesFromAtlas(textures);
+        return new GameAssets(textures, glyphs, SoundBank.Create(withAudio));
+    }
+
+    /// <summary>Plain rectangles, lines and sweeps take their white from the atlas, so they join the sprites' batch.</summary>
+    private static void ShapesFromAtlas(AtlasTextures textures)
+    {
+        if (!textures.TryGet(ArtGenerator.WhiteKey, out var page, out var white)) return;
+        var centre = new System.Numerics.Vector2(white.X + white.Width / 2, white.Y + white.Height / 2);
+        Raylib.SetShapesTexture(page, new Rectangle(centre.X - 1, centre.Y - 1, 2, 2));
     }
 
     /// <summary>Interface pictures are sized in canvas units already; world pictures scale by the atlas density.</summary>
@@ -51,6 +63,6 @@ public sealed class GameAssets : IDisposable
     {
         Sounds.Dispose();
         Textures.Dispose();
-        FontLoader.Unload(Font);
+        glyphs?.Dispose();
     }
 }

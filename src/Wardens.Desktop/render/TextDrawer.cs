@@ -5,11 +5,11 @@ using Wardens.Engine;
 namespace Wardens.Desktop.Render;
 
 /// <summary>Draws text with the loaded font: anchored to a point or aligned in a box, with outline and bold.</summary>
-public sealed class TextDrawer(Font font)
+public sealed class TextDrawer(TextFonts fonts)
 {
     private const float Spacing = 0.5f;
 
-    public Font Font { get; } = font;
+    public Font Font { get; } = fonts.Fill;
 
     public Vector2 Measure(string text, float size) => Raylib.MeasureTextEx(Font, text, size, Spacing);
 
@@ -40,15 +40,23 @@ public sealed class TextDrawer(Font font)
     {
         pos = new Vector2(MathF.Round(pos.X), MathF.Round(pos.Y));
         if (outline.A > 0)
-        {
-            var o = Paint.ToRaylib(outline);
-            var d = MathF.Max(1, size / 16);
-            foreach (var off in new[] { new Vector2(-d, 0), new Vector2(d, 0), new Vector2(0, -d), new Vector2(0, d) })
-                Raylib.DrawTextEx(Font, text, pos + off, size, Spacing, o);
-        }
+            DrawOutline(text, pos, size, Paint.ToRaylib(outline));
         var c = Paint.ToRaylib(color);
         Raylib.DrawTextEx(Font, text, pos, size, Spacing, c);
         if (bold) Raylib.DrawTextEx(Font, text, pos + new Vector2(1, 0), size, Spacing, c);
+    }
+
+    /// <summary>The baked outline glyphs in one pass; the built-in font has none and is drawn at four offsets.</summary>
+    private void DrawOutline(string text, Vector2 pos, float size, Raylib_cs.Color color)
+    {
+        if (fonts.Outline is { } outlined)
+        {
+            Raylib.DrawTextEx(outlined, text, pos, size, Spacing, color);
+            return;
+        }
+        var d = MathF.Max(1, size / 16);
+        foreach (var off in new[] { new Vector2(-d, 0), new Vector2(d, 0), new Vector2(0, -d), new Vector2(0, d) })
+            Raylib.DrawTextEx(Font, text, pos + off, size, Spacing, color);
     }
 
     private static (float, float) Fractions(TextAnchor a) => a switch

@@ -5,8 +5,12 @@ using Wardens.Engine;
 namespace Wardens.Desktop.Render;
 
 /// <summary>Draws the world's renderers in sorting order through the main camera.</summary>
-public sealed class WorldRenderer(ISpriteLookup sprites, TextDrawer text)
+public sealed class WorldRenderer(ISpriteLookup sprites, TextDrawer text, GpuFlush flush)
 {
+    /// <summary>Pictures submitted between hand-overs to the driver: large enough that each costs little.</summary>
+    private const int FlushEvery = 600;
+
+    private int sinceFlush;
     private float screenW, screenH, ppu;
     private Engine.Camera? camera;
 
@@ -29,6 +33,9 @@ public sealed class WorldRenderer(ISpriteLookup sprites, TextDrawer text)
                 case LineRenderer lr: DrawLine(lr); break;
                 case ParticleSystem ps: DrawParticles(ps); break;
             }
+            if (++sinceFlush < FlushEvery) continue;
+            flush.Now();
+            sinceFlush = 0;
         }
     }
 
