@@ -92,15 +92,50 @@ public sealed class CanvasRenderer(ISpriteLookup sprites, TextDrawer text, World
         Raylib.DrawTextureNPatch(tex, info, box, Vector2.Zero, 0, tint);
     }
 
-    /// <summary>A clock-wise sweep from the top, as cooldown covers show it.</summary>
+    /// <summary>
+    /// A clock-wise sweep from the top, as cooldown covers show it: a fan from the centre to the box's edge,
+    /// so it needs no clipping and stays in the frame's one batch.
+    /// </summary>
     private static void DrawRadial(Rectangle box, float fill, Raylib_cs.Color tint)
     {
         if (fill <= 0) return;
-        var center = new Vector2(box.X + box.Width / 2, box.Y + box.Height / 2);
-        var radius = MathF.Max(box.Width, box.Height) * 0.72f;
-        Raylib.BeginScissorMode((int)box.X, (int)box.Y, (int)box.Width, (int)box.Height);
-        Raylib.DrawCircleSector(center, radius, -90, -90 + 360 * fill, 48, tint);
-        Raylib.EndScissorMode();
+        var edge = SweepEdge(box, MathF.Tau * MathF.Min(fill, 1));
+        var centre = new Vector2(box.X + box.Width / 2, box.Y + box.Height / 2);
+        // Raylib wants each triangle counter-clockwise on screen, the sweep runs clockwise.
+        for (var i = 1; i < edge.Count; i++)
+            Raylib.DrawTriangle(centre, edge[i], edge[i - 1], tint);
+    }
+
+    /// <summary>The points on the box's edge from the top middle, clockwise through the corners, to the sweep's end.</summary>
+    internal static List<Vector2> SweepEdge(Rectangle box, float sweep)
+    {
+        var half = new Vector2(box.Width / 2, box.Height / 2);
+        var centre = new Vector2(box.X, box.Y) + half;
+        var points = new List<Vector2> { centre + EdgeAt(0, half) };
+        foreach (var corner in new[] { new Vector2(1, -1), new Vector2(1, 1), new Vector2(-1, 1), new Vector2(-1, -1) })
+        {
+            var angle = AngleOf(corner * half);
+            if (angle >= sweep) break;
+            points.Add(centre + corner * half);
+        }
+        points.Add(centre + EdgeAt(sweep, half));
+        return points;
+    }
+
+    /// <summary>Clockwise from straight up, in [0, 2π).</summary>
+    private static float AngleOf(Vector2 v)
+    {
+        var a = MathF.Atan2(v.X, -v.Y);
+        return a < 0 ? a + MathF.Tau : a;
+    }
+
+    /// <summary>Where the ray at a clockwise angle from up leaves a box of the given half size.</summary>
+    private static Vector2 EdgeAt(float angle, Vector2 half)
+    {
+        var dir = new Vector2(MathF.Sin(angle), -MathF.Cos(angle));
+        var tx = MathF.Abs(dir.X) > 1e-6f ? half.X / MathF.Abs(dir.X) : float.MaxValue;
+        var ty = MathF.Abs(dir.Y) > 1e-6f ? half.Y / MathF.Abs(dir.Y) : float.MaxValue;
+        return dir * MathF.Min(tx, ty);
     }
 
     private static Rectangle Fit(Rectangle box, Rectangle src)

@@ -1,0 +1,38 @@
+using Wardens.Desktop.Art;
+
+namespace Wardens.Desktop.Tests;
+
+public class AtlasPackingTests
+{
+    private static PaintedPicture Sheet(string key, int width, int height)
+    {
+        var rgba = new byte[width * height * 4];
+        for (var i = 0; i < rgba.Length; i++)
+            rgba[i] = (byte)(i * 7 % 251);
+        return new PaintedPicture(key, width, height, rgba);
+    }
+
+    [Fact]
+    public void Painted_sheets_land_unchanged_on_the_one_page_with_the_pictures()
+    {
+        var fill = Sheet("font/fill", 300, 120);
+        var outline = Sheet("font/outline", 300, 120);
+        // A request under a painted key is served by the painted picture, at its own size.
+        var requests = new[] { new SpriteRequest("ui/panel", 64, 64), new SpriteRequest("font/fill", 8, 8) };
+        var atlas = ArtGenerator.Generate(requests, painted: [fill, outline]);
+
+        Assert.Single(atlas.Pages);
+        foreach (var sheet in new[] { fill, outline })
+        {
+            var region = atlas.Regions[sheet.Key];
+            Assert.Equal((sheet.Width, sheet.Height), (region.Width, region.Height));
+            var page = atlas.Pages[region.Page];
+            for (var y = 0; y < sheet.Height; y++)
+            {
+                var row = page.Rgba.AsSpan(((region.Y + y) * page.Width + region.X) * 4, sheet.Width * 4);
+                Assert.True(row.SequenceEqual(sheet.Rgba.AsSpan(y * sheet.Width * 4, sheet.Width * 4)), $"row {y} of {sheet.Key}");
+            }
+        }
+        Assert.Contains("ui/panel", atlas.Regions.Keys);
+    }
+}
