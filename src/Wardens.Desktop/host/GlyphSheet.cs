@@ -14,8 +14,11 @@ public sealed unsafe class GlyphSheet : IDisposable
     public const string FillKey = "font/fill";
     public const string OutlineKey = "font/outline";
 
-    /// <summary>Room around each glyph for its outline and the first mipmap levels.</summary>
-    private const int Padding = 8;
+    /// <summary>
+    /// Room around each glyph for its outline (a sixteenth of the size, 4 pixels) and the first mipmap levels;
+    /// every glyph is drawn with this margin, so more would only add empty pixels to paint.
+    /// </summary>
+    private const int Padding = 6;
 
     private readonly GlyphInfo* glyphs;
     private readonly Rectangle* recs;
