@@ -21,10 +21,11 @@ public sealed class GameAssets : IDisposable
         this.glyphs = glyphs;
         Sounds = sounds;
         var text = new TextDrawer(glyphs?.Place(textures) ?? new TextFonts(Raylib.GetFontDefault(), null));
-        World = new WorldRenderer(textures, text, GpuFlush.Load());
+        World = new WorldRenderer(textures, text, Gl);
         Canvas = new CanvasRenderer(textures, text, World);
     }
 
+    public DirectGl Gl { get; } = DirectGl.Load();
     public AtlasTextures Textures { get; }
     public SoundBank Sounds { get; }
     public WorldRenderer World { get; }

@@ -53,7 +53,7 @@ public sealed class WindowHost(CommandLine options, World world, GameAssets asse
     {
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Paint.ToRaylib(world.Rendering.MainCamera?.backgroundColor ?? Engine.Color.Black));
+        assets.Gl.ClearColour(Paint.ToRaylib(world.Rendering.MainCamera?.backgroundColor ?? Engine.Color.Black));
         assets.World.Draw(world, w, h);
         assets.Canvas.Draw(world, w, h);
         if (options.Stress) Raylib.DrawFPS(10, 10);

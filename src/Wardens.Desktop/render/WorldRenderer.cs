@@ -5,7 +5,7 @@ using Wardens.Engine;
 namespace Wardens.Desktop.Render;
 
 /// <summary>Draws the world's renderers in sorting order through the main camera.</summary>
-public sealed class WorldRenderer(ISpriteLookup sprites, TextDrawer text, GpuFlush flush)
+public sealed class WorldRenderer(ISpriteLookup sprites, TextDrawer text, DirectGl gl)
 {
     /// <summary>Pictures submitted between hand-overs to the driver: large enough that each costs little.</summary>
     private const int FlushEvery = 600;
@@ -34,7 +34,7 @@ public sealed class WorldRenderer(ISpriteLookup sprites, TextDrawer text, GpuFlu
                 case ParticleSystem ps: DrawParticles(ps); break;
             }
             if (++sinceFlush < FlushEvery) continue;
-            flush.Now();
+            gl.Flush();
             sinceFlush = 0;
         }
     }
