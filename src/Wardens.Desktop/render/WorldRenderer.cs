@@ -8,7 +8,7 @@ namespace Wardens.Desktop.Render;
 public sealed class WorldRenderer(ISpriteLookup sprites, TextDrawer text, DirectGl gl)
 {
     /// <summary>Pictures submitted between hand-overs to the driver: large enough that each costs little.</summary>
-    private const int FlushEvery = 600;
+    private const int FlushEvery = 1000;
 
     private int sinceFlush;
     private float screenW, screenH, ppu;
