@@ -45,4 +45,16 @@ public class GlyphOutlineTests
         var rgba = GlyphOutline.White([0, 77, 255]);
         Assert.Equal(new byte[] { 255, 255, 255, 0, 255, 255, 255, 77, 255, 255, 255, 255 }, rgba);
     }
+
+    // Fill over a dark outline at 0.9: straight alpha, so the tint colours the fill and the outline stays dark.
+    [Theory]
+    [InlineData(255, 255, 255, 255)] // inside the glyph: white, opaque
+    [InlineData(0, 255, 0, 230)]     // on the outline only: black at nine tenths
+    [InlineData(128, 255, 135, 242)] // the glyph's soft edge over the outline: a grey between
+    [InlineData(0, 0, 0, 0)]         // outside both: clear
+    public void One_pass_glyphs_lay_the_fill_over_the_dark_outline(byte fill, byte outline, byte grey, byte alpha)
+    {
+        var rgba = GlyphOutline.OverDarkOutline([fill], [outline], 0.9f);
+        Assert.Equal(new[] { grey, grey, grey, alpha }, rgba);
+    }
 }

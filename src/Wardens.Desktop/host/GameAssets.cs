@@ -20,7 +20,7 @@ public sealed class GameAssets : IDisposable
         Textures = textures;
         this.glyphs = glyphs;
         Sounds = sounds;
-        var text = new TextDrawer(glyphs?.Place(textures) ?? new TextFonts(Raylib.GetFontDefault(), null));
+        var text = new TextDrawer(glyphs?.Place(textures) ?? new TextFonts(Raylib.GetFontDefault()));
         World = new WorldRenderer(textures, text, Gl);
         Canvas = new CanvasRenderer(textures, text, World);
     }

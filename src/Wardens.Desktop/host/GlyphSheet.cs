@@ -5,14 +5,18 @@ using Wardens.Desktop.Render;
 namespace Wardens.Desktop.Host;
 
 /// <summary>
-/// The TTF's glyphs rasterised once at start-up: a white fill sheet and the same glyphs grown by their
-/// outline. Both are packed into the atlas, so outlined text is two passes from the texture every other
+/// The TTF's glyphs rasterised once at start-up: a white fill sheet, the same glyphs grown by their
+/// outline, and the two laid together for one-pass text with a dark outline. Both are packed into the atlas, so outlined text is two passes from the texture every other
 /// picture uses instead of five passes from a texture of its own.
 /// </summary>
 public sealed unsafe class GlyphSheet : IDisposable
 {
     public const string FillKey = "font/fill";
     public const string OutlineKey = "font/outline";
+    public const string OutlinedKey = "font/outlined";
+
+    /// <summary>How strongly the one-pass sheet's dark outline covers: the interface's outlines are near-black at about this.</summary>
+    private const float DarkOutlineStrength = 0.9f;
 
     /// <summary>
     /// Room around each glyph for its outline (a sixteenth of the size, 4 pixels) and the first mipmap levels;
@@ -59,21 +63,24 @@ public sealed unsafe class GlyphSheet : IDisposable
         var height = UsedHeight(recs, points.Length, image.Height);
         var alpha = ReadAlpha(ref image, height);
         Raylib.UnloadImage(image);
+        var grown = GlyphOutline.Grow(alpha, image.Width, height, size / 16f);
         var pictures = new[]
         {
             new PaintedPicture(FillKey, image.Width, height, GlyphOutline.White(alpha)),
-            new PaintedPicture(OutlineKey, image.Width, height, GlyphOutline.White(GlyphOutline.Grow(alpha, image.Width, height, size / 16f))),
+            new PaintedPicture(OutlineKey, image.Width, height, GlyphOutline.White(grown)),
+            new PaintedPicture(OutlinedKey, image.Width, height, GlyphOutline.OverDarkOutline(alpha, grown, DarkOutlineStrength)),
         };
         return new GlyphSheet(glyphs, recs, points.Length, size, pictures);
     }
 
-    /// <summary>The fill and outline fonts, reading their glyphs where the atlas placed the two sheets.</summary>
-    public TextFonts Place(ISpriteLookup atlas)
-    {
-        if (!atlas.TryGet(FillKey, out var fillPage, out var fill) || !atlas.TryGet(OutlineKey, out var outlinePage, out var outline))
-            throw new InvalidOperationException("the glyph sheets are missing from the atlas");
-        return new TextFonts(FontAt(fillPage, fill), FontAt(outlinePage, outline));
-    }
+    /// <summary>The fill, outline and outlined fonts, reading their glyphs where the atlas placed the sheets.</summary>
+    public TextFonts Place(ISpriteLookup atlas) =>
+        new(FontAt(atlas, FillKey), FontAt(atlas, OutlineKey), FontAt(atlas, OutlinedKey));
+
+    private Font FontAt(ISpriteLookup atlas, string key) =>
+        atlas.TryGet(key, out var page, out var sheet)
+            ? FontAt(page, sheet)
+            : throw new InvalidOperationException($"the glyph sheet {key} is missing from the atlas");
 
     private Font FontAt(Texture2D page, Rectangle sheet)
     {

@@ -76,20 +76,28 @@ public sealed class CanvasRenderer(ISpriteLookup sprites, TextDrawer text, World
         key.StartsWith("ui/panel", StringComparison.Ordinal) || key.StartsWith("ui/button", StringComparison.Ordinal)
         || key.StartsWith("ui/bar", StringComparison.Ordinal) || key.StartsWith("ui/slot", StringComparison.Ordinal);
 
+    /// <summary>
+    /// Nine pieces: corners at the picture's own scale, edges and middle stretched (or, when shorter than the
+    /// picture's, cropped to its centre). A box too small for whole corners takes their outer part, so small
+    /// panels read as pills.
+    /// </summary>
     private static void DrawFramed(Texture2D tex, Rectangle src, Rectangle box, Raylib_cs.Color tint)
     {
         var border = Art.UiPainters.NinePatchMargin((int)src.Width, (int)src.Height);
-        var scale = MathF.Min(1, MathF.Min(box.Width, box.Height) / 2 / MathF.Max(1, border));
-        var info = new NPatchInfo { Source = src, Left = border, Top = border, Right = border, Bottom = border, Layout = NPatchLayout.NinePatch };
-        if (scale >= 1)
+        var corner = MathF.Min(border, MathF.Min(box.Width, box.Height) / 2);
+        var across = FramePieces.Cut(src.X, src.Width, corner, box.Width - 2 * corner);
+        var down = FramePieces.Cut(src.Y, src.Height, corner, box.Height - 2 * corner);
+        Span<float> dx = [box.X, box.X + corner, box.X + box.Width - corner, box.X + box.Width];
+        Span<float> dy = [box.Y, box.Y + corner, box.Y + box.Height - corner, box.Y + box.Height];
+        for (var row = 0; row < 3; row++)
+        for (var col = 0; col < 3; col++)
         {
-            Raylib.DrawTextureNPatch(tex, info, box, Vector2.Zero, 0, tint);
-            return;
+            var dest = new Rectangle(dx[col], dy[row], dx[col + 1] - dx[col], dy[row + 1] - dy[row]);
+            if (dest.Width <= 0 || dest.Height <= 0) continue;
+            var (x, w) = across[col];
+            var (y, h) = down[row];
+            Raylib.DrawTexturePro(tex, new Rectangle(x, y, w, h), dest, Vector2.Zero, 0, tint);
         }
-        // Too small for the full corners: shrink the corners with the box.
-        var b = (int)(border * scale);
-        info.Left = info.Top = info.Right = info.Bottom = Math.Max(1, b);
-        Raylib.DrawTextureNPatch(tex, info, box, Vector2.Zero, 0, tint);
     }
 
     /// <summary>

@@ -16,6 +16,24 @@ public static class GlyphOutline
     }
 
     /// <summary>
+    /// White glyphs laid over their dark outline of the given strength, as straight alpha: a tint then colours
+    /// the fill and leaves the outline dark, so outlined text is one pass.
+    /// </summary>
+    public static byte[] OverDarkOutline(byte[] fill, byte[] outline, float strength)
+    {
+        var rgba = new byte[fill.Length * 4];
+        for (var i = 0; i < fill.Length; i++)
+        {
+            float f = fill[i] / 255f, o = outline[i] / 255f * strength;
+            var alpha = f + o * (1 - f);
+            var grey = alpha > 0 ? (byte)MathF.Round(255 * f / alpha) : (byte)0;
+            rgba[i * 4] = rgba[i * 4 + 1] = rgba[i * 4 + 2] = grey;
+            rgba[i * 4 + 3] = (byte)MathF.Round(255 * alpha);
+        }
+        return rgba;
+    }
+
+    /// <summary>
     /// Each pixel takes the strongest coverage within <paramref name="radius"/> pixels, softened over the
     /// last half pixel so the outline's rim stays smooth.
     /// </summary>

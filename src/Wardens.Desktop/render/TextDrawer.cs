@@ -39,12 +39,19 @@ public sealed class TextDrawer(TextFonts fonts)
     private void Draw(string text, Vector2 pos, float size, Engine.Color color, Engine.Color outline, bool bold)
     {
         pos = new Vector2(MathF.Round(pos.X), MathF.Round(pos.Y));
-        if (outline.A > 0)
-            DrawOutline(text, pos, size, Paint.ToRaylib(outline));
         var c = Paint.ToRaylib(color);
-        Raylib.DrawTextEx(Font, text, pos, size, Spacing, c);
+        if (outline.A > 0 && IsDark(outline) && fonts.Outlined is { } outlined)
+            Raylib.DrawTextEx(outlined, text, pos, size, Spacing, c);
+        else
+        {
+            if (outline.A > 0) DrawOutline(text, pos, size, Paint.ToRaylib(outline));
+            Raylib.DrawTextEx(Font, text, pos, size, Spacing, c);
+        }
         if (bold) Raylib.DrawTextEx(Font, text, pos + new Vector2(1, 0), size, Spacing, c);
     }
+
+    /// <summary>Near-black outlines, the ones the one-pass sheet bakes in.</summary>
+    private static bool IsDark(Engine.Color c) => MathF.Max(c.R, MathF.Max(c.G, c.B)) <= 0.15f;
 
     /// <summary>The baked outline glyphs in one pass; the built-in font has none and is drawn at four offsets.</summary>
     private void DrawOutline(string text, Vector2 pos, float size, Raylib_cs.Color color)
