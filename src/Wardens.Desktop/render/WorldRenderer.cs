@@ -56,12 +56,17 @@ public sealed class WorldRenderer(ISpriteLookup sprites, TextDrawer text, Direct
         var t = sr.Transform;
         var scale = t.LossyScale;
         var size = sr.DrawSize * new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y)) * ppu;
-        if (size.X < 0.5f && size.Y < 0.5f) return;
+        var at = ToScreen(t.Position);
+        if ((size.X < 0.5f && size.Y < 0.5f) || sr.color.A <= 0 || OffScreen(at, size.Length())) return;
         var mirrorX = (scale.X < 0) ^ sr.flipX;
         var mirrorY = (scale.Y < 0) ^ sr.flipY;
-        Paint.DrawRegion(tex, src, ToScreen(t.Position), size, sr.sprite.Pivot, t.Rotation, mirrorX, mirrorY, Paint.ToRaylib(sr.color));
+        Paint.DrawRegion(tex, src, at, size, sr.sprite.Pivot, t.Rotation, mirrorX, mirrorY, Paint.ToRaylib(sr.color));
         SpritesDrawn++;
     }
+
+    /// <summary>Whether a picture reaching at most <paramref name="reach"/> pixels from its pivot misses the screen, however turned.</summary>
+    private bool OffScreen(Vector2 pivot, float reach) =>
+        pivot.X + reach < 0 || pivot.Y + reach < 0 || pivot.X - reach > screenW || pivot.Y - reach > screenH;
 
     private void DrawText(TextMesh tm)
     {
