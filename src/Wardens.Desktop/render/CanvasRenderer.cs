@@ -18,7 +18,7 @@ public sealed class CanvasRenderer(ISpriteLookup sprites, TextDrawer text, World
                 var box = ToScreen(canvas, rt.GetRect(), height);
                 var scale = canvas.renderMode == RenderMode.ScreenSpace ? canvas.scaleFactor : worldView.PixelsPerUnit;
                 if (g is UIImage img) DrawImage(img, box);
-                else if (g is UIText t && t.text.Length > 0)
+                else if (g is UIText t && t.text.Length > 0 && t.color.A > 0)
                     text.DrawInBox(t.text, box, t.fontSize * scale * MathF.Abs(t.Transform.LossyScale.Y), t.alignment, t.color, t.outline, t.bold);
             }
         }

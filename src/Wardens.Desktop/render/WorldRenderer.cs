@@ -70,7 +70,7 @@ public sealed class WorldRenderer(ISpriteLookup sprites, TextDrawer text, Direct
 
     private void DrawText(TextMesh tm)
     {
-        if (tm.text.Length == 0) return;
+        if (tm.text.Length == 0 || tm.color.A <= 0) return;
         var scale = MathF.Abs(tm.Transform.LossyScale.Y);
         var px = tm.characterSize * scale * ppu;
         text.DrawAnchored(tm.text, ToScreen(tm.Transform.Position), px, tm.anchor, tm.color, tm.outline, tm.bold);
