@@ -41,7 +41,7 @@ public sealed class GameAssets : IDisposable
         return new GameAssets(textures, glyphs, SoundBank.Create(withAudio));
     }
 
-    /// <summary>Plain rectangles, lines and sweeps take their white from the atlas, so they join the sprites' batch.</summary>
+    /// <summary>Plain rectangles, lines and sweeps take their white from the atlas, so they share the sprites' texture.</summary>
     private static void ShapesFromAtlas(AtlasTextures textures)
     {
         if (!textures.TryGet(ArtGenerator.WhiteKey, out var page, out var white)) return;
