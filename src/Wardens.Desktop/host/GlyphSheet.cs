@@ -5,9 +5,9 @@ using Wardens.Desktop.Render;
 namespace Wardens.Desktop.Host;
 
 /// <summary>
-/// The TTF's glyphs rasterised once at start-up: a white fill sheet, the same glyphs grown by their
-/// outline, and the two laid together for one-pass text with a dark outline. Both are packed into the atlas, so outlined text is two passes from the texture every other
-/// picture uses instead of five passes from a texture of its own.
+/// The TTF's glyphs rasterised once at start-up: a white fill sheet, the same glyphs grown by their outline,
+/// and the two laid together. All three are packed into the atlas, so text draws from the texture every other
+/// picture uses: one pass with a dark outline, two with any other.
 /// </summary>
 public sealed unsafe class GlyphSheet : IDisposable
 {
@@ -40,7 +40,7 @@ public sealed unsafe class GlyphSheet : IDisposable
         Pictures = pictures;
     }
 
-    /// <summary>The fill and outline sheets, for the atlas to pack.</summary>
+    /// <summary>The fill, outline and outlined sheets, for the atlas to pack.</summary>
     public IReadOnlyList<PaintedPicture> Pictures { get; }
 
     /// <summary>Rasterises the font file's glyphs for the code points; null when the file holds no usable font.</summary>

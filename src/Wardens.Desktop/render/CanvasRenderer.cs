@@ -107,27 +107,36 @@ public sealed class CanvasRenderer(ISpriteLookup sprites, TextDrawer text, World
     private static void DrawRadial(Rectangle box, float fill, Raylib_cs.Color tint)
     {
         if (fill <= 0) return;
-        var edge = SweepEdge(box, MathF.Tau * MathF.Min(fill, 1));
+        Span<Vector2> edge = stackalloc Vector2[SweepPoints];
+        var count = SweepEdge(box, MathF.Tau * MathF.Min(fill, 1), edge);
         var centre = new Vector2(box.X + box.Width / 2, box.Y + box.Height / 2);
         // Raylib wants each triangle counter-clockwise on screen, the sweep runs clockwise.
-        for (var i = 1; i < edge.Count; i++)
+        for (var i = 1; i < count; i++)
             Raylib.DrawTriangle(centre, edge[i], edge[i - 1], tint);
     }
 
-    /// <summary>The points on the box's edge from the top middle, clockwise through the corners, to the sweep's end.</summary>
-    internal static List<Vector2> SweepEdge(Rectangle box, float sweep)
+    /// <summary>The most edge points a sweep has: the top middle, four corners, its end.</summary>
+    internal const int SweepPoints = 6;
+
+    /// <summary>
+    /// Writes the points on the box's edge from the top middle, clockwise through the corners, to the sweep's
+    /// end, and returns how many there are.
+    /// </summary>
+    internal static int SweepEdge(Rectangle box, float sweep, Span<Vector2> points)
     {
         var half = new Vector2(box.Width / 2, box.Height / 2);
         var centre = new Vector2(box.X, box.Y) + half;
-        var points = new List<Vector2> { centre + EdgeAt(0, half) };
-        foreach (var corner in new[] { new Vector2(1, -1), new Vector2(1, 1), new Vector2(-1, 1), new Vector2(-1, -1) })
+        var count = 0;
+        points[count++] = centre + EdgeAt(0, half);
+        // The corners clockwise from the top right, as signs of the half size.
+        for (var i = 0; i < 4; i++)
         {
-            var angle = AngleOf(corner * half);
-            if (angle >= sweep) break;
-            points.Add(centre + corner * half);
+            var corner = new Vector2(i < 2 ? 1 : -1, i is 1 or 2 ? 1 : -1) * half;
+            if (AngleOf(corner) >= sweep) break;
+            points[count++] = centre + corner;
         }
-        points.Add(centre + EdgeAt(sweep, half));
-        return points;
+        points[count++] = centre + EdgeAt(sweep, half);
+        return count;
     }
 
     /// <summary>Clockwise from straight up, in [0, 2π).</summary>
