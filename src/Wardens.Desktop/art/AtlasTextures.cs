@@ -54,7 +54,7 @@ public sealed class AtlasTextures : ISpriteLookup, IDisposable
     private static unsafe Texture2D Upload(AtlasPage page)
     {
         Texture2D texture;
-        fixed (byte* pixels = page.Rgba)
+        fixed (byte* pixels = Premultiply.Rgba(page.Rgba))
         {
             var image = new Image
             {

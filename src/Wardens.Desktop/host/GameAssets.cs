@@ -6,7 +6,7 @@ using Wardens.Engine;
 
 namespace Wardens.Desktop.Host;
 
-/// <summary>Everything generated at start-up for the window: atlas textures, the font, the renderers, the sounds.</summary>
+/// <summary>Everything generated at start-up for the window: atlas textures, the font, the frame's shader, the renderers, the sounds.</summary>
 public sealed class GameAssets : IDisposable
 {
     /// <summary>World sprites are drawn at this many atlas pixels per world unit.</summary>
@@ -26,6 +26,7 @@ public sealed class GameAssets : IDisposable
     }
 
     public DirectGl Gl { get; } = DirectGl.Load();
+    public FramePass Pass { get; } = FramePass.Load();
     public AtlasTextures Textures { get; }
     public SoundBank Sounds { get; }
     public WorldRenderer World { get; }
@@ -38,6 +39,7 @@ public sealed class GameAssets : IDisposable
         var glyphs = FontLoader.LoadSheet(fontPath);
         var textures = new AtlasTextures(ArtGenerator.Generate(requests, fontPath, glyphs?.Pictures));
         ShapesFromAtlas(textures);
+        Premultiply.DefaultFont();
         return new GameAssets(textures, glyphs, SoundBank.Create(withAudio));
     }
 
@@ -63,6 +65,7 @@ public sealed class GameAssets : IDisposable
     public void Dispose()
     {
         Sounds.Dispose();
+        Pass.Dispose();
         Textures.Dispose();
         glyphs?.Dispose();
     }

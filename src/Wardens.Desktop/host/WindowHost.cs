@@ -54,9 +54,11 @@ public sealed class WindowHost(CommandLine options, World world, GameAssets asse
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
         Raylib.BeginDrawing();
         assets.Gl.ClearColour(Paint.ToRaylib(world.Rendering.MainCamera?.backgroundColor ?? Engine.Color.Black));
+        assets.Pass.Begin();
         assets.World.Draw(world, w, h);
         assets.Canvas.Draw(world, w, h);
         if (options.Stress) Raylib.DrawFPS(10, 10);
+        assets.Pass.End();
         Raylib.EndDrawing();
     }
 

@@ -38,7 +38,7 @@ public sealed class CanvasRenderer(ISpriteLookup sprites, TextDrawer text, World
 
     private void DrawImage(UIImage img, Rectangle box)
     {
-        var tint = Paint.ToRaylib(img.color);
+        var tint = Paint.Tint(img.color);
         if (tint.A == 0) return;
         var key = img.sprite?.Key ?? "ui/white";
         if (!sprites.TryGet(key, out var tex, out var src) && !sprites.TryGet("ui/white", out tex, out src))

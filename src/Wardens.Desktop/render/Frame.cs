@@ -16,9 +16,17 @@ public interface ISpriteLookup
 /// <summary>Conversions shared by the world and interface passes.</summary>
 internal static class Paint
 {
-    public static RColor ToRaylib(EColor c) => new(
-        (byte)Math.Clamp(c.R * 255f, 0, 255), (byte)Math.Clamp(c.G * 255f, 0, 255),
-        (byte)Math.Clamp(c.B * 255f, 0, 255), (byte)Math.Clamp(c.A * 255f, 0, 255));
+    /// <summary>The colour as it is, for clearing the screen.</summary>
+    public static RColor ToRaylib(EColor c) => new(Byte(c.R), Byte(c.G), Byte(c.B), Byte(c.A));
+
+    /// <summary>A tint for drawing: premultiplied by its alpha, as the pictures are.</summary>
+    public static RColor Tint(EColor c)
+    {
+        var a = Math.Clamp(c.A, 0, 1);
+        return new RColor(Byte(c.R * a), Byte(c.G * a), Byte(c.B * a), Byte(a));
+    }
+
+    private static byte Byte(float v) => (byte)Math.Clamp(v * 255f, 0, 255);
 
     /// <summary>
     /// Draws a sprite region into a screen rectangle, with the pivot as a fraction of the picture measured

@@ -39,12 +39,12 @@ public sealed class TextDrawer(TextFonts fonts)
     private void Draw(string text, Vector2 pos, float size, Engine.Color color, Engine.Color outline, bool bold)
     {
         pos = new Vector2(MathF.Round(pos.X), MathF.Round(pos.Y));
-        var c = Paint.ToRaylib(color);
+        var c = Paint.Tint(color);
         if (outline.A > 0 && IsDark(outline) && fonts.Outlined is { } outlined)
             Raylib.DrawTextEx(outlined, text, pos, size, Spacing, c);
         else
         {
-            if (outline.A > 0) DrawOutline(text, pos, size, Paint.ToRaylib(outline));
+            if (outline.A > 0) DrawOutline(text, pos, size, Paint.Tint(outline));
             Raylib.DrawTextEx(Font, text, pos, size, Spacing, c);
         }
         if (bold) Raylib.DrawTextEx(Font, text, pos + new Vector2(1, 0), size, Spacing, c);

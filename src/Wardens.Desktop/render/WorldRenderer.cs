@@ -60,7 +60,7 @@ public sealed class WorldRenderer(ISpriteLookup sprites, TextDrawer text, Direct
         if ((size.X < 0.5f && size.Y < 0.5f) || sr.color.A <= 0 || OffScreen(at, size.Length())) return;
         var mirrorX = (scale.X < 0) ^ sr.flipX;
         var mirrorY = (scale.Y < 0) ^ sr.flipY;
-        Paint.DrawRegion(tex, src, at, size, sr.sprite.Pivot, t.Rotation, mirrorX, mirrorY, Paint.ToRaylib(sr.color));
+        Paint.DrawRegion(tex, src, at, size, sr.sprite.Pivot, t.Rotation, mirrorX, mirrorY, Paint.Tint(sr.color));
         SpritesDrawn++;
     }
 
@@ -79,7 +79,7 @@ public sealed class WorldRenderer(ISpriteLookup sprites, TextDrawer text, Direct
     private void DrawLine(LineRenderer lr)
     {
         var pts = lr.positions;
-        var color = Paint.ToRaylib(lr.color);
+        var color = Paint.Tint(lr.color);
         for (var i = 1; i < pts.Length; i++)
         {
             var a = lr.useWorldSpace ? pts[i - 1] : lr.Transform.TransformPoint(pts[i - 1]);
@@ -94,7 +94,7 @@ public sealed class WorldRenderer(ISpriteLookup sprites, TextDrawer text, Direct
         foreach (var p in ps.Particles)
         {
             var size = ps.SizeAt(p) * ppu;
-            Paint.DrawRegion(tex, src, ToScreen(p.Position), new Vector2(size), new Vector2(0.5f), 0, false, false, Paint.ToRaylib(ps.ColorAt(p)));
+            Paint.DrawRegion(tex, src, ToScreen(p.Position), new Vector2(size), new Vector2(0.5f), 0, false, false, Paint.Tint(ps.ColorAt(p)));
         }
     }
 }
