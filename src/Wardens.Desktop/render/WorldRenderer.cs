@@ -13,6 +13,7 @@ public sealed class WorldRenderer(ISpriteLookup sprites, TextDrawer text, Direct
     private int sinceFlush;
     private float screenW, screenH, ppu;
     private Engine.Camera? camera;
+    private Func<Renderer, int>? batchOf;
 
     public int SpritesDrawn { get; private set; }
 
@@ -24,9 +25,10 @@ public sealed class WorldRenderer(ISpriteLookup sprites, TextDrawer text, Direct
         screenH = height;
         ppu = camera.PixelsPerUnit(height);
         SpritesDrawn = 0;
-        foreach (var r in world.Rendering.InDrawOrder(world.SortingLayers, BatchOf))
+        var order = world.Rendering.InDrawOrder(world.SortingLayers, batchOf ??= BatchOf);
+        for (var i = 0; i < order.Count; i++)
         {
-            switch (r)
+            switch (order[i])
             {
                 case SpriteRenderer sr: DrawSprite(sr); break;
                 case TextMesh tm: DrawText(tm); break;

@@ -51,37 +51,60 @@ public sealed class LineRenderer : Renderer
 public sealed class RenderRegistry
 {
     private readonly Registry<Renderer> renderers = new();
-    private bool dirty;
+    // Every renderer, visible or not, in the order the last draw sorted them. Frame to frame that order
+    // barely changes, so a pass that finds it still sorted skips the sort.
+    private readonly List<DrawEntry> order = new();
+    private readonly List<Renderer> joined = new();
+    private readonly List<Renderer> visible = new();
+    private bool anyLeft;
 
     public Camera? MainCamera { get; set; }
 
-    internal void Add(Renderer r) { renderers.Add(r); dirty = true; }
-    internal void Remove(Renderer r) => renderers.Leave();
+    internal void Add(Renderer r) { renderers.Add(r); joined.Add(r); }
+    internal void Remove(Renderer r) { renderers.Leave(); anyLeft = true; }
 
     public IReadOnlyList<Renderer> All => renderers.Items;
 
     /// <summary>
     /// Visible renderers in drawing order: sorting layer, then order, then creation. A front end may pass
     /// a batch key (its texture) that groups renderers of equal layer and order, which it may draw in any order.
+    /// The list is reused: it holds until the next call.
     /// </summary>
-    public List<Renderer> InDrawOrder(SortingLayers layers, Func<Renderer, int>? batchKey = null)
+    public IReadOnlyList<Renderer> InDrawOrder(SortingLayers layers, Func<Renderer, int>? batchKey = null)
     {
-        var all = renderers.Items;
-        var keys = new List<(int Layer, int Order, int Batch, long Id, Renderer R)>(all.Count);
-        foreach (var r in all)
-            if (r.IsVisible) keys.Add((layers.IndexOf(r.sortingLayerName), r.sortingOrder, batchKey?.Invoke(r) ?? 0, r.GameObject.Id, r));
-        keys.Sort((a, b) =>
+        TakeChanges();
+        var sorted = true;
+        for (var i = 0; i < order.Count; i++)
         {
-            var c = a.Layer.CompareTo(b.Layer);
-            if (c != 0) return c;
-            c = a.Order.CompareTo(b.Order);
-            if (c != 0) return c;
-            c = a.Batch.CompareTo(b.Batch);
-            return c != 0 ? c : a.Id.CompareTo(b.Id);
-        });
-        dirty = false;
-        return keys.ConvertAll(k => k.R);
+            var r = order[i].R;
+            order[i] = new DrawEntry(layers.IndexOf(r.sortingLayerName), r.sortingOrder, batchKey?.Invoke(r) ?? 0, r.GameObject.Id, r);
+            if (i > 0 && Compare(order[i - 1], order[i]) > 0) sorted = false;
+        }
+        if (!sorted) order.Sort(Compare);
+        visible.Clear();
+        foreach (var e in order)
+            if (e.R.IsVisible) visible.Add(e.R);
+        return visible;
     }
 
-    public bool Dirty => dirty;
+    private void TakeChanges()
+    {
+        if (anyLeft) order.RemoveAll(e => e.R.LeftWorld);
+        anyLeft = false;
+        foreach (var r in joined)
+            if (!r.LeftWorld) order.Add(new DrawEntry(0, 0, 0, 0, r));
+        joined.Clear();
+    }
+
+    private static int Compare(DrawEntry a, DrawEntry b)
+    {
+        var c = a.Layer.CompareTo(b.Layer);
+        if (c != 0) return c;
+        c = a.Order.CompareTo(b.Order);
+        if (c != 0) return c;
+        c = a.Batch.CompareTo(b.Batch);
+        return c != 0 ? c : a.Id.CompareTo(b.Id);
+    }
+
+    private readonly record struct DrawEntry(int Layer, int Order, int Batch, long Id, Renderer R);
 }

@@ -1,0 +1,77 @@
+namespace Wardens.Engine.Tests.Rendering;
+
+public class DrawOrderTests
+{
+    private readonly World world = TestKit.NewWorld();
+
+    public DrawOrderTests()
+    {
+        world.SortingLayers.Register("Back");
+        world.SortingLayers.Register("Front");
+    }
+
+    private SpriteRenderer Sprite(string name, string layer, int order = 0)
+    {
+        var sr = world.CreateObject(name).AddComponent<SpriteRenderer>();
+        sr.sortingLayerName = layer;
+        sr.sortingOrder = order;
+        return sr;
+    }
+
+    private string[] Drawn(Func<Renderer, int>? batch = null) =>
+        world.Rendering.InDrawOrder(world.SortingLayers, batch).Select(r => r.Name).ToArray();
+
+    [Fact]
+    public void Renderers_draw_by_layer_then_order_then_creation()
+    {
+        Sprite("front", "Front");
+        Sprite("back-2", "Back", 2);
+        Sprite("back-1", "Back", 1);
+        Sprite("back-1b", "Back", 1);
+        Sprite("unknown", "Nowhere"); // an unknown layer draws with the default one, first
+        Assert.Equal(["unknown", "back-1", "back-1b", "back-2", "front"], Drawn());
+    }
+
+    [Fact]
+    public void A_batch_key_groups_renderers_only_within_equal_layer_and_order()
+    {
+        Sprite("a", "Back");
+        Sprite("b", "Back");
+        Sprite("c", "Back");
+        Sprite("d", "Front");
+        Assert.Equal(["b", "a", "c", "d"], Drawn(r => r.Name is "b" or "d" ? 0 : 1));
+    }
+
+    [Fact]
+    public void The_order_follows_changes_between_draws()
+    {
+        var a = Sprite("a", "Back", 1);
+        var b = Sprite("b", "Back", 2);
+        Sprite("c", "Front");
+        Assert.Equal(["a", "b", "c"], Drawn());
+
+        a.sortingOrder = 3;
+        Assert.Equal(["b", "a", "c"], Drawn());
+        b.sortingLayerName = "Front";
+        Assert.Equal(["a", "c", "b"], Drawn());
+    }
+
+    [Fact]
+    public void Joined_hidden_and_destroyed_renderers_take_their_place_or_leave_it()
+    {
+        var a = Sprite("a", "Back");
+        var b = Sprite("b", "Front");
+        Assert.Equal(["a", "b"], Drawn());
+
+        Sprite("mid", "Back", 5);
+        a.GameObject.SetActive(false);
+        Assert.Equal(["mid", "b"], Drawn());
+
+        a.GameObject.SetActive(true);
+        world.Destroy(b.GameObject);
+        var brief = Sprite("brief", "Front");
+        world.Destroy(brief.GameObject);
+        world.Run(1);
+        Assert.Equal(["a", "mid"], Drawn());
+    }
+}
