@@ -15,6 +15,23 @@ public abstract class Renderer : Component, IColored
     internal override void OnWorldExit(World world) => world.Rendering.Remove(this);
 
     public bool IsVisible => IsActiveAndEnabled;
+
+    // The layer's index, looked up again only when the name or the table changed since the last draw.
+    private SortingLayers? indexedTable;
+    private string? indexedLayer;
+    private int indexedCount = -1, layerIndex;
+
+    internal int LayerIndex(SortingLayers layers)
+    {
+        if (!ReferenceEquals(indexedLayer, sortingLayerName) || !ReferenceEquals(indexedTable, layers) || indexedCount != layers.Names.Count)
+        {
+            indexedTable = layers;
+            indexedLayer = sortingLayerName;
+            indexedCount = layers.Names.Count;
+            layerIndex = layers.IndexOf(sortingLayerName);
+        }
+        return layerIndex;
+    }
 }
 
 public sealed class SpriteRenderer : Renderer
@@ -77,13 +94,14 @@ public sealed class RenderRegistry
         for (var i = 0; i < order.Count; i++)
         {
             var r = order[i].R;
-            order[i] = new DrawEntry(layers.IndexOf(r.sortingLayerName), r.sortingOrder, batchKey?.Invoke(r) ?? 0, r.GameObject.Id, r);
+            var shown = r.IsVisible;
+            order[i] = new DrawEntry(r.LayerIndex(layers), r.sortingOrder, shown ? batchKey?.Invoke(r) ?? 0 : 0, r.GameObject.Id, shown, r);
             if (i > 0 && Compare(order[i - 1], order[i]) > 0) sorted = false;
         }
         if (!sorted) order.Sort(Compare);
         visible.Clear();
         foreach (var e in order)
-            if (e.R.IsVisible) visible.Add(e.R);
+            if (e.Shown) visible.Add(e.R);
         return visible;
     }
 
@@ -92,7 +110,7 @@ public sealed class RenderRegistry
         if (anyLeft) order.RemoveAll(e => e.R.LeftWorld);
         anyLeft = false;
         foreach (var r in joined)
-            if (!r.LeftWorld) order.Add(new DrawEntry(0, 0, 0, 0, r));
+            if (!r.LeftWorld) order.Add(new DrawEntry(0, 0, 0, 0, false, r));
         joined.Clear();
     }
 
@@ -106,5 +124,5 @@ public sealed class RenderRegistry
         return c != 0 ? c : a.Id.CompareTo(b.Id);
     }
 
-    private readonly record struct DrawEntry(int Layer, int Order, int Batch, long Id, Renderer R);
+    private readonly record struct DrawEntry(int Layer, int Order, int Batch, long Id, bool Shown, Renderer R);
 }

@@ -57,6 +57,16 @@ public class DrawOrderTests
     }
 
     [Fact]
+    public void A_layer_registered_after_a_draw_takes_its_renderers_to_their_place()
+    {
+        Sprite("back", "Back");
+        Sprite("late", "Later");
+        Assert.Equal(["late", "back"], Drawn());
+        world.SortingLayers.Register("Later");
+        Assert.Equal(["back", "late"], Drawn());
+    }
+
+    [Fact]
     public void Joined_hidden_and_destroyed_renderers_take_their_place_or_leave_it()
     {
         var a = Sprite("a", "Back");
