@@ -9,6 +9,7 @@ namespace Wardens.Desktop.Host;
 public sealed class WindowHost(CommandLine options, World world, GameAssets assets)
 {
     private bool stressed;
+    private readonly FrameRateMeter meter = new(options.Frames ?? 0);
 
     public int Run()
     {
@@ -26,10 +27,10 @@ public sealed class WindowHost(CommandLine options, World world, GameAssets asse
             frames += options.Frames != null ? 1 : 0;
             var last = options.Frames is { } n && frames >= n;
             DrawFrame();
-            if (options.Stress) fps.Add(Raylib.GetFPS());
+            if (options.Stress) meter.Add(frames, Raylib.GetFrameTime());
             if (last)
             {
-                if (options.Stress) Console.WriteLine($"stress: {StressScene.SpriteCount} sprites, {StressScene.TextCount} texts, median {Median(fps)} fps");
+                if (options.Stress) Console.WriteLine($"stress: {StressScene.SpriteCount} sprites, {StressScene.TextCount} texts, {meter.Summary()}");
                 if (options.Screenshot != null) SaveScreenshot(options.Screenshot);
                 break;
             }
@@ -39,10 +40,6 @@ public sealed class WindowHost(CommandLine options, World world, GameAssets asse
 
     /// <summary>The game asks to close (the update board); closing the window is the platform's quit.</summary>
     private bool QuitAsked() => world.Services.Find<PlatformServices>()?.Quit.QuitRequested ?? false;
-
-    private readonly List<int> fps = new();
-
-    private static int Median(List<int> values) => values.Count == 0 ? 0 : values.Order().ElementAt(values.Count / 2);
 
     private void SyncScreenSize()
     {
