@@ -7,10 +7,15 @@ namespace Wardens.Desktop.Render;
 /// <summary>Draws the world's renderers in sorting order through the main camera.</summary>
 public sealed class WorldRenderer(ISpriteLookup sprites, TextDrawer text, DirectGl gl)
 {
-    /// <summary>Pictures submitted between hand-overs to the driver: large enough that each costs little.</summary>
-    private const int FlushEvery = 1000;
+    /// <summary>
+    /// The first hand-over to the driver comes early: the backdrop's large pictures draw first, and the
+    /// driver's workers fill them while the rest of the frame is still being submitted.
+    /// </summary>
+    private const int FirstHandOver = 32;
 
-    private int sinceFlush;
+    /// <summary>Pictures submitted between later hand-overs: large enough that each costs little.</summary>
+    private const int HandOverEvery = 1000;
+
     private float screenW, screenH, ppu;
     private Engine.Camera? camera;
     private Func<Renderer, int>? batchOf;
@@ -35,11 +40,13 @@ public sealed class WorldRenderer(ISpriteLookup sprites, TextDrawer text, Direct
                 case LineRenderer lr: DrawLine(lr); break;
                 case ParticleSystem ps: DrawParticles(ps); break;
             }
-            if (++sinceFlush < FlushEvery) continue;
-            gl.Flush();
-            sinceFlush = 0;
+            if (HandsOverAfter(i + 1)) gl.Flush();
         }
     }
+
+    /// <summary>Whether the frame's renderers so far, <paramref name="drawn"/> of them, go to the driver now.</summary>
+    internal static bool HandsOverAfter(int drawn) =>
+        drawn == FirstHandOver || (drawn > FirstHandOver && (drawn - FirstHandOver) % HandOverEvery == 0);
 
     /// <summary>Sprites of one layer and order are grouped by texture, so they draw in one batch; texts after them.</summary>
     private int BatchOf(Renderer r) => r switch
