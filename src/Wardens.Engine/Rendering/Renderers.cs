@@ -71,13 +71,12 @@ public sealed class RenderRegistry
     // Every renderer, visible or not, in the order the last draw sorted them. Frame to frame that order
     // barely changes, so a pass that finds it still sorted skips the sort.
     private readonly List<DrawEntry> order = new();
-    private readonly List<Renderer> joined = new();
     private readonly List<Renderer> visible = new();
     private bool anyLeft;
 
     public Camera? MainCamera { get; set; }
 
-    internal void Add(Renderer r) { renderers.Add(r); joined.Add(r); }
+    internal void Add(Renderer r) => renderers.Add(r);
     internal void Remove(Renderer r) { renderers.Leave(); anyLeft = true; }
 
     public IReadOnlyList<Renderer> All => renderers.Items;
@@ -105,13 +104,16 @@ public sealed class RenderRegistry
         return visible;
     }
 
+    /// <summary>
+    /// Drops the renderers that left and adds the ones that joined since the last draw. The registry keeps
+    /// joining order and drops leavers too, so the known ones are its first entries and the rest are new.
+    /// </summary>
     private void TakeChanges()
     {
         if (anyLeft) order.RemoveAll(e => e.R.LeftWorld);
         anyLeft = false;
-        foreach (var r in joined)
-            if (!r.LeftWorld) order.Add(new DrawEntry(0, 0, 0, 0, false, r));
-        joined.Clear();
+        var all = renderers.Items;
+        for (var i = order.Count; i < all.Count; i++) order.Add(new DrawEntry(0, 0, 0, 0, false, all[i]));
     }
 
     private static int Compare(DrawEntry a, DrawEntry b)

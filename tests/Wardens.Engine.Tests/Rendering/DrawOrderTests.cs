@@ -84,4 +84,18 @@ public class DrawOrderTests
         world.Run(1);
         Assert.Equal(["a", "mid"], Drawn());
     }
+
+    [Fact]
+    public void After_many_joins_and_leaves_every_survivor_is_drawn_once()
+    {
+        var first = Enumerable.Range(0, 6).Select(i => Sprite("a" + i, "Back")).ToList();
+        Drawn();
+        foreach (var sr in first.Where((_, i) => i % 2 == 1)) world.Destroy(sr.GameObject);
+        world.Run(1);
+        var later = Enumerable.Range(0, 3).Select(i => Sprite("b" + i, "Back", -1)).ToList();
+        world.Destroy(later[1].GameObject);
+        world.Run(1);
+        Sprite("c", "Front");
+        Assert.Equal(["b0", "b2", "a0", "a2", "a4", "c"], Drawn());
+    }
 }
