@@ -48,7 +48,7 @@ public sealed partial class Character
         Sound(2);
         LootDrop.Show(gm, global.listSpriteResource, kind, Transform.Position);
         global.listResource[kind]++;
-        Counters?.UpdateViewResource(kind);
+        Counters?.ShowChanged(kind);
     }
 
     /// <summary>Only into the slots recorded empty at the battle's start: loot never overwrites a bag slot.</summary>
@@ -81,7 +81,7 @@ public sealed partial class Character
             var spread = World.CosmeticRandom.Float(0, MathF.Tau);
             var copy = LootDrop.Show(gm, global.listSpriteResource, kind, at + 2 * new Vector2(MathF.Cos(spread), MathF.Sin(spread)));
             LootDrop.SetAmount(copy, amount);
-            Counters?.UpdateViewResource(kind);
+            Counters?.ShowChanged(kind);
             yield return Wait.Seconds(LootTable.ChestInterval);
         }
         DropBagItem(World.Random.Int(0, LootTable.LastEquipmentKind), at);

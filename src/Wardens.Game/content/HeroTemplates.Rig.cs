@@ -42,11 +42,16 @@ public static partial class HeroTemplates
         return seek;
     }
 
-    /// <summary>Standing, stunned and fallen: what every unit of the player's side can do.</summary>
+    /// <summary>
+    /// Standing, stunned and fallen: what every unit of the player's side can do. Standing holds the body
+    /// upright and in place, so no fall, lean or recoil outlasts its own clip: a unit revived after a
+    /// battle stands up at once.
+    /// </summary>
     private static AnimatorController IdleRig()
     {
+        Track[] upright = [new(BodyPath, "rotation", [new(0, 0)]), new(BodyPath, "position.x", [new(0, 0)])];
         var rig = new AnimatorController(Character.IdleState)
-            .State(Character.IdleState, Clip("Idle", 1.6f, true, (BodyPath, "scale.y", [new(0, 1f), new(0.8f, 1.03f), new(1.6f, 1f)])))
+            .State(Character.IdleState, RigClips.Clip("Idle", 1.6f, true, upright, (BodyPath, "scale.y", [new(0, 1f), new(0.8f, 1.03f), new(1.6f, 1f)])))
             .State("Stun", Clip("Stun", 1f, true, (BodyPath, "rotation", [new(0, -6f), new(0.5f, 6f), new(1f, -6f)])))
             .State("Injure", Clip("Injure", 0.5f, false, (BodyPath, "rotation", [new(0, 0), new(0.5f, -80f)])));
         rig.FromAny("Stun").OnTrigger(Character.StunTrigger);

@@ -69,8 +69,7 @@ public sealed partial class GameManager
         wave.BeginBattle();
         StartCoroutine(wave.StartWave());
         meleeTroop?.LoadCooldownMeleeChar();
-        curCastleHP = MaxCastleHP;
-        UpdateViewHPCastle();
+        RefillShield();
         castleHits = enemiesSpawned = enemiesKilled = 0;
         ScaleAmuletStrip(2f);
         cm?.Move(1);
@@ -87,6 +86,15 @@ public sealed partial class GameManager
         anim?.SetBool("Battle", on);
         World.Audio.PlayMusic(on ? listSound[0] : listSound[1]);
         if (on) global.Sound(8);
+        // Back home the castle stands whole again, whatever the battle left of its shield.
+        else RefillShield();
+    }
+
+    /// <summary>The shield at its full points: the castle level plus ten.</summary>
+    public void RefillShield()
+    {
+        curCastleHP = MaxCastleHP;
+        UpdateViewHPCastle();
     }
 
     public void HitCastle()
@@ -191,6 +199,7 @@ public sealed partial class GameManager
         meleeTroop?.Restore();
         mainCharUpLevel = false;
         EndHiredHero();
+        CheckHints();
     }
 
     /// <summary>A hero hired for one battle leaves the squad when it ends.</summary>

@@ -2,11 +2,12 @@ using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
 using Wardens.Game.Content;
+using Wardens.Game.Profile;
 
 namespace Wardens.Game.Flow;
 
-/// <summary>Small services every board uses: warnings, boards, pause, floating icons, the debug gesture.</summary>
-public sealed partial class GameManager
+/// <summary>Small services every board uses: warnings, boards, pause, hint refreshes, floating icons, the debug gesture.</summary>
+public sealed partial class GameManager : IResourceChanged
 {
     public const float WarningSeconds = 2.5f;
     public const int DebugTaps = 3;
@@ -60,6 +61,14 @@ public sealed partial class GameManager
         if (i >= 0 && i < listHomeBoard.Length && listHomeBoard[i] is { } board) OpenBoard(board);
         else global.Sound(0);
     }
+
+    /// <summary>
+    /// Every price, its colour and its hint dot, read from the profile as it is now: at start-up, after a
+    /// battle and after any change of an amount, so none shows a price or a promise the profile no longer holds.
+    /// </summary>
+    public void CheckHints() => upgradeBoard?.UpdateView();
+
+    public void ResourceChanged(int kind) => CheckHints();
 
     public void Pause()
     {

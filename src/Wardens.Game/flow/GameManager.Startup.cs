@@ -78,13 +78,13 @@ public sealed partial class GameManager
         wave.ShowWaveText();
         LoadTroopStartGame();
         UpdateViewResource();
+        CheckHints();
         for (var i = 0; i < listUpgradeButtons.Length; i++)
             listUpgradeButtons[i].SetActive(global.listTutorialUnlock[UnlockStepOfButton(i)]);
         wave.ShowAmuletSlots();
         UpdateViewLevel();
         protectEffect?.SetActive(global.protectedCastle);
-        curCastleHP = MaxCastleHP;
-        UpdateViewHPCastle();
+        RefillShield();
     }
 
     /// <summary>Alice's level text and experience bar.</summary>

@@ -30,7 +30,17 @@ public sealed class ChargeResource : Behaviour
         kindChargingResource = now != old ? kindResource : -1;
         chargeUp = now > old;
         Enabled = true;
+        NotifyChanged(kindResource);
     }
+
+    /// <summary>An amount changed at once, without the roll (loot landing): its counter and what depends on it show it.</summary>
+    public void ShowChanged(int kindResource)
+    {
+        UpdateViewResource(kindResource);
+        NotifyChanged(kindResource);
+    }
+
+    private void NotifyChanged(int kindResource) => GameObject.Send<IResourceChanged>(r => r.ResourceChanged(kindResource));
 
     public void UpdateViewResource(int kindResource)
     {

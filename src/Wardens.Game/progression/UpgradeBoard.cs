@@ -148,16 +148,18 @@ public sealed class UpgradeBoard : Behaviour
     }
 
     /// <summary>At home the shield shows full: the castle level plus ten.</summary>
-    public void UpdateViewHPCastle()
+    public void UpdateViewHPCastle() => gm.RefillShield();
+
+    /// <summary>Both boxes: their costs, colours and hint dots.</summary>
+    public void UpdateView()
     {
-        gm.curCastleHP = gm.MaxCastleHP;
-        gm.UpdateViewHPCastle();
+        UpdateViewButtonUpTroop();
+        UpdateViewButtonUpCastle();
     }
 
     protected override void Start()
     {
-        UpdateViewButtonUpTroop();
-        UpdateViewButtonUpCastle();
+        UpdateView();
         UpdateViewHPCastle();
     }
 }
