@@ -22,6 +22,7 @@ public static class GameSceneBuilder
         gm.rangeGroup = world.CreateObject("RangeGroup");
         gm.posMainChar = world.CreateObject("PosMainChar");
         gm.posMainChar.Position = Layout.MainChar;
+        world.CreateObject("AdsControl").AddComponent<Economy.AdsControl>();
     }
 
     private static void BuildCamera(World world, GameManager gm)

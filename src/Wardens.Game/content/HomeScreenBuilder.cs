@@ -44,7 +44,7 @@ public static class HomeScreenBuilder
 
     private static void BuildHome(World world, GameObject home, GameManager gm)
     {
-        gm.listText = [Ui.Text(world, home, "Hint", "Tap START to defend the castle", 13, Ui.BottomCenter, new Vector2(0, 152), new Vector2(320, 20))];
+        gm.listText = [Ui.Text(world, home, "Hint", "Click START to defend the castle", 13, Ui.BottomCenter, new Vector2(0, 152), new Vector2(320, 20))];
         BuildCounters(world, home, gm.chargeResource);
         BuildLevel(world, home, gm);
         Ui.Button(world, home, "ButtonStart", "START", Ui.BottomCenter, new Vector2(0, 18), new Vector2(176, 58), gm, nameof(GameManager.ButtonStartBattle), background: "ui/button/start");

@@ -42,7 +42,7 @@ public static class WarningLine
     }
 }
 
-/// <summary>The end-of-battle card: a big word over a dimmed screen; a tap anywhere closes it.</summary>
+/// <summary>The end-of-battle card: a big word over a dimmed screen; a click anywhere closes it.</summary>
 public static class EndNoticeBuilder
 {
     public static EndNotice Build(World world, GameObject parent, GameManager gm)
@@ -57,7 +57,7 @@ public static class EndNoticeBuilder
         var word = Ui.Element(world, dim, "Word", Ui.Center, new Vector2(0, 40), new Vector2(400, 120));
         notice.text = Ui.Label(world, word, "", 72, color: Ui.Gold);
         notice.text.bold = true;
-        Ui.Text(world, dim, "TapHint", "Tap to continue", 15, Ui.Center, new Vector2(0, -40), new Vector2(300, 24));
+        Ui.Text(world, dim, "ContinueHint", "Click to continue", 15, Ui.Center, new Vector2(0, -40), new Vector2(300, 24));
         var anim = dim.AddComponent<Animation>();
         anim.clips.Add(new AnimationClip("NotiEndWave", 0.35f).Add(new Track("Word", "scale", [new(0, 0.3f), new(0.25f, 1.15f), new(0.35f, 1f)])));
         notice.anim = anim;
@@ -108,7 +108,7 @@ public static class SeasonIntroBuilder
         var intro = screen.AddComponent<SeasonIntro>();
         intro.gm = gm;
         Ui.Text(world, screen, "GameTitle", "CASTLE WARDENS", 44, Ui.Center, new Vector2(0, 90), new Vector2(700, 60), color: Ui.Gold).bold = true;
-        intro.textSeason = Ui.Text(world, screen, "Season", "SEASON 1", 26, Ui.Center, new Vector2(0, 30), new Vector2(400, 40));
+        intro.textSeason = Ui.Text(world, screen, "Season", "", 26, Ui.Center, new Vector2(0, 30), new Vector2(400, 40));
         intro.front = Ui.Bar(world, screen, "LoadingBar", Ui.Center, new Vector2(0, -40), new Vector2(420, 22), new Color(1f, 0.78f, 0.3f));
         intro.textPercent = Ui.Text(world, screen, "Percent", "0%", 16, Ui.Center, new Vector2(0, -72), new Vector2(120, 24));
         return intro;

@@ -6,6 +6,9 @@ namespace Wardens.Game.Content;
 /// <summary>
 /// Small builders for interface elements in canvas units (the canvas is 864 units wide).
 /// Anchors and pivots are fractions of the parent: (0, 1) top-left, (0.5, 0.5) centre.
+/// Every text is in desktop words: the player clicks, never taps. That holds for the tutorial's
+/// messages too, when their table joins the content beside these builders
+/// ("Step 3: Click here to start the first wave").
 /// </summary>
 public static class Ui
 {

@@ -2,7 +2,7 @@ using Wardens.Engine;
 
 namespace Wardens.Game.Flow;
 
-/// <summary>The "WIN" / "LOSE" card at the end of a battle; a tap anywhere on it closes it.</summary>
+/// <summary>The "WIN" / "LOSE" card at the end of a battle; a click anywhere on it closes it.</summary>
 public sealed class EndNotice : Behaviour
 {
     public UIText? text;

@@ -18,6 +18,8 @@ public sealed class SeasonIntro : Behaviour
     public float speed;
     public GameManager gm = null!;
 
+    private int shownSeason = -1;
+
     public void StartLoad()
     {
         GameObject.SetActive(true);
@@ -31,7 +33,6 @@ public sealed class SeasonIntro : Behaviour
         global.finishLoad = false;
         GameObject.SetActive(true);
         global.Sound(8);
-        if (textSeason != null) textSeason.text = "SEASON " + (global.IDCampaign / 30 + 1);
         speed = 0;
         yield return Wait.Realtime(1f);
         speed = 0.2f;
@@ -44,10 +45,23 @@ public sealed class SeasonIntro : Behaviour
     protected override void Update()
     {
         var global = Global.Instance;
+        ShowSeason(global);
         if (textPercent != null) textPercent.text = ((int)Math.Min(100, loading * 100)).ToString(CultureInfo.InvariantCulture) + "%";
         if (front != null) front.fillAmount = loading;
         if (global.fuc is { canLoad: true }) loading += World.Time.UnscaledDeltaTime * speed;
         if (loading >= 1 && !global.finishLoad) Finish();
+    }
+
+    /// <summary>
+    /// The season the player lands on: read once the save is in and any start-up change of campaign made,
+    /// never the blank profile's that stands before the load.
+    /// </summary>
+    private void ShowSeason(Global global)
+    {
+        var season = global.rj is { lastLoad: null } ? 0 : global.IDCampaign / 30 + 1;
+        if (season == shownSeason || textSeason == null) return;
+        shownSeason = season;
+        textSeason.text = season == 0 ? "" : "SEASON " + season;
     }
 
     public void Finish()

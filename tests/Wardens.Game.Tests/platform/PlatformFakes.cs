@@ -93,6 +93,8 @@ internal sealed class TestPlatform
     public string AppVersion { get; init; } = Wardens.Game.Platform.AppVersion.Current;
     public AppQuit Quit { get; } = new();
 
+    public MemoryPrefs Prefs { get; } = new();
+
     public SaveFile SaveFile => new(Storage, Cipher, Clock, Log);
 
     public PlatformServices Build(World world, IRemoteConfig? config = null) => new()
@@ -106,7 +108,7 @@ internal sealed class TestPlatform
         Analytics = new NoAnalytics(),
         GameServices = new NoGameServices(),
         Ads = new SimulatedAdsNetwork(AdFill.Always),
-        Prefs = new NoPrefs(),
+        Prefs = Prefs,
         Store = new NoStore(),
         Quit = Quit,
     };
@@ -119,14 +121,6 @@ internal sealed class TestPlatform
     private sealed class NoGameServices : IGameServices
     {
         public void IncrementAchievement(string id, int steps = 1) { }
-    }
-
-    private sealed class NoPrefs : IKeyValueStore
-    {
-        public int GetInt(string key, int defaultValue = 0) => defaultValue;
-        public void SetInt(string key, int value) { }
-        public bool HasKey(string key) => false;
-        public void Save() { }
     }
 
     private sealed class NoStore : IStorePage
@@ -188,4 +182,15 @@ internal sealed class StartupWorld
         var frames = (int)Math.Ceiling(seconds / Frame);
         for (var i = 0; i < frames; i++) World.Step(Frame);
     }
+}
+
+/// <summary>The key-value store in memory; what was last saved is kept apart from what is set.</summary>
+internal sealed class MemoryPrefs : IKeyValueStore
+{
+    public Dictionary<string, int> Values { get; } = new();
+    public Dictionary<string, int> Saved { get; private set; } = new();
+    public int GetInt(string key, int defaultValue = 0) => Values.GetValueOrDefault(key, defaultValue);
+    public void SetInt(string key, int value) => Values[key] = value;
+    public bool HasKey(string key) => Values.ContainsKey(key);
+    public void Save() => Saved = new Dictionary<string, int>(Values);
 }
