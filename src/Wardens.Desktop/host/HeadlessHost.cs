@@ -7,18 +7,16 @@ namespace Wardens.Desktop.Host;
 public static class HeadlessHost
 {
     private const int DefaultFrames = 600;
-    /// <summary>The budget of a command that plays by itself when --frames is not given: an hour of play.</summary>
-    private const int CommandFrames = 60 * 60 * 60;
 
     public static int Run(CommandLine options, World world)
     {
         world.UI.ScreenSize = new System.Numerics.Vector2(1280, 720);
-        var runs = new HeadlessRuns(world, options.Frames ?? CommandFrames, Console.Out, Console.Error);
+        var runs = new HeadlessRuns(world, FrameBudget.For(options.Frames), Console.Out, Console.Error);
         if (options.DumpProfile) return runs.DumpProfile();
         if (options.Battle) return runs.Battle();
         if (options.Autoplay is { } battles) return runs.Autoplay(battles);
         var frames = options.Frames ?? DefaultFrames;
-        runs.RunUntil(() => world.Time.FrameCount >= frames);
+        if (!runs.RunUntil(() => world.Time.FrameCount >= frames, $"frame {frames}")) return HeadlessRuns.NoOutcome;
         if (options.Screenshot != null) Console.Error.WriteLine("castle-wardens: --screenshot needs the window; no picture was written in --headless mode.");
         return 0;
     }

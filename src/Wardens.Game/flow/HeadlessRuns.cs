@@ -1,71 +1,141 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json;
 using Wardens.Engine;
+using Wardens.Game.Platform;
 using Wardens.Game.Profile;
 
 namespace Wardens.Game.Flow;
 
 /// <summary>
 /// The windowless commands: they drive the real game frame by frame, pressing what a player would
-/// press, and report in one line. Each frame is 1/60 s of real time.
+/// press, and report each outcome as soon as it is known. Each frame is 1/60 s of real time.
 /// </summary>
-public sealed class HeadlessRuns(World world, int maxFrames, TextWriter stdout, TextWriter stderr)
+public sealed class HeadlessRuns
 {
     public const float Frame = 1f / 60f;
     public const int NoOutcome = 3;
-    private int frames;
+
+    /// <summary>Wall time a run may spend waiting for answers of the configuration server, however many frames it has.</summary>
+    public static readonly TimeSpan NetworkWait = TimeSpan.FromSeconds(30);
+
+    private readonly World world;
+    private readonly FrameBudget budget;
+    private readonly TextWriter stdout;
+    private readonly TextWriter stderr;
+    private readonly IRemoteConfig config;
+    private readonly TimeSpan networkWait;
+    private int framesLeft;
+    private TimeSpan networkLeft;
+
+    public HeadlessRuns(World world, FrameBudget budget, TextWriter stdout, TextWriter stderr, TimeSpan? networkWait = null)
+    {
+        this.world = world;
+        this.budget = budget;
+        this.stdout = stdout;
+        this.stderr = stderr;
+        config = PlatformServices.Of(world).RemoteConfig;
+        this.networkWait = networkLeft = networkWait ?? NetworkWait;
+        framesLeft = budget.Frames;
+    }
 
     public GameManager? Manager => world.Services.Find<GameManager>();
     public bool HomeReady => Manager is { firstLoad: true } gm && World.Exists(gm.GameObject);
 
-    /// <summary>Steps until the condition holds; false when the frame budget ran out first.</summary>
-    public bool RunUntil(Func<bool> condition)
+    /// <summary>
+    /// Steps until the condition holds. False, with one line on stderr naming what was awaited, when
+    /// the frames or the wall time for the configuration server ran out first; <paramref name="cause"/>
+    /// may add what held it up.
+    /// </summary>
+    public bool RunUntil(Func<bool> condition, string awaited, Func<string?>? cause = null)
     {
+        if (budget.EachWait) framesLeft = budget.Frames;
         while (!condition())
         {
-            if (frames >= maxFrames) return false;
+            if (framesLeft <= 0) return GiveUp($"gave up waiting for {awaited} after {budget.Describe()}.{Told(cause)}");
+            // A fetch on its way is waited for in wall time, so a slow server costs no frames.
+            if (!AwaitConfiguration()) return GiveUp($"gave up waiting for {awaited}: the configuration server did not answer within {networkWait.TotalSeconds:0} s of wall time.");
             world.Step(Frame);
-            frames++;
+            framesLeft--;
         }
         return true;
     }
 
     public int DumpProfile()
     {
-        if (!RunUntil(() => HomeReady))
-        {
-            stderr.WriteLine("castle-wardens: the home screen was not reached within the frames given (is the version gate closed?)");
-            return NoOutcome;
-        }
+        if (!ReachHome()) return NoOutcome;
         var global = world.Services.Get<Global>();
-        stdout.WriteLine(SaveFile.Serialize(Data.From(global, global.rj?.lastLoad?.LoginDay ?? "")));
+        Write(SaveFile.Serialize(Data.From(global, global.rj?.lastLoad?.LoginDay ?? "")));
         return 0;
     }
 
     /// <summary>One battle of the prepared campaign with no help: press start, fight, close the notice.</summary>
-    public int Battle()
-    {
-        var report = Play(1, shop: false).FirstOrDefault() ?? BattleReport.None(world.Services.Find<Global>()?.IDCampaign ?? 0);
-        stdout.WriteLine(report.ToJson());
-        return report.Result == "NONE" ? NoOutcome : 0;
-    }
+    public int Battle() => Play(1, shop: false);
 
     /// <summary>Battles one after another, buying troops and shield when affordable; a line after each.</summary>
-    public int Autoplay(int battles)
+    public int Autoplay(int battles) => Play(battles, shop: true);
+
+    /// <summary>A line as each battle ends; a battle that does not end is reported as a NONE line.</summary>
+    private int Play(int battles, bool shop)
     {
-        var reports = Play(battles, shop: true);
-        foreach (var r in reports) stdout.WriteLine(r.ToJson());
-        if (reports.Count == battles) return 0;
-        stdout.WriteLine(BattleReport.None(world.Services.Find<Global>()?.IDCampaign ?? 0).ToJson());
+        var pilot = Autopilot.Install(world, battles, shop);
+        if (!ReachHome()) return NoOutcomeLine();
+        for (var i = 0; i < battles; i++)
+        {
+            var campaign = world.Services.Get<Global>().IDCampaign;
+            if (!RunUntil(() => pilot.reports.Count > i, $"battle {i + 1} of {battles} (campaign {campaign}) to end")) return NoOutcomeLine();
+            Write(pilot.reports[i].ToJson());
+        }
+        return 0;
+    }
+
+    private bool ReachHome() => RunUntil(() => HomeReady, "the home screen",
+        () => world.Services.Find<Global>()?.fuc is { canLoad: false } ? "The version gate is still closed (no configuration, or this build is outdated)." : null);
+
+    private static string Told(Func<string?>? cause) => cause?.Invoke() is { } told ? " " + told : "";
+
+    private int NoOutcomeLine()
+    {
+        Write(BattleReport.None(world.Services.Find<Global>()?.IDCampaign ?? 0).ToJson());
         return NoOutcome;
     }
 
-    private List<BattleReport> Play(int battles, bool shop)
+    /// <summary>Each line goes out whole and at once, so a run that is stopped still reports what it played.</summary>
+    private void Write(string line)
     {
-        var pilot = Autopilot.Install(world, battles, shop);
-        RunUntil(() => pilot.Done);
-        return pilot.reports;
+        stdout.WriteLine(line);
+        stdout.Flush();
     }
+
+    private bool GiveUp(string why)
+    {
+        stderr.WriteLine("castle-wardens: " + why);
+        stderr.Flush();
+        return false;
+    }
+
+    private bool AwaitConfiguration()
+    {
+        var started = Stopwatch.GetTimestamp();
+        var answered = config.AwaitFetch(networkLeft);
+        networkLeft = TimeSpan.FromTicks(Math.Max(0, (networkLeft - Stopwatch.GetElapsedTime(started)).Ticks));
+        return answered;
+    }
+}
+
+/// <summary>
+/// How many frames a headless command may step: the frames given for the whole run, or else a fresh
+/// hour of play for each wait (reaching the home screen, one battle), so long runs are not cut short.
+/// </summary>
+public sealed record FrameBudget(int Frames, bool EachWait)
+{
+    public const int HourOfPlay = 60 * 60 * 60;
+
+    public static FrameBudget For(int? runFrames) => runFrames is { } n ? new(n, false) : new(HourOfPlay, true);
+
+    public string Describe() => EachWait
+        ? string.Create(CultureInfo.InvariantCulture, $"{Frames} frames, the limit of each wait")
+        : string.Create(CultureInfo.InvariantCulture, $"the {Frames} frames given for the whole run");
 }
 
 /// <summary>What the player holds after a battle: gold, jewels, books and occupied squad slots.</summary>

@@ -6,7 +6,9 @@ namespace Wardens.Game.Platform;
 /// <summary>
 /// Remote configuration from an HTTP endpoint answering one JSON object of keys and values.
 /// A successful fetch is reused for the cache lifetime; a fetch asked for while one is on its way
-/// waits for that one. HTTP 429 is throttling, any other failure an error.
+/// waits for that one. HTTP 429 is throttling, any other failure an error. After failures the server
+/// is left alone for a while (its Retry-After, and a back-off that grows with repeated failures);
+/// a fetch asked for meanwhile fails at once as throttled, without a request.
 /// </summary>
 public sealed class HttpRemoteConfig : RemoteConfigBase
 {
@@ -14,7 +16,9 @@ public sealed class HttpRemoteConfig : RemoteConfigBase
     private readonly IClock clock;
     private readonly HttpClient client;
     private readonly object gate = new();
+    private readonly FetchBackOff backOff = new();
     private List<Action<FetchTaskState>>? waiting;
+    private Task? inFlight;
     private DateTime? lastSuccess;
 
     private HttpRemoteConfig(Uri url, IClock clock, Action<Action> post, HttpMessageHandler? handler) : base(post)
@@ -44,7 +48,8 @@ public sealed class HttpRemoteConfig : RemoteConfigBase
     {
         lock (gate)
         {
-            if (lastSuccess is { } at && clock.Now - at < cacheLifetime)
+            var now = clock.Now;
+            if (lastSuccess is { } at && now - at < cacheLifetime)
             {
                 Post(() => done(FetchTaskState.Completed));
                 return;
@@ -54,9 +59,22 @@ public sealed class HttpRemoteConfig : RemoteConfigBase
                 waiting.Add(done);
                 return;
             }
+            if (backOff.Until is { } until && now < until)
+            {
+                Record(new ConfigFetchInfo(LastFetchStatus.Failure, FetchFailureReason.Throttled, Info.FetchTime, until), null);
+                Post(() => done(FetchTaskState.Faulted));
+                return;
+            }
             waiting = [done];
+            inFlight = Task.Run(FetchOnce);
         }
-        _ = Task.Run(FetchOnce);
+    }
+
+    public override bool AwaitFetch(TimeSpan limit)
+    {
+        Task? running;
+        lock (gate) running = inFlight;
+        return running is null || running.IsCompleted || Task.WaitAny([running], limit) == 0;
     }
 
     private async Task FetchOnce()
@@ -76,40 +94,58 @@ public sealed class HttpRemoteConfig : RemoteConfigBase
         try
         {
             using var response = await client.GetAsync(url);
-            if (response.StatusCode == HttpStatusCode.TooManyRequests) return Throttled(response);
-            if (!response.IsSuccessStatusCode) return Failed();
+            if (!response.IsSuccessStatusCode) return Failed(response);
             var values = ParseValues(await response.Content.ReadAsStringAsync());
-            if (values == null) return Failed();
-            var now = clock.Now;
-            Record(new ConfigFetchInfo(LastFetchStatus.Success, FetchFailureReason.None, now, default), values);
-            lock (gate) lastSuccess = now;
-            return FetchTaskState.Completed;
+            return values == null ? Failed(FetchFailureReason.Error, null) : Succeeded(values);
         }
         catch (TaskCanceledException)
         {
-            Failed();
+            Failed(FetchFailureReason.Error, null);
             return FetchTaskState.Canceled;
         }
         catch (Exception)
         {
             // Whatever went wrong on the way, the fetch ends as failed so later fetches are not stuck behind it.
-            return Failed();
+            return Failed(FetchFailureReason.Error, null);
         }
     }
 
-    private FetchTaskState Throttled(HttpResponseMessage response)
+    private FetchTaskState Succeeded(IReadOnlyDictionary<string, string> values)
     {
-        var wait = response.Headers.RetryAfter?.Delta ?? PlatformDefaults.RemoteConfigCacheLifetime;
         var now = clock.Now;
-        Record(new ConfigFetchInfo(LastFetchStatus.Failure, FetchFailureReason.Throttled, Info.FetchTime, now + wait), null);
+        Record(new ConfigFetchInfo(LastFetchStatus.Success, FetchFailureReason.None, now, default), values);
+        lock (gate)
+        {
+            lastSuccess = now;
+            backOff.Succeeded();
+        }
+        return FetchTaskState.Completed;
+    }
+
+    /// <summary>An answer other than success; 429 is throttling and waits a minute unless the server says how long.</summary>
+    private FetchTaskState Failed(HttpResponseMessage response)
+    {
+        var throttled = response.StatusCode == HttpStatusCode.TooManyRequests;
+        var asked = RetryAfter(response) ?? (throttled ? PlatformDefaults.RemoteConfigThrottleWait : null);
+        return Failed(throttled ? FetchFailureReason.Throttled : FetchFailureReason.Error, asked);
+    }
+
+    private FetchTaskState Failed(FetchFailureReason reason, TimeSpan? asked)
+    {
+        DateTime until;
+        lock (gate) until = backOff.Failed(clock.Now, asked);
+        var throttledUntil = reason == FetchFailureReason.Throttled ? until : default;
+        Record(new ConfigFetchInfo(LastFetchStatus.Failure, reason, Info.FetchTime, throttledUntil), null);
         return FetchTaskState.Faulted;
     }
 
-    private FetchTaskState Failed()
+    /// <summary>Retry-After as seconds or as a date; a date already past asks for no wait.</summary>
+    private TimeSpan? RetryAfter(HttpResponseMessage response) => response.Headers.RetryAfter switch
     {
-        Record(new ConfigFetchInfo(LastFetchStatus.Failure, FetchFailureReason.Error, Info.FetchTime, default), null);
-        return FetchTaskState.Faulted;
-    }
+        { Delta: { } delta } => delta,
+        { Date: { } date } => date.LocalDateTime - clock.Now,
+        _ => null,
+    };
 
     /// <summary>Strings are kept as they are, numbers and booleans as their JSON text; anything but an object is refused.</summary>
     private static Dictionary<string, string>? ParseValues(string body)
@@ -127,5 +163,38 @@ public sealed class HttpRemoteConfig : RemoteConfigBase
         {
             return null;
         }
+    }
+}
+
+/// <summary>
+/// When the configuration server may be asked again after failures: not before the wait it asked for,
+/// and from the second failure in a row not before a back-off that doubles with each failure up to a cap.
+/// </summary>
+internal sealed class FetchBackOff
+{
+    private int failures;
+
+    public DateTime? Until { get; private set; }
+
+    public void Succeeded()
+    {
+        failures = 0;
+        Until = null;
+    }
+
+    public DateTime Failed(DateTime now, TimeSpan? asked)
+    {
+        failures++;
+        var wait = asked is { } a && a > Growing(failures) ? a : Growing(failures);
+        Until = wait >= DateTime.MaxValue - now ? DateTime.MaxValue : now + wait;
+        return Until.Value;
+    }
+
+    private static TimeSpan Growing(int failures)
+    {
+        if (failures < 2) return TimeSpan.Zero;
+        var first = PlatformDefaults.RemoteConfigBackOffFirst.TotalSeconds;
+        var cap = PlatformDefaults.RemoteConfigBackOffCap.TotalSeconds;
+        return TimeSpan.FromSeconds(Math.Min(cap, first * Math.Pow(2, failures - 2)));
     }
 }

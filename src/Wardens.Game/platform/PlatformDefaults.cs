@@ -16,6 +16,16 @@ public static class PlatformDefaults
     /// <summary>How long fetched configuration values stay valid.</summary>
     public static readonly TimeSpan RemoteConfigCacheLifetime = TimeSpan.FromSeconds(60);
 
+    /// <summary>A throttling answer (429) without Retry-After keeps the configuration from being asked again for this long.</summary>
+    public static readonly TimeSpan RemoteConfigThrottleWait = TimeSpan.FromSeconds(60);
+
+    /// <summary>
+    /// From the second failed configuration fetch in a row, no request is sent for this long, doubling with
+    /// each further failure up to the cap, so the start-up loop's retries do not hammer a struggling server.
+    /// </summary>
+    public static readonly TimeSpan RemoteConfigBackOffFirst = TimeSpan.FromSeconds(2);
+    public static readonly TimeSpan RemoteConfigBackOffCap = TimeSpan.FromMinutes(5);
+
     /// <summary>A configuration request that takes longer counts as cancelled.</summary>
     public static readonly TimeSpan RemoteConfigTimeout = TimeSpan.FromSeconds(10);
 

@@ -64,6 +64,12 @@ public interface IRemoteConfig
     void Activate();
 
     ConfigValue GetValue(string key);
+
+    /// <summary>
+    /// Blocks for at most <paramref name="limit"/> of wall time until no fetch is on its way; false when
+    /// one still is. For hosts that step the game faster than real time and must not outrun the network.
+    /// </summary>
+    bool AwaitFetch(TimeSpan limit);
 }
 
 /// <summary>Keeps fetched and active values; fetches may finish on another thread, hence the lock.</summary>
@@ -92,6 +98,9 @@ public abstract class RemoteConfigBase(Action<Action> post) : IRemoteConfig
     {
         lock (gate) return new ConfigValue(active.GetValueOrDefault(key));
     }
+
+    /// <summary>Services that answer at once never have a fetch on its way.</summary>
+    public virtual bool AwaitFetch(TimeSpan limit) => true;
 
     protected void Post(Action action) => post(action);
 

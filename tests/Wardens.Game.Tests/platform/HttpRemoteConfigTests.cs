@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Net;
+using System.Net.Http.Headers;
 using Wardens.Game.Platform;
 
 namespace Wardens.Game.Tests.Platform;
@@ -100,6 +101,95 @@ public class HttpRemoteConfigTests
         Assert.Equal(reason, s.Config.Info.LastFetchFailureReason);
         Assert.Equal("true", s.Config.GetValue("force_update_required").StringValue);
         if (reason == FetchFailureReason.Throttled) Assert.Equal(s.Clock.Now.AddSeconds(60), s.Config.Info.ThrottledEndTime);
+    }
+
+    [Theory]
+    [InlineData(HttpStatusCode.TooManyRequests, "seconds", FetchFailureReason.Throttled)]
+    [InlineData(HttpStatusCode.TooManyRequests, "date", FetchFailureReason.Throttled)]
+    [InlineData(HttpStatusCode.ServiceUnavailable, "seconds", FetchFailureReason.Error)]
+    public void Retry_after_keeps_every_fetch_from_the_server_until_it_has_passed(HttpStatusCode status, string form, FetchFailureReason reason)
+    {
+        Setup s = null!;
+        s = Setup.Answering(() =>
+        {
+            var answer = new HttpResponseMessage(status);
+            answer.Headers.RetryAfter = form == "seconds"
+                ? new RetryConditionHeaderValue(TimeSpan.FromSeconds(3600))
+                : new RetryConditionHeaderValue(new DateTimeOffset(s.Clock.Now.AddHours(1)));
+            return answer;
+        });
+        var allowedAgain = s.Clock.Now.AddHours(1);
+
+        Assert.Equal(FetchTaskState.Faulted, s.Fetch());
+        Assert.Equal(reason, s.Config.Info.LastFetchFailureReason);
+        for (var retry = 0; retry < 61; retry++)
+        {
+            s.Clock.Now += TimeSpan.FromSeconds(59);
+            Assert.Equal(FetchTaskState.Faulted, s.Fetch());
+            Assert.Equal(FetchFailureReason.Throttled, s.Config.Info.LastFetchFailureReason);
+            Assert.Equal(allowedAgain, s.Config.Info.ThrottledEndTime);
+        }
+        Assert.Equal(1, s.Server.Requests);
+
+        s.Clock.Now = allowedAgain;
+        s.Fetch();
+        Assert.Equal(2, s.Server.Requests);
+    }
+
+    [Fact]
+    public void A_retry_after_date_already_past_asks_for_no_wait()
+    {
+        Setup s = null!;
+        s = Setup.Answering(() => new HttpResponseMessage(HttpStatusCode.ServiceUnavailable)
+        {
+            Headers = { RetryAfter = new RetryConditionHeaderValue(new DateTimeOffset(s.Clock.Now.AddDays(-1))) },
+        });
+        s.Fetch();
+        s.Clock.Now += TimeSpan.FromSeconds(1);
+        s.Fetch();
+        Assert.Equal(2, s.Server.Requests);
+    }
+
+    [Fact]
+    public void Repeated_failures_back_off_doubling_up_to_a_cap_and_a_success_ends_it()
+    {
+        var failing = true;
+        var requests = new List<DateTime>();
+        Setup s = null!;
+        s = Setup.Answering(() =>
+        {
+            requests.Add(s.Clock.Now);
+            return failing ? new HttpResponseMessage(HttpStatusCode.InternalServerError) : Json("{}");
+        });
+
+        // The start-up loop asks about once a second; half an hour of it.
+        for (var second = 0; second < 1800; second++)
+        {
+            var sent = requests.Count;
+            Assert.Equal(FetchTaskState.Faulted, s.Fetch());
+            if (requests.Count == sent)
+            {
+                Assert.Equal(FetchFailureReason.Throttled, s.Config.Info.LastFetchFailureReason);
+                Assert.True(s.Config.Info.ThrottledEndTime > s.Clock.Now);
+            }
+            else Assert.Equal(FetchFailureReason.Error, s.Config.Info.LastFetchFailureReason);
+            s.Clock.Now += TimeSpan.FromSeconds(1);
+        }
+
+        var gaps = requests.Zip(requests.Skip(1), (a, b) => (b - a).TotalSeconds).ToList();
+        Assert.Equal([1, 2, 4, 8, 16, 32, 64, 128, 256, 300, 300], gaps.Take(11));
+        Assert.All(gaps.Skip(9), gap => Assert.Equal(300, gap));
+
+        failing = false;
+        s.Clock.Now = requests[^1].AddMinutes(5);
+        Assert.Equal(FetchTaskState.Completed, s.Fetch());
+        failing = true;
+        s.Clock.Now += TimeSpan.FromMinutes(2);
+        s.Fetch();
+        var afterSuccess = requests.Count;
+        s.Clock.Now += TimeSpan.FromSeconds(1);
+        s.Fetch();
+        Assert.Equal(afterSuccess + 1, requests.Count);
     }
 
     [Fact]
