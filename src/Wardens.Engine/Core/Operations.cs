@@ -28,7 +28,10 @@ public sealed class EventBinding : IRemappable
     object IRemappable.CopyRemapped(Remapper remap) => new EventBinding(this, (Component)remap.Map(Target)!);
 }
 
-/// <summary>Finds and calls operations by name; method look-ups are cached per type.</summary>
+/// <summary>
+/// Finds and calls operations by name, for button bindings and animation events; components otherwise
+/// talk through typed messages (<see cref="GameObject.Send{T}"/>). Method look-ups are cached per type.
+/// </summary>
 public sealed class OperationTable
 {
     private readonly Dictionary<(Type, string, bool), MethodInfo?> cache = new();
