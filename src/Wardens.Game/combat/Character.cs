@@ -210,7 +210,7 @@ public sealed partial class Character : Behaviour, IAddHealth, IUp1AttackSpeed
         UpdateViewHealthBar();
         StopAllCoroutines();
         canAttack = true;
-        Invoke(SeekChild, SeekAfterRevival, () => World.Operations.Call(this, SeekChild));
+        Invoke(SeekChild, SeekAfterRevival, Seek);
     }
 
     /// <summary>

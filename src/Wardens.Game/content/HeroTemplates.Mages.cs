@@ -66,12 +66,12 @@ public static partial class HeroTemplates
         var staff = unit.AddComponent<MagePlayerAttack>();
         staff.skill = name;
         staff.listBulletTemplate = shots;
-        staff.listEffect = Enumerable.Range(0, MageHero.LastSlot + 1).Select(_ => CastFlash(world)).ToArray();
+        staff.listEffect = Enumerable.Range(0, SkillSlot.Last + 1).Select(_ => CastFlash(world)).ToArray();
         staff.posShoot = unit.AddChild(PosShootChild);
         staff.posShoot.Transform.LocalPosition = ShootPoint;
         staff.Enabled = false;
         Sensor(world, unit).AddComponent<MageSeek>();
-        ShotTemplates.WriteAll(shots, MageHeroes.For(name, staff), stats.Damage);
+        ShotTemplates.Write(shots, name, stats.Damage);
         return staff;
     }
 

@@ -35,13 +35,16 @@ public static partial class HeroTemplates
         global.listButtonChar = Enumerable.Range(0, UnitIDs).Select(id => UnitButton(world, id)).ToArray();
     }
 
+    /// <summary>The bow, its shooting point, an arrow and a cast flash per slot and the sensor that wakes it; the arrows carry the template's damage.</summary>
     private static GameObject Archer(World world, ArcherRow row)
     {
-        var unit = Figure(world, HeroCatalogue.NameOf(row.ID), HeroKey(row.ID), HeroStats.Of(row.ID));
+        var stats = HeroStats.Of(row.ID);
+        var unit = Figure(world, HeroCatalogue.NameOf(row.ID), HeroKey(row.ID), stats);
         unit.AddComponent<Animator>().controller = ArcherRig(row.RainCount);
         var bow = unit.AddComponent<ArcherPlayerAttack>();
         bow.skill = HeroCatalogue.NameOf(row.ID);
         bow.bulletTemplate = row.Slots.Select(slot => Arrow(world, row.ID, slot)).ToArray();
+        ShotTemplates.Write(bow.bulletTemplate, bow.skill, stats.Damage);
         bow.listEffect = row.Slots.Select(_ => CastFlash(world)).ToArray();
         bow.posShoot = unit.AddChild(PosShootChild);
         bow.posShoot.Transform.LocalPosition = ShootPoint;

@@ -36,7 +36,7 @@ public static partial class SoldierTemplates
         return null;
     }
 
-    /// <summary>A single-hit spear that sticks where it falls; the thrower's damage is written into each copy.</summary>
+    /// <summary>A single-hit spear that sticks where it falls; it carries the thrower's damage.</summary>
     private static GameObject Spear(World world, SoldierRow row)
     {
         var spear = ShotRoot(world, row.Name + " Spear");

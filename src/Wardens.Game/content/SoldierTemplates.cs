@@ -57,6 +57,7 @@ public static partial class SoldierTemplates
         attack.sightAttackB = Point(render, SightBChild, new Vector2(ReachFront + row.Reach, row.SightHeight));
         attack.posShoot = Point(render, HeroTemplates.PosShootChild, new Vector2(ReachFront, ShootHeight));
         attack.bulletTemplate = ShotOf(world, row);
+        if (attack.bulletTemplate != null) ShotTemplates.Write(attack.bulletTemplate, row.Damage);
         var hitBoxes = HitBoxes(world, render, row);
         unit.AddComponent<Animator>().controller = Rig(row, hitBoxes);
         if (row.Descends) unit.AddComponent<GroundCheck>().whatIsGround = world.Layers.Mask(PhysicsLayerNames.Ground);

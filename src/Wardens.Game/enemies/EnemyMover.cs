@@ -11,7 +11,7 @@ namespace Wardens.Game.Enemies;
 /// What walkers and flyers share: the attack area in front of them that stops them at the castle
 /// side, the attack routine with its pause, and the knock-back of player hits against their weight.
 /// </summary>
-public abstract class EnemyMover : Behaviour, IMiniBossForm
+public abstract class EnemyMover : Behaviour, IMiniBossForm, IHitKnock
 {
     public const string AttackTrigger = "Attack";
     public const string KnockTrigger = "Knock";
@@ -60,14 +60,14 @@ public abstract class EnemyMover : Behaviour, IMiniBossForm
     }
 
     /// <summary>A push away from the castle for 0.3 s; weight takes off from its strength. Bosses ignore it.</summary>
-    public void HitKnock(int i)
+    public void HitKnock(int level)
     {
         if (c.magicResistance) return;
         if (c.rateSpeed > 0)
         {
             isKnocking = true;
             timeKnock = KnockTime;
-            lvKnock = Math.Max(0, i - c.weight);
+            lvKnock = Math.Max(0, level - c.weight);
         }
         if (!c.isStuning) anim?.SetTrigger(KnockTrigger);
     }

@@ -136,7 +136,7 @@ public sealed partial class GameManager
             c.damage = (int)(((job + level) / 10f + 1) * c.damage);
         }
         PrepareSquadUnit(unit, floor);
-        World.Operations.CallOnObject(unit, "SetDamage");
+        unit.Send<ISetDamage>(s => s.SetDamage());
         unit.GetComponent<Character>()?.LoadRangeSeek();
         if (IDChar == 1) unit.Name += serial;
         if (effect && listSpriteEffect.Length > 5) CreateIconEffect(listSpriteEffect[5], unit, 1);

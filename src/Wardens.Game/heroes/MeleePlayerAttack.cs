@@ -10,7 +10,7 @@ namespace Wardens.Game.Heroes;
 /// with one of its strike animations, whose hit boxes and shot events do the damage. Enemy blows knock it
 /// back. When its target is gone it asks for a new search and rests until its sensor wakes it.
 /// </summary>
-public sealed class MeleePlayerAttack : Behaviour, IUp1AttackSpeed
+public sealed class MeleePlayerAttack : Behaviour, IUp1AttackSpeed, IHitKnock, ISetDamage
 {
     public const string AttackTrigger = "Attack";
     public const string KnockTrigger = "Knock";
@@ -44,7 +44,11 @@ public sealed class MeleePlayerAttack : Behaviour, IUp1AttackSpeed
     private float Dt => World.Time.DeltaTime;
 
     /// <summary>Links are taken on creation too, so a blow before the first frame already finds the unit.</summary>
-    protected override void Awake() => Bind();
+    protected override void Awake()
+    {
+        Bind();
+        if (bulletTemplate != null) bulletTemplate = ShotTemplates.Own(GameObject, bulletTemplate);
+    }
 
     protected override void Start()
     {
@@ -157,6 +161,12 @@ public sealed class MeleePlayerAttack : Behaviour, IUp1AttackSpeed
         if (!c.isStuning && !c.isInjuring) anim?.SetTrigger(KnockTrigger);
     }
 
+    /// <summary>The "SetDamage" message, sent once the gate has set the soldier's damage: its own shot template carries it.</summary>
+    public void SetDamage()
+    {
+        if (bulletTemplate != null) ShotTemplates.Write(bulletTemplate, c.damage);
+    }
+
     /// <summary>Strike event: the spear flies forward along the facing, slightly up.</summary>
     public void ThrowSpear() => Launch(new Vector2(SpearForce.X * RenderScaleX, SpearForce.Y));
 
@@ -185,13 +195,8 @@ public sealed class MeleePlayerAttack : Behaviour, IUp1AttackSpeed
         World.Destroy(shot, ShotLifetime);
     }
 
-    /// <summary>A copy of the shot at the shooting point, carrying this soldier's damage.</summary>
-    private GameObject Shot(GameObject template)
-    {
-        var shot = Instantiate(template, ShootPoint);
-        foreach (var part in shot.GetComponentsInChildren<IShotDamage>()) part.Damage = c.damage;
-        return shot;
-    }
+    /// <summary>A copy of the soldier's own shot at the shooting point, carrying the damage its set-up wrote.</summary>
+    private GameObject Shot(GameObject template) => Instantiate(template, ShootPoint);
 
     private float RenderScaleX => c.render?.Transform.LocalScale.X ?? Facing;
 

@@ -118,6 +118,7 @@ public sealed class MeleeTroopManager : Behaviour
         var c = unit.GetComponent<Character>()!;
         c.playerTroop = true;
         c.damage = WithMedals(c.damage);
+        unit.Send<ISetDamage>(s => s.SetDamage());
         c.attackTarget = gm.portal;
         c.LoadMeleeSeek();
         var door = gm.posDoor.Position;

@@ -64,7 +64,7 @@ public class ArcherAttackTests
         var bane = f.Hero(BaneID, -10, level: 6, seek: false);
         f.Step();
         var bow = bane.Bow();
-        Assert.Equal(new[] { bane.damage, bane.damage, bane.damage, bane.damage / 2 }, bow.listSlotDamage);
+        Assert.Equal(new[] { bane.damage, bane.damage, bane.damage, bane.damage / 2 }, bow.SlotDamages());
         Assert.Equal(bane.damage / 2, bow.bulletTemplate[3]!.GetComponent<BulletPlayerTrigger>()!.damage);
         var anim = bane.GetComponent<Animator>()!;
         var skills = 0;
@@ -152,12 +152,12 @@ public class ArcherShotTests
         var weak = f.Hero(1, -10, seek: false);
         var strong = f.World.Instantiate(f.Global.listCharacter[1], new Vector2(-12, 0)).GetComponent<Character>()!;
         strong.damage *= 3;
-        f.World.Operations.CallOnObject(strong.GameObject, "SetDamage");
+        strong.GameObject.Send<ISetDamage>(s => s.SetDamage());
         f.Step();
         f.Step();
         var basic = weak.damage;
-        Assert.Equal(basic, weak.Bow().listSlotDamage[0]);
-        Assert.Equal(3 * basic, strong.Bow().listSlotDamage[0]);
+        Assert.Equal(basic, weak.Bow().SlotDamages()[0]);
+        Assert.Equal(3 * basic, strong.Bow().SlotDamages()[0]);
         var target = f.Enemy(0, c => c.maxHealth = 1000);
         foreach (var archer in new[] { weak, strong })
         {

@@ -2,6 +2,7 @@ using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
 using Wardens.Game.Heroes;
+using Wardens.Game.Tests.Mages;
 using Wardens.Game.Tests.Shots;
 
 namespace Wardens.Game.Tests.Archers;
@@ -16,11 +17,14 @@ public static class ArcherFixture
         var unit = f.World.Instantiate(template, new Vector2(x, CombatFixture.GroundTop));
         var c = unit.GetComponent<Character>()!;
         c.star = level / 2;
-        f.World.Operations.CallOnObject(unit, "SetDamage");
+        unit.Send<ISetDamage>(s => s.SetDamage());
         if (seek) c.LoadRangeSeek();
         f.Step();
         return c;
     }
 
     public static ArcherPlayerAttack Bow(this Character c) => c.GetComponent<ArcherPlayerAttack>()!;
+
+    /// <summary>The damage the hero's own arrow template of each slot carries.</summary>
+    public static int[] SlotDamages(this ArcherPlayerAttack bow) => bow.bulletTemplate.Select(t => MageFixture.Damages(t!).Single()).ToArray();
 }

@@ -177,6 +177,19 @@ public class SoldierTests
     }
 
     [Fact]
+    public void A_soldiers_new_damage_reaches_its_own_spears_and_leaves_the_games_spear_alone()
+    {
+        var (unit, c, attack) = Soldier(1);
+        c.damage = 3 * SoldierTable.Of(1).Damage;
+        unit.Send<ISetDamage>(s => s.SetDamage());
+        attack.ThrowSpear();
+        var spear = game.World.Roots.Last(o => o.Name == SoldierTable.Of(1).Name + " Spear(Clone)");
+        Assert.Equal(c.damage, spear.GetComponent<BulletPlayerTrigger>()!.damage);
+        var template = game.Global.listCharacter[MeleeTroopManager.FirstTroopID + 1].GetComponent<MeleePlayerAttack>()!;
+        Assert.Equal(SoldierTable.Of(1).Damage, template.bulletTemplate!.GetComponent<BulletPlayerTrigger>()!.damage);
+    }
+
+    [Fact]
     public void The_keg_is_lobbed_forward_a_random_distance()
     {
         var (_, _, attack) = Soldier(3);

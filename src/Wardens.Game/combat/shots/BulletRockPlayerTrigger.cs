@@ -9,7 +9,7 @@ namespace Wardens.Game.Combat;
 /// lands it stays as a unit of the player's side, with health of HPRate times its damage, for enemies
 /// to attack and push against.
 /// </summary>
-public sealed class BulletRockPlayerTrigger : Behaviour, IShotDamage
+public sealed class BulletRockPlayerTrigger : Behaviour, IShotDamage, IHitKnock
 {
     public static readonly Vector2 Bounce = new(-3f, -5f);
 

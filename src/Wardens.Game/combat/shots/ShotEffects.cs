@@ -12,7 +12,6 @@ public static class ShotEffects
     public const int IcySpark = 2;
     public const float SparkLifetime = 1f;
     public const int EarthDebris = 0;
-    public const string HitKnockName = "HitKnock";
     public const string CriticalLabel = "Critical x";
     public static readonly Color CriticalColor = new(1f, 0.92f, 0.016f);
 
@@ -27,8 +26,8 @@ public static class ShotEffects
     /// <summary>Three bursts of earth where a shot struck.</summary>
     public static void Debris(Vector2 at) => Global.Instance.BrokenGround(EarthDebris, at);
 
-    /// <summary>Asks every part of the unit that answers "HitKnock" to be pushed back at this level.</summary>
-    public static void Knock(GameObject unit, int level) => unit.World?.Operations.CallOnObject(unit, HitKnockName, level);
+    /// <summary>Asks every part of the unit that takes knocks to be pushed back at this level.</summary>
+    public static void Knock(GameObject unit, int level) => unit.Send<IHitKnock>(k => k.HitKnock(level));
 
     /// <summary>A critical hit: (bonus + 1) times the damage, labelled with its factor.</summary>
     public static void Critical(Character target, float lvCritical, float damage)

@@ -9,12 +9,11 @@ namespace Wardens.Game.Heroes;
 /// <summary>
 /// The bow of the archer heroes. Woken by the sensor, it aims at the target, picks the shooting animation
 /// by the angle, lets the animation release the arrow and waits the attack interval; when the target is
-/// gone it asks for a new search and rests. Each hero adds its own choice of skill slot and damage set-up.
+/// gone it asks for a new search and rests. What each hero does differently is its own small class.
 /// </summary>
 public sealed class ArcherPlayerAttack : RangedAttackController
 {
     public const string SkillTrigger = "Skill";
-    public const string KnockTrigger = "Knock";
     public const float ShotSpeed = 40f;
     public const float MinAimDistance = 4f;
     public const float ShotLifetime = 5f;
@@ -28,15 +27,17 @@ public sealed class ArcherPlayerAttack : RangedAttackController
     public GameObject?[] listEffect = [];
     public GameObject? posShoot;
     public Vector2 direction;
-    /// <summary>This hero's damage per slot, so archers of different levels sharing arrow templates each hit with their own.</summary>
-    public int[] listSlotDamage = new int[4];
 
-    private ArcherHeroes heroes = null!;
+    private ArcherHero hero = null!;
+
+    public override string HeroName => skill;
+
+    protected override GameObject?[] ShotList => bulletTemplate;
 
     protected override void Awake()
     {
         base.Awake();
-        heroes = new ArcherHeroes(this);
+        hero = ArcherHeroes.For(skill, this);
     }
 
     public override IEnumerator Shoot()
@@ -50,16 +51,13 @@ public sealed class ArcherPlayerAttack : RangedAttackController
     }
 
     /// <summary>The hero's own operation, run at the start of each attack: the skill slot of this shot.</summary>
-    public void PickSkill() => heroes.PickSlot(skill);
-
-    /// <summary>The "SetDamage" message: the hero's own set-up writes its damage into the arrows.</summary>
-    public void SetDamage() => Invoke("SetDamage" + skill, 0, () => heroes.SetDamage(skill));
+    public void PickSkill() => hero.PickSlot();
 
     /// <summary>The release frame of a shooting animation.</summary>
     public void CreateBullet()
     {
         if (Template(rdSkill) is not { } template) return;
-        var arrow = Loose(template);
+        var arrow = Instantiate(template, ShootPoint);
         if (arrow.GetComponent<Rigidbody>() is { } body)
             body.velocity = -direction * ShotSpeed / MathF.Max(MathF.Abs(direction.X), MinAimDistance);
         World.Destroy(arrow, ShotLifetime);
@@ -75,7 +73,7 @@ public sealed class ArcherPlayerAttack : RangedAttackController
         {
             Global.Instance.Sound(38);
             if (Template(rdSkill) is { } template)
-                Loose(template).GetComponent<Rigidbody>()?.AddForce(new Vector2(random.IntBelow(200, 800), random.IntBelow(200, 600)));
+                Instantiate(template, ShootPoint).GetComponent<Rigidbody>()?.AddForce(new Vector2(random.IntBelow(200, 800), random.IntBelow(200, 600)));
             yield return Wait.Seconds(RainInterval);
         }
     }
@@ -85,20 +83,6 @@ public sealed class ArcherPlayerAttack : RangedAttackController
     {
         if (rdSkill >= 0 && rdSkill < listEffect.Length && listEffect[rdSkill] is { } effect)
             World.Destroy(Instantiate(effect, ShootPoint), EffectLifetime);
-    }
-
-    public void HitKnock(int level)
-    {
-        if (!c.isStuning && !c.isInjuring) anim?.SetTrigger(KnockTrigger);
-    }
-
-    private GameObject Loose(GameObject template)
-    {
-        var arrow = Instantiate(template, ShootPoint);
-        var damage = rdSkill < listSlotDamage.Length ? listSlotDamage[rdSkill] : 0;
-        if (damage > 0)
-            foreach (var shot in arrow.GetComponents<IShotDamage>()) shot.Damage = damage;
-        return arrow;
     }
 
     private Vector2 ShootPoint => posShoot?.Position ?? Transform.Position;

@@ -19,9 +19,6 @@ public sealed class CyraxMage(MagePlayerAttack staff) : MageHero(staff)
         }
     }
 
-    /// <summary>The mini rockets carry half the damage.</summary>
-    public override int DamageOf(int entry, int damage) => entry == MagePlayerAttack.MiniRocketEntry ? damage / 2 : damage;
-
     /// <summary>The shot under way is dropped; a second boost within the time starts the time again.</summary>
     private void Boost()
     {

@@ -19,9 +19,6 @@ public sealed class EmmaMage(MagePlayerAttack staff) : MageHero(staff)
         }
     }
 
-    /// <summary>The big tornado hits half as hard again.</summary>
-    public override int DamageOf(int entry, int damage) => entry == BigTornadoEntry ? (int)(damage * 1.5f) : damage;
-
     /// <summary>Only a target standing on the ground gets a tornado.</summary>
     public void TornadoOfEmma()
     {

@@ -6,19 +6,16 @@ namespace Wardens.Game.Heroes;
 
 /// <summary>
 /// What one mage hero does differently: the operation named after the hero, which rolls the skill slot
-/// of each attack and starts its special, and the damage each of its shot entries carries.
+/// of each attack and starts its special.
 /// </summary>
 public abstract class MageHero(MagePlayerAttack staff)
 {
-    /// <summary>Four slots at most, whatever the level.</summary>
-    public const int LastSlot = 3;
-
     protected MagePlayerAttack Staff { get; } = staff;
     protected Character Unit => Staff.c;
     protected World World => Staff.World;
 
     /// <summary>The hero's operation at the start of each attack: slot k opens at level 2k.</summary>
-    public virtual void PickSlot() => Cast(World.Random.Int(0, Math.Clamp(Unit.star, 0, LastSlot)));
+    public virtual void PickSlot() => Cast(SkillSlot.Roll(Unit));
 
     /// <summary>This attack takes the slot and starts the slot's special.</summary>
     public void Cast(int slot)
@@ -28,9 +25,6 @@ public abstract class MageHero(MagePlayerAttack staff)
     }
 
     protected abstract void Act(int slot);
-
-    /// <summary>The damage of a shot entry for a hero of this unit damage; most entries carry it whole.</summary>
-    public virtual int DamageOf(int entry, int damage) => damage;
 
     protected void Trigger(string trigger) => Staff.anim?.SetTrigger(trigger);
 

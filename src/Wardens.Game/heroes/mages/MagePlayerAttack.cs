@@ -15,7 +15,6 @@ public sealed partial class MagePlayerAttack : RangedAttackController
     public const string SkillTrigger = "Skill";
     public const string Skill1Trigger = "Skill1";
     public const string Skill2Trigger = "Skill2";
-    public const string KnockTrigger = "Knock";
     public const float EffectLifetime = 1f;
 
     public int rdSkill;
@@ -26,13 +25,15 @@ public sealed partial class MagePlayerAttack : RangedAttackController
     public Vector2 direction;
 
     private MageHero hero = null!;
-    private ShotTemplates shots = null!;
+
+    public override string HeroName => skill;
+
+    protected override GameObject?[] ShotList => listBulletTemplate;
 
     protected override void Awake()
     {
         base.Awake();
         hero = MageHeroes.For(skill, this);
-        shots = new ShotTemplates(this);
     }
 
     public override IEnumerator Shoot()
@@ -51,9 +52,6 @@ public sealed partial class MagePlayerAttack : RangedAttackController
     /// <summary>The hero's own operation, run at the start of each attack: the slot and its special.</summary>
     public void PickSkill() => hero.PickSlot();
 
-    /// <summary>The "SetDamage" message: the hero's own set-up writes its damage into its shots.</summary>
-    public void SetDamage() => Invoke("SetDamage" + skill, 0, () => shots.Write(hero, c.damage));
-
     /// <summary>The cast flash of the current slot.</summary>
     public void LoadEffect()
     {
@@ -64,11 +62,6 @@ public sealed partial class MagePlayerAttack : RangedAttackController
     public void OnEffect() => posShoot?.SetActive(true);
 
     public void OffEffect() => posShoot?.SetActive(false);
-
-    public void HitKnock(int level)
-    {
-        if (!c.isStuning && !c.isInjuring) anim?.SetTrigger(KnockTrigger);
-    }
 
     public Vector2 ShootPoint => posShoot?.Position ?? Transform.Position;
 

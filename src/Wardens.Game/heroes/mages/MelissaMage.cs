@@ -44,9 +44,6 @@ public sealed class MelissaMage(MagePlayerAttack staff) : MageHero(staff)
         }
     }
 
-    /// <summary>Halves the damage of her light columns.</summary>
-    public override int DamageOf(int entry, int damage) => entry == ColumnEntry ? damage / 2 : damage;
-
     /// <summary>The exploding ball bursts on contact or, whichever comes first, at a random moment of its flight.</summary>
     public void KnockBallOfMelissa()
     {
