@@ -14,6 +14,8 @@ public sealed class AnimationSystem
 
     internal void Add(Component c) => players.Add(c);
     internal void Remove(Component c) => players.Leave();
+    internal void Compact() => players.Compact();
+    internal int HeldCount => players.HeldCount;
 
     /// <summary>Events may add or remove players; those added start on the next frame.</summary>
     internal void Advance(float dt)

@@ -53,20 +53,29 @@ public sealed partial class World
     private void StartJoined()
     {
         if (joining.Count == 0) return;
-        startBatch.Clear();
         startBatch.AddRange(joining);
         joining.Clear();
-        foreach (var c in startBatch)
+        try
         {
-            if (c.GameObject.IsRemoved) continue;
-            if (!c.InEnabledState) { joining.Add(c); continue; }
-            c.Started = true;
-            live.Add(c);
-            var (update, lateUpdate) = Overrides(c.GetType());
-            if (update) updaters.Add(c);
-            if (lateUpdate) lateUpdaters.Add(c);
-            c.Start();
+            foreach (var c in startBatch) StartOne(c);
         }
+        finally
+        {
+            // The batch is scratch: kept until the next join, it would hold removed objects alive.
+            startBatch.Clear();
+        }
+    }
+
+    private void StartOne(Component c)
+    {
+        if (c.GameObject.IsRemoved) return;
+        if (!c.InEnabledState) { joining.Add(c); return; }
+        c.Started = true;
+        live.Add(c);
+        var (update, lateUpdate) = Overrides(c.GetType());
+        if (update) updaters.Add(c);
+        if (lateUpdate) lateUpdaters.Add(c);
+        c.Start();
     }
 
     /// <summary>Only components that have an Update or LateUpdate of their own are called each frame.</summary>
@@ -196,6 +205,9 @@ public sealed partial class World
         updaters.RemoveAll(c => c.GameObject.IsRemoved || c.Detached);
         lateUpdaters.RemoveAll(c => c.GameObject.IsRemoved || c.Detached);
         joining.RemoveAll(c => c.GameObject.IsRemoved || c.Detached);
+        Physics.Compact();
+        Animation.Compact();
+        Rendering.Compact();
     }
 
     private void RemoveNow(GameObject root)

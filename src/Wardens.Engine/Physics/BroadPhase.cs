@@ -19,6 +19,7 @@ internal sealed class BroadPhase
     private int[] head = [];
     private int[] entryItem = new int[256], entryNext = new int[256], entrySkip = new int[256];
     private int entryCount;
+    private int filled;
     private float originX, originY, inv;
     private int nx, ny;
 
@@ -40,6 +41,9 @@ internal sealed class BroadPhase
         foreach (var c in usedCells) head[c] = -1;
         usedCells.Clear();
         entryCount = 0;
+        // Slots a larger step filled would otherwise keep removed colliders (and their objects) alive.
+        if (filled > live.Count) Array.Clear(items, live.Count, filled - live.Count);
+        filled = live.Count;
         if (live.Count == 0) return;
         SortByLayer(live, layers);
         FitGrid(live.Count);

@@ -41,11 +41,7 @@ internal sealed class LayerBuckets
         for (var layer = 0; layer < buckets.Length; layer++)
         {
             if ((mask & (1u << layer)) == 0 || buckets[layer] is not { Count: > 0 } bucket) continue;
-            if (dirty[layer])
-            {
-                dirty[layer] = false;
-                bucket.RemoveAll(c => c.LeftWorld);
-            }
+            Compact(layer);
             var before = merged.Count;
             foreach (var c in bucket)
             {
@@ -59,6 +55,22 @@ internal sealed class LayerBuckets
         if (groups > 1 && !first) merged.Sort((a, b) => a.PhysicsId.CompareTo(b.PhysicsId));
         found.AddRange(merged);
         merged.Clear();
+    }
+
+    /// <summary>What the groups hold now, leavers not yet dropped included.</summary>
+    public int HeldCount => buckets.Sum(b => b?.Count ?? 0);
+
+    /// <summary>Drops the colliders that left from every group, also from groups no query reads.</summary>
+    public void Compact()
+    {
+        for (var layer = 0; layer < buckets.Length; layer++) Compact(layer);
+    }
+
+    private void Compact(int layer)
+    {
+        if (!dirty[layer]) return;
+        dirty[layer] = false;
+        buckets[layer]?.RemoveAll(c => c.LeftWorld);
     }
 
     private void Insert(Collider c)

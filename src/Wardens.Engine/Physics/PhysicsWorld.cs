@@ -24,6 +24,8 @@ public sealed class PhysicsWorld
     internal PhysicsWorld(World world) => this.world = world;
 
     public int ColliderCount => colliders.Items.Count;
+    internal int HeldColliders => Math.Max(colliders.HeldCount, byLayer.HeldCount);
+    internal int HeldBodies => bodies.HeldCount;
     public long StepCount { get; private set; }
     /// <summary>Pairs overlapping as of the last step (trigger contacts that began and go on).</summary>
     public int ContactCount => contacts.Count;
@@ -40,6 +42,14 @@ public sealed class PhysicsWorld
     {
         colliders.Leave();
         byLayer.Leave(c);
+    }
+
+    /// <summary>Lets go of the colliders and bodies that left, at the world's removal point.</summary>
+    internal void Compact()
+    {
+        colliders.Compact();
+        bodies.Compact();
+        byLayer.Compact();
     }
 
     internal void Add(Rigidbody b) => bodies.Add(b);

@@ -80,6 +80,7 @@ public sealed class RenderRegistry
     internal void Remove(Renderer r) { renderers.Leave(); anyLeft = true; }
 
     public IReadOnlyList<Renderer> All => renderers.Items;
+    internal int HeldCount => Math.Max(renderers.HeldCount, order.Count);
 
     /// <summary>
     /// Visible renderers in drawing order: sorting layer, then order, then creation. A front end may pass
@@ -110,10 +111,17 @@ public sealed class RenderRegistry
     /// </summary>
     private void TakeChanges()
     {
-        if (anyLeft) order.RemoveAll(e => e.R.LeftWorld);
-        anyLeft = false;
+        Compact();
         var all = renderers.Items;
         for (var i = order.Count; i < all.Count; i++) order.Add(new DrawEntry(0, 0, 0, 0, false, all[i]));
+    }
+
+    /// <summary>Lets go of the renderers that left, at the world's removal point, whether or not anything draws.</summary>
+    internal void Compact()
+    {
+        renderers.Compact();
+        if (anyLeft) order.RemoveAll(e => e.R.LeftWorld);
+        anyLeft = false;
     }
 
     private static int Compare(DrawEntry a, DrawEntry b)
