@@ -9,7 +9,7 @@ public static class DataFolder
     public const string AppFolderName = "castle-wardens";
 
     /// <summary>Said when no folder can be found, so the save never lands wherever the program was started from.</summary>
-    public const string NoneFound = "there is no data folder: HOME and XDG_DATA_HOME are not set; give one with --data-dir DIR.";
+    public const string NoneFound = "there is no data folder: neither HOME nor XDG_DATA_HOME is set to an absolute path; give one with --data-dir DIR.";
 
     /// <param name="dataDirArgument">The value of <c>--data-dir</c>, or null.</param>
     /// <param name="environment">Reads an environment variable (null when unset).</param>

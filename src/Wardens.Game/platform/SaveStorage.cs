@@ -47,6 +47,7 @@ public sealed class FileSaveStorage(string dataDir, IClock clock) : ISaveStorage
 
     public void Write(string text)
     {
+        if (File.Exists(dataDir)) throw new IOException($"the data folder {dataDir} is a file, not a folder");
         Directory.CreateDirectory(dataDir);
         var target = TargetPath;
         var temp = target + ".tmp";

@@ -22,6 +22,7 @@ internal static class UnixFile
     private const int TypeBits = 0xF000;
     private const int RegularType = 0x8000;
     private const int NoSuchFile = 2;
+    private const int NotAFolder = 20;
     private const int AccessDenied = 13;
     private const int CannotSync = 22;
 
@@ -36,7 +37,8 @@ internal static class UnixFile
         if (fd < 0)
         {
             var errno = Marshal.GetLastPInvokeError();
-            return errno == NoSuchFile ? null : throw Failure(errno, path);
+            // Nothing is there when the path runs through a file: the save's folder is missing, not the save unreadable.
+            return errno is NoSuchFile or NotAFolder ? null : throw Failure(errno, path);
         }
         using var handle = new SafeFileHandle(fd, ownsHandle: true);
         var type = FileType(fd, path);

@@ -59,7 +59,7 @@ public sealed class SaveFile(ISaveStorage storage, SaveCipher cipher, IClock clo
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            if (!failing) log.Error($"The game could not be saved to {storage.Location}: {e.Message}. The progress of this run will not be kept.");
+            if (!failing) log.Error($"The game could not be saved to {storage.Location}: {e.Message.TrimEnd('.')}. The progress of this run will not be kept.");
             failing = true;
             return Failed();
         }

@@ -32,6 +32,20 @@ public class SaveWriteTests
     }
 
     [Fact]
+    public void A_file_in_the_data_folders_place_holds_no_save_and_every_save_fails_saying_so()
+    {
+        using var root = new TempFolder();
+        File.WriteAllText(root.File("data"), "not a folder");
+        var platform = new TestPlatform { Storage = new FileSaveStorage(root.File("data"), new FakeClock(DateTime.Now)) };
+
+        Assert.Equal(LoadStatus.NoFile, platform.SaveFile.Load(new Global()).Status);
+        Assert.Null(platform.SaveFile.Save(new Global()));
+
+        Assert.Contains("is a file, not a folder", Assert.Single(platform.Log.Lines).Message);
+        Assert.Equal("not a folder", File.ReadAllText(root.File("data")));
+    }
+
+    [Fact]
     public void A_run_whose_saves_all_worked_reports_no_failure()
     {
         var platform = new TestPlatform();
