@@ -7,13 +7,13 @@ namespace Wardens.Game.Platform;
 /// <summary>
 /// The few file operations of the save that .NET does not offer on Linux: opening a file without
 /// waiting on it (a FIFO in the save's place would hang the start), telling a regular file from
-/// anything else, and flushing a folder so that a rename in it survives a power cut.
+/// anything else, and flushing a folder so that a rename in it survives a power cut. The flags and
+/// the statx layout used are the same on every Linux architecture.
 /// </summary>
 internal static class UnixFile
 {
     private const int OpenReadOnly = 0;
     private const int OpenNonBlocking = 0x800;
-    private const int OpenDirectory = 0x10000;
     private const int OpenCloseOnExec = 0x80000;
     private const int StatEmptyPath = 0x1000;
     private const uint StatType = 1;
@@ -50,7 +50,7 @@ internal static class UnixFile
     public static void FlushFolder(string folder)
     {
         if (!OperatingSystem.IsLinux()) return;
-        var fd = open(folder, OpenReadOnly | OpenDirectory | OpenCloseOnExec);
+        var fd = open(folder, OpenReadOnly | OpenCloseOnExec);
         if (fd < 0) throw Failure(Marshal.GetLastPInvokeError(), folder);
         try
         {

@@ -47,7 +47,6 @@ public sealed class SaveFile(ISaveStorage storage, SaveCipher cipher, IClock clo
 
     public static string Serialize(Data data) => JsonSerializer.Serialize(data, JsonOptions);
 
-    /// <summary>Writes the profile; returns the record written, or null when the disk refused it (logged).</summary>
     /// <summary>Writes the profile; returns the record written, or null when nothing was written.</summary>
     public Data? Save(Global profile)
     {
