@@ -10,6 +10,7 @@ public static class Program
 {
     private const int UsageError = 64;
     private const int NoDisplay = 2;
+    private const int FolderInUse = 5;
 
     public static int Main(string[] args)
     {
@@ -25,12 +26,29 @@ public static class Program
             return UsageError;
         }
         var dataDir = DataFolder.Resolve(options.DataDir);
+        if (dataDir == null)
+        {
+            Console.Error.WriteLine($"castle-wardens: {DataFolder.NoneFound}");
+            return UsageError;
+        }
+        // Showing the save only reads it, so it may run beside a copy of the game.
         if (options.Command is ["save", "show"]) return SaveCommands.Show(dataDir, Console.Out, Console.Error);
         if (options.Command.Count > 0)
         {
             Console.Error.WriteLine($"castle-wardens: unknown command '{string.Join(' ', options.Command)}'");
             return UsageError;
         }
+        using var folderLock = DataFolderLock.Take(dataDir);
+        if (folderLock == null)
+        {
+            Console.Error.WriteLine($"castle-wardens: another copy of the game is using the data folder {dataDir}; close it first.");
+            return FolderInUse;
+        }
+        return RunGame(options, dataDir);
+    }
+
+    private static int RunGame(CommandLine options, string dataDir)
+    {
         var world = GameBoot.CreateWorld(options.Seed, w => PlatformServices.CreateDefault(new PlatformOptions(dataDir)
         {
             ConfigUrl = options.ConfigUrl,
@@ -38,7 +56,7 @@ public static class Program
             Console = Console.Error,
         }, w.Post));
         if (options.Campaign is { } campaign) CampaignOverride.Install(world, campaign);
-        if (options.Headless) return HeadlessHost.Run(options, world);
+        if (options.Headless) return HeadlessHost.WithSaves(HeadlessHost.Run(options, world), world);
         // In the window, --autoplay plays its battles on screen to be watched.
         if (options.Autoplay is { } battles) Autopilot.Install(world, battles, shop: true);
         if (!DisplayCheck.HasDisplay())

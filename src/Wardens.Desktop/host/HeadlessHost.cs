@@ -20,4 +20,8 @@ public static class HeadlessHost
         if (options.Screenshot != null) Console.Error.WriteLine("castle-wardens: --screenshot needs the window; no picture was written in --headless mode.");
         return 0;
     }
+
+    /// <summary>The status of a command whose saves failed: it did not do what was asked, whatever it printed.</summary>
+    public const int SavesFailed = 4;
+    public static int WithSaves(int status, World world) => status == 0 && Game.Platform.PlatformServices.Of(world).SaveFile.AnySaveFailed ? SavesFailed : status;
 }

@@ -173,7 +173,7 @@ public sealed partial class GameManager
         {
             [AnalyticsNames.Character] = global.saveName, [AnalyticsNames.Level] = global.level + 1, [AnalyticsNames.Score] = global.IDCampaign + 1,
         });
-        if (global.IDCampaign > 3) global.difficult++;
+        if (global.IDCampaign > DifficultyTable.CampaignsBeforeClimb) global.difficult++;
         SaveProfile();
     }
 

@@ -66,6 +66,7 @@ public sealed partial class GameManager
             CheckUnlockStartGame();
             LoadMainChar();
             if (cs != null) cs.originalPos = camera.Transform.Position;
+            WarnIfSavingOff();
         }
         firstLoad = true;
         Invoke("CheckEvent", 1f, CheckEvent);

@@ -31,7 +31,9 @@ public sealed class PlatformServices
     public required IStorePage Store { get; init; }
     public required IAppQuit Quit { get; init; }
 
-    public SaveFile SaveFile => new(SaveStorage, Cipher, Clock, Log);
+    /// <summary>One for the whole run: it remembers whether saving is off and whether a save failed.</summary>
+    public SaveFile SaveFile => saveFile ??= new(SaveStorage, Cipher, Clock, Log);
+    private SaveFile? saveFile;
 
     public static PlatformServices Of(World world) => world.Services.Get<PlatformServices>();
 

@@ -4,7 +4,7 @@ namespace Wardens.Game.Profile;
 
 /// <summary>
 /// Reads the saved values by key into the profile, in the save's reading order, and stops at the first
-/// value that is missing or of the wrong kind; what was read before it stays in the profile.
+/// value that is missing, of the wrong kind or fails to read; what was read before it stays in the profile.
 /// Arrays are read element by element into the profile's own arrays; extra elements are ignored.
 /// </summary>
 public sealed class ProfileReader(JsonElement root)
@@ -69,12 +69,8 @@ public sealed class ProfileReader(JsonElement root)
 
     private static bool IsInt(JsonElement e) => e.ValueKind == JsonValueKind.Number && e.TryGetInt32(out _);
 
-    private bool Read(string key, Func<JsonElement, bool> fits, Action<JsonElement> set)
-    {
-        if (!Find(key, out var e) || !fits(e)) return Stop(key);
-        set(e);
-        return true;
-    }
+    private bool Read(string key, Func<JsonElement, bool> fits, Action<JsonElement> set) =>
+        Find(key, out var e) && fits(e) && Took(set, e) || Stop(key);
 
     private bool Elements(string key, int length, Func<JsonElement, bool> fits, Action<int, JsonElement> set)
     {
@@ -83,10 +79,27 @@ public sealed class ProfileReader(JsonElement root)
         foreach (var e in array.EnumerateArray())
         {
             if (i == length) break;
-            if (!fits(e)) return Stop($"{key}[{i}]");
-            set(i++, e);
+            if (!fits(e) || !Took(v => set(i, v), e)) return Stop($"{key}[{i}]");
+            i++;
         }
         return i == length || Stop($"{key}[{i}]");
+    }
+
+    /// <summary>
+    /// A value that fails while it is taken out (a string holding half of a UTF-16 pair cannot become
+    /// text) is as bad as a value of the wrong kind.
+    /// </summary>
+    private static bool Took(Action<JsonElement> set, JsonElement e)
+    {
+        try
+        {
+            set(e);
+            return true;
+        }
+        catch (Exception failure) when (failure is InvalidOperationException or FormatException or ArgumentException)
+        {
+            return false;
+        }
     }
 
     private bool Find(string key, out JsonElement value)

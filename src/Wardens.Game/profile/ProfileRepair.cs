@@ -1,11 +1,14 @@
+using Wardens.Game.Content;
 using static Wardens.Game.Profile.ProfileLimits;
 
 namespace Wardens.Game.Profile;
 
 /// <summary>
-/// Makes a loaded profile one the game can index: campaigns past the last, unknown heroes, items,
-/// amulets and constructions, and negative amounts are clamped or dropped. Each repair is described
-/// in one line so the log says what was changed.
+/// Makes a loaded profile one the game can index and play: campaigns past the last, unknown heroes,
+/// items, amulets and constructions, negative amounts, and counters no player can have reached
+/// (more mini-bosses than there are, a difficulty the campaign cannot have built up) are clamped or
+/// dropped. Values nothing in the game reads (the legend boss count, the resource kinds after the used
+/// ones) keep what the file holds. Each repair is described in one line so the log says what was changed.
 /// </summary>
 public static class ProfileRepair
 {
@@ -17,11 +20,10 @@ public static class ProfileRepair
         r.Clamp(nameof(g.level), ref g.level, 0, int.MaxValue);
         r.Clamp(nameof(g.exp), ref g.exp, 0, int.MaxValue);
         r.Clamp(nameof(g.totalTroop), ref g.totalTroop, 0, int.MaxValue);
-        r.Clamp(nameof(g.countKilledBoss), ref g.countKilledBoss, 0, int.MaxValue);
-        r.Clamp(nameof(g.countKilledLegendBoss), ref g.countKilledLegendBoss, 0, int.MaxValue);
+        r.Clamp(nameof(g.countKilledBoss), ref g.countKilledBoss, 0, MiniBossCampaigns);
         r.Clamp(nameof(g.CastleHP), ref g.CastleHP, 0, int.MaxValue);
-        r.Clamp(nameof(g.difficult), ref g.difficult, 0, int.MaxValue);
-        r.ClampAll(nameof(g.listResource), g.listResource, 0, int.MaxValue);
+        r.Clamp(nameof(g.difficult), ref g.difficult, 0, DifficultyTable.MostAt(g.IDCampaign));
+        r.ClampAll(nameof(g.listResource), g.listResource.AsSpan(0, UsedResourceKinds), 0, int.MaxValue);
         r.ClampAll(nameof(g.listAvailableConstruct), g.listAvailableConstruct, 0, int.MaxValue);
         RepairSquad(g, r);
         r.ClampAll(nameof(g.listUpgradeCollect), g.listUpgradeCollect, 0, int.MaxValue);
@@ -88,7 +90,7 @@ public static class ProfileRepair
             value = fixedValue;
         }
 
-        public void ClampAll(string name, int[] values, int min, int max)
+        public void ClampAll(string name, Span<int> values, int min, int max)
         {
             for (var i = 0; i < values.Length; i++) Clamp($"{name}[{i}]", ref values[i], min, max);
         }

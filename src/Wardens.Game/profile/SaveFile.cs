@@ -13,7 +13,7 @@ public enum LoadStatus
     Stopped,
     /// <summary>The file could not be deciphered or parsed and was moved aside.</summary>
     Undecodable,
-    /// <summary>The file could not be read from the disk; nothing was changed.</summary>
+    /// <summary>The file is there but could not be read from the disk; it is left as it is and the run does not save.</summary>
     Unreadable,
 }
 
@@ -24,10 +24,20 @@ public sealed record LoadResult(LoadStatus Status, bool NewDay, string? FileText
 /// <summary>
 /// Writes the profile as the enciphered save record and reads it back. A damaged save never stops
 /// start-up: what can be read is kept, values the game cannot use are repaired, and the file as
-/// found is kept aside for the player.
+/// found is kept aside for the player. A save that is there but cannot be read is never replaced:
+/// the run plays on without saving. One of these lives for the whole run, so each trouble is said once.
 /// </summary>
 public sealed class SaveFile(ISaveStorage storage, SaveCipher cipher, IClock clock, IPlatformLog log)
 {
+    /// <summary>Why this run does not save (its save could not be read), or null when it saves.</summary>
+    public string? SavingOff { get; private set; }
+
+    /// <summary>True once a save of this run wrote nothing, because the disk refused it or saving was off.</summary>
+    public bool AnySaveFailed { get; private set; }
+
+    /// <summary>The last save failed and that was said; later failures stay quiet until a save works again.</summary>
+    private bool failing;
+
     /// <summary>Compact, fields in declaration order, names without escaping beyond what JSON needs.</summary>
     public static readonly JsonSerializerOptions JsonOptions = new()
     {
@@ -37,20 +47,30 @@ public sealed class SaveFile(ISaveStorage storage, SaveCipher cipher, IClock clo
 
     public static string Serialize(Data data) => JsonSerializer.Serialize(data, JsonOptions);
 
-    /// <summary>Writes the profile; returns the record written, or null when the disk refused it (logged).</summary>
+    /// <summary>Writes the profile; returns the record written, or null when nothing was written.</summary>
     public Data? Save(Global profile)
     {
+        if (SavingOff != null) return Failed();
         var data = Data.From(profile, LoginDay.Of(clock.Now));
         try
         {
             storage.Write(cipher.Encrypt(Serialize(data)));
-            return data;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Error($"The game could not be saved to {storage.Location}: {e.Message}");
-            return null;
+            if (!failing) log.Error($"The game could not be saved to {storage.Location}: {e.Message.TrimEnd('.')}. The progress of this run will not be kept.");
+            failing = true;
+            return Failed();
         }
+        if (failing) log.Warning($"The game was saved to {storage.Location} again.");
+        failing = false;
+        return data;
+    }
+
+    private Data? Failed()
+    {
+        AnySaveFailed = true;
+        return null;
     }
 
     public LoadResult Load(Global profile)
@@ -64,7 +84,8 @@ public sealed class SaveFile(ISaveStorage storage, SaveCipher cipher, IClock clo
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Error($"The save {storage.Location} could not be read ({e.Message}); playing without it, and it is left as it is.");
+            SavingOff = e.Message;
+            log.Error($"The save {storage.Location} cannot be read ({e.Message}). It is left as it is, and this run plays without saving.");
             return Result(LoadStatus.Unreadable);
         }
         if (text == null) return Result(LoadStatus.NoFile);
@@ -89,7 +110,8 @@ public sealed class SaveFile(ISaveStorage storage, SaveCipher cipher, IClock clo
         LoadResult Result(LoadStatus status) => new(status, false, null, null, today, null, null, []);
     }
 
-    private static JsonDocument? Parse(string json)
+    /// <summary>The record of deciphered text, or null when it is not JSON.</summary>
+    internal static JsonDocument? Parse(string json)
     {
         try
         {

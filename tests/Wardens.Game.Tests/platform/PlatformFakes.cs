@@ -28,9 +28,20 @@ internal sealed class MemoryStorage : ISaveStorage
     public List<string> Aside { get; } = new();
     public List<string> Copies { get; } = new();
 
+    /// <summary>When set, reading fails with it, as a disk that refuses the file would.</summary>
+    public Exception? ReadFailure { get; set; }
+    /// <summary>When set, writing fails with it, as a full or read-only disk would.</summary>
+    public Exception? WriteFailure { get; set; }
+    public int Writes { get; private set; }
+
     public string Location => "memory";
-    public string? Read() => Text;
-    public void Write(string text) => Text = text;
+    public string? Read() => ReadFailure == null ? Text : throw ReadFailure;
+    public void Write(string text)
+    {
+        if (WriteFailure != null) throw WriteFailure;
+        Text = text;
+        Writes++;
+    }
 
     public string? MoveAside()
     {
@@ -95,7 +106,8 @@ internal sealed class TestPlatform
 
     public MemoryPrefs Prefs { get; } = new();
 
-    public SaveFile SaveFile => new(Storage, Cipher, Clock, Log);
+    public SaveFile SaveFile => saveFile ??= new(Storage, Cipher, Clock, Log);
+    private SaveFile? saveFile;
 
     public PlatformServices Build(World world, IRemoteConfig? config = null) => new()
     {

@@ -12,7 +12,12 @@ public class PlatformServiceTests
     [InlineData(null, "relative/xdg", "/home/p", "/home/p/.local/share/castle-wardens")]
     [InlineData(null, "", "/home/p", "/home/p/.local/share/castle-wardens")]
     [InlineData(null, null, "/home/p", "/home/p/.local/share/castle-wardens")]
-    public void The_data_folder_is_the_argument_else_the_data_home_else_local_share(string? arg, string? xdg, string home, string expected)
+    [InlineData(null, "/xdg", null, "/xdg/castle-wardens")]
+    [InlineData("/tmp/given", null, null, "/tmp/given")]
+    [InlineData(null, null, null, null)]
+    [InlineData(null, "", "", null)]
+    [InlineData(null, "relative/xdg", "relative/home", null)]
+    public void The_data_folder_is_the_argument_else_the_data_home_else_local_share_else_none(string? arg, string? xdg, string? home, string? expected)
     {
         var env = new Dictionary<string, string?> { ["XDG_DATA_HOME"] = xdg, ["HOME"] = home };
         Assert.Equal(expected, DataFolder.Resolve(arg, name => env.GetValueOrDefault(name)));

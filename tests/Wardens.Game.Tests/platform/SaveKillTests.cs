@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Wardens.Game.Platform;
 using Wardens.Game.Profile;
 
@@ -13,7 +12,7 @@ public class SaveKillTests
         var rng = new Random(99);
         for (var round = 0; round < 8; round++)
         {
-            using var child = StartSaver(dir.Path);
+            using var child = StartupHook.Start(StartupHook.DirectorySetting, dir.Path);
             Assert.Equal("saving", child.StandardOutput.ReadLine());
             Thread.Sleep(rng.Next(0, 40));
             child.Kill(true);
@@ -25,17 +24,5 @@ public class SaveKillTests
             Assert.Equal(LoadStatus.Loaded, result.Status);
             Assert.StartsWith("Stress ", profile.saveName);
         }
-    }
-
-    private static Process StartSaver(string dataDir)
-    {
-        var assembly = typeof(SaveKillTests).Assembly.Location;
-        var host = Environment.ProcessPath is { } path && Path.GetFileNameWithoutExtension(path) == "dotnet" ? path : "dotnet";
-        var info = new ProcessStartInfo(host) { RedirectStandardOutput = true, UseShellExecute = false };
-        info.ArgumentList.Add("exec");
-        info.ArgumentList.Add(assembly);
-        info.Environment["DOTNET_STARTUP_HOOKS"] = assembly;
-        info.Environment[StartupHook.DirectorySetting] = dataDir;
-        return Process.Start(info)!;
     }
 }

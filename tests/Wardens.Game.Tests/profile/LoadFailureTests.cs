@@ -124,6 +124,63 @@ public class LoadFailureTests
         Assert.Single(storage.Copies);
     }
 
+    /// <summary>A record at the campaign with one value set; "name[i]" sets an element of an array.</summary>
+    private static JsonObject At(int campaign, string path, int value)
+    {
+        var record = Record();
+        record["IDCampaign"] = campaign;
+        if (path.Split('[', ']') is [var array, var index, ""]) record[array]![int.Parse(index)] = value;
+        else record[path] = value;
+        return record;
+    }
+
+    private static int Field(Global g, string path) => path.Split('[', ']') is [var array, var index, ""]
+        ? ((int[])typeof(Global).GetField(array)!.GetValue(g)!)[int.Parse(index)]
+        : (int)typeof(Global).GetField(path)!.GetValue(g)!;
+
+    /// <summary>Mini-bosses only come at every fifth campaign, 28 in all; difficulty only builds up one step a campaign past the third.</summary>
+    [Theory]
+    [InlineData(20, "countKilledBoss", 30, 28)]
+    [InlineData(139, "countKilledBoss", int.MaxValue, 28)]
+    [InlineData(20, "countKilledBoss", -4, 0)]
+    [InlineData(20, "difficult", 1_000_000, 17)]
+    [InlineData(2, "difficult", 5, 0)]
+    [InlineData(138, "difficult", 136, 135)]
+    [InlineData(139, "difficult", 1_000_000, 1000)]
+    [InlineData(50, "difficult", -3, 0)]
+    public void Counters_no_player_can_have_reached_are_brought_within_reach_and_logged(int campaign, string key, int saved, int repaired)
+    {
+        var (platform, _) = With(At(campaign, key, saved));
+        var profile = new Global();
+
+        var result = platform.SaveFile.Load(profile);
+
+        Assert.Equal(repaired, Field(profile, key));
+        Assert.Contains($"{key}: {saved} -> {repaired}", result.Repairs);
+        Assert.Contains($"Save repaired: {key}: {saved} -> {repaired}", platform.Log.Messages);
+    }
+
+    /// <summary>Values a player can reach load as saved, and values nothing in the game reads keep what the file holds.</summary>
+    [Theory]
+    [InlineData(139, "countKilledBoss", 28)]
+    [InlineData(40, "difficult", 37)]
+    [InlineData(139, "difficult", 1000)]
+    [InlineData(3, "difficult", 0)]
+    [InlineData(20, "countKilledLegendBoss", -5)]
+    [InlineData(20, "countKilledLegendBoss", int.MinValue)]
+    [InlineData(20, "listResource[20]", -7)]
+    [InlineData(20, "listResource[24]", int.MinValue)]
+    public void Values_a_player_can_have_or_nothing_reads_load_as_saved(int campaign, string key, int saved)
+    {
+        var (platform, _) = With(At(campaign, key, saved));
+        var profile = new Global();
+
+        var result = platform.SaveFile.Load(profile);
+
+        Assert.Equal(saved, Field(profile, key));
+        Assert.DoesNotContain(result.Repairs, line => line.StartsWith(key + ":", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Unknown_heroes_leave_the_squad_and_the_rest_close_up_in_order()
     {
@@ -205,9 +262,9 @@ public class LoadFailureTests
         var platform = new TestPlatform { Storage = new FileSaveStorage(dir.Path, new FakeClock(DateTime.Now)) };
         var profile = new Global();
 
-        Assert.Equal(LoadStatus.NoFile, platform.SaveFile.Load(profile).Status);
+        Assert.Equal(LoadStatus.Unreadable, platform.SaveFile.Load(profile).Status);
         Assert.Null(platform.SaveFile.Save(profile));
         Assert.True(Directory.Exists(dir.File("Save1.json")));
-        Assert.Contains(platform.Log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("could not be saved"));
+        Assert.Contains(platform.Log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("plays without saving"));
     }
 }

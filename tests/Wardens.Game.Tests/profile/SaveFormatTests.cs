@@ -82,13 +82,14 @@ public class SaveFormatTests
     public void Save_show_uses_the_pass_phrase_setting()
     {
         using var dir = new TempFolder();
-        File.WriteAllText(dir.File("Save1.json"), new SaveCipher("other phrase").Encrypt("{\"saveName\":\"x\"}"));
+        var record = ProfileChecks.Snapshot(new Global { saveName = "x" }, "05/09/2027 - 08:00");
+        File.WriteAllText(dir.File("Save1.json"), new SaveCipher("other phrase").Encrypt(record));
         var env = (string name) => name == SaveCipher.PassphraseSetting ? "other phrase" : null;
 
         Assert.Equal(1, SaveCommands.Show(dir.Path, new StringWriter(), new StringWriter(), _ => null));
         var stdout = new StringWriter();
         Assert.Equal(0, SaveCommands.Show(dir.Path, stdout, new StringWriter(), env));
-        Assert.StartsWith("{\"saveName\":\"x\"}", stdout.ToString());
+        Assert.Equal(record, stdout.ToString().TrimEnd());
     }
 
     [Fact]
