@@ -105,7 +105,7 @@ public static class HomeScreenBuilder
     {
         var wave = Ui.Panel(world, top, "WavePanel", Ui.TopRight, new Vector2(-58, -52), new Vector2(190, 30)).GameObject;
         gm.wave.textWave = Ui.Label(world, wave, "Wave 1", 17, color: Ui.Gold);
-        Ui.Button(world, top, "ButtonPause", "II", Ui.TopRight, new Vector2(-8, -6), new Vector2(44, 44), gm, nameof(GameManager.Pause));
+        Ui.Button(world, top, "ButtonPause", "", Ui.TopRight, new Vector2(-8, -6), new Vector2(44, 44), gm, nameof(GameManager.Pause), iconKey: PauseScreen.PauseIcon);
         var shield = Ui.Panel(world, top, "ShieldPanel", Ui.TopRight, new Vector2(-58, -6), new Vector2(190, 30)).GameObject;
         gm.textCastleHP = Ui.Label(world, shield, GameManager.ShieldLabel, 14);
     }
@@ -113,6 +113,8 @@ public static class HomeScreenBuilder
     private static void BuildOverlay(World world, GameObject overlay, GameManager gm)
     {
         gm.seasonIntro = SeasonIntroBuilder.Build(world, overlay, gm);
+        gm.pauseScreen = PauseScreenBuilder.Build(world, overlay, gm);
+        gm.pauseScreen.buttonIcon = gm.GameObject.Find("TopPanel/ButtonPause/Icon")?.GetComponent<UIImage>();
         NoticeBoards.Build(world, overlay, gm, Global.Instance.fuc);
         var spot = Ui.Image(world, overlay, "DebugSpot", "ui/white", Ui.BottomLeft, Vector2.Zero, new Vector2(36, 36), Color.Clear);
         spot.GameObject.AddComponent<UIButton>().Bind(gm, nameof(GameManager.ShowDebugLog));

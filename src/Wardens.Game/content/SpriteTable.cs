@@ -45,7 +45,7 @@ public static class SpriteTable
         s.Register(new Sprite("fx/soft", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f)));
         Icons(s, "icon/resource", 25, 40);
         Icons(s, "icon/board", 9, 48);
-        foreach (var key in new[] { "icon/lock", "icon/dot", "icon/star", "icon/heart" }) s.Register(new Sprite(key, new Vector2(32, 32), new Vector2(0.5f, 0.5f)));
+        foreach (var key in new[] { "icon/lock", "icon/dot", "icon/star", "icon/heart", Flow.PauseScreen.PauseIcon, Flow.PauseScreen.ResumeIcon }) s.Register(new Sprite(key, new Vector2(32, 32), new Vector2(0.5f, 0.5f)));
     }
 
     /// <summary>A numbered icon family, square, in canvas units.</summary>

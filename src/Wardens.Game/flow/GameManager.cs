@@ -42,5 +42,6 @@ public sealed partial class GameManager : Behaviour
     {
         timeInGame += World.Time.UnscaledDeltaTime;
         if (World.UI.ScreenSize.X != scaledForWidth) ScalePanels();
+        ReadKeys();
     }
 }
