@@ -36,6 +36,7 @@ public static class SpriteTable
     {
         s.Register(new Sprite("ui/white", new Vector2(8, 8), new Vector2(0.5f, 0.5f)));
         s.Register(new Sprite("ui/panel", new Vector2(128, 128), new Vector2(0.5f, 0.5f)));
+        s.Register(new Sprite(Ui.BoardSprite, new Vector2(128, 128), new Vector2(0.5f, 0.5f)));
         s.Register(new Sprite("ui/button", new Vector2(128, 48), new Vector2(0.5f, 0.5f)));
         s.Register(new Sprite("ui/bar/back", new Vector2(128, 16), new Vector2(0.5f, 0.5f)));
         s.Register(new Sprite("ui/bar/fill", new Vector2(128, 16), new Vector2(0.5f, 0.5f)));
