@@ -7,7 +7,8 @@ public delegate void TintedPainter(SpriteCanvas c, SKColor tint);
 
 /// <summary>
 /// Icons in a 100 × 100 box: "icon/resource/{kind}" for the currencies, "icon/board/{n}" for the home
-/// screen's board buttons, "icon/amulet/{kind}", "icon/lock", "icon/dot", "icon/star", "icon/heart".
+/// screen's board buttons, "icon/amulet/{kind}", "icon/lock", "icon/dot", "icon/star", "icon/heart",
+/// "icon/pause", "icon/resume".
 /// </summary>
 public static class IconPainters
 {
@@ -102,4 +103,22 @@ public static class IconPainters
         c.Highlight(new SKRect(22, 28, 40, 42), 0.5f);
     }
 
+    /// <summary>The pause button's sign while the game runs: two upright bars.</summary>
+    public static void Pause(SpriteCanvas c)
+    {
+        c.Fit(100, 100);
+        foreach (var x in new[] { 24f, 58f })
+        {
+            using var bar = Shapes.Round(new SKRect(x, 18, x + 18, 82), 5);
+            c.Fill(bar, Colours.Gold, 2);
+        }
+    }
+
+    /// <summary>The pause button's sign while the game stands still: a triangle pointing on.</summary>
+    public static void Resume(SpriteCanvas c)
+    {
+        c.Fit(100, 100);
+        using var play = Shapes.Polygon(new SKPoint(28, 16), new SKPoint(84, 50), new SKPoint(28, 84));
+        c.Fill(play, Colours.Gold, 2);
+    }
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Wardens.Desktop.Art;
 
 /// <summary>
-/// Interface pieces drawn at their pixel size: "ui/panel", "ui/button[/colour]", "ui/bar/back",
+/// Interface pieces drawn at their pixel size: "ui/panel[/board]", "ui/button[/colour]", "ui/bar/back",
 /// "ui/bar/fill[/colour]" (white unless a colour is named, so it can be tinted), "ui/slot", "ui/loading", "ui/white".
 /// Panels and buttons keep their corners within <see cref="CornerOf"/> pixels of each edge, so they
 /// stretch as nine-patches.
@@ -20,13 +20,16 @@ public static class UiPainters
     /// </summary>
     public static int NinePatchMargin(int width, int height) => (int)MathF.Ceiling(CornerOf(width, height) * 1.25f) + 2;
 
+    /// <summary>A panel lets a little of the scene through; "ui/panel/board", a board's, lets nothing through.</summary>
     public static void Panel(SpriteCanvas c)
     {
         var corner = CornerOf(c.PixelWidth, c.PixelHeight);
         var border = Math.Max(1.5f, corner / 8);
         var box = new SKRect(border, border, c.Width - border, c.Height - border);
+        var opaque = c.Key.Part(2) == "board";
+        byte top = opaque ? (byte)255 : (byte)225, bottom = opaque ? (byte)255 : (byte)235;
         using (var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, c.Height),
-            new[] { new SKColor(0x2A, 0x2E, 0x44, 225), new SKColor(0x14, 0x16, 0x24, 235) }, null, SKShaderTileMode.Clamp))
+            new[] { new SKColor(0x2A, 0x2E, 0x44, top), new SKColor(0x14, 0x16, 0x24, bottom) }, null, SKShaderTileMode.Clamp))
         using (var paint = new SKPaint { IsAntialias = true, Shader = shader })
             c.Canvas.DrawRoundRect(box, corner, corner, paint);
         using var frame = Shapes.Round(box, corner);

@@ -15,6 +15,7 @@ public sealed record CommandLine
     public string? ConfigUrl { get; init; }
     public bool AdsFillNone { get; init; }
     public bool DumpProfile { get; init; }
+    public bool DumpScreen { get; init; }
     public bool Battle { get; init; }
     public int? Autoplay { get; init; }
     public int? Campaign { get; init; }
@@ -48,6 +49,7 @@ public sealed record CommandLine
                     cl = cl with { AdsFillNone = fill == "none" };
                     break;
                 case "--dump-profile": cl = cl with { DumpProfile = true }; break;
+                case "--dump-screen": cl = cl with { DumpScreen = true }; break;
                 case "--battle": cl = cl with { Battle = true }; break;
                 case "--campaign": cl = cl with { Campaign = ParseNumber<int>(Value(), "--campaign", ref problem) }; break;
                 case "--autoplay": cl = cl with { Autoplay = ParseNumber<int>(Value(), "--autoplay", ref problem) }; break;
@@ -58,6 +60,7 @@ public sealed record CommandLine
             }
         }
         if (problem == null && cl.Frames is < 0) problem = "--frames must not be negative";
+        if (problem == null && cl.DumpScreen && !cl.Headless) problem = "--dump-screen needs --headless";
         if (problem == null && cl.Autoplay is < 0) problem = "--autoplay must not be negative";
         error = problem;
         return cl with { Command = command };

@@ -12,9 +12,11 @@ public static class HeadlessHost
     {
         world.UI.ScreenSize = new System.Numerics.Vector2(1280, 720);
         var runs = new HeadlessRuns(world, FrameBudget.For(options.Frames), Console.Out, Console.Error);
-        if (options.DumpProfile) return runs.DumpProfile();
-        if (options.Battle) return runs.Battle();
-        if (options.Autoplay is { } battles) return runs.Autoplay(battles);
+        var ran = options.DumpProfile || options.Battle || options.Autoplay != null;
+        var result = options.DumpProfile ? runs.DumpProfile() : options.Battle ? runs.Battle() : options.Autoplay is { } battles ? runs.Autoplay(battles) : 0;
+        // The screen is read after the other command, from where it left the game.
+        if (options.DumpScreen) return result == 0 ? runs.DumpScreen() : result;
+        if (ran) return result;
         var frames = options.Frames ?? DefaultFrames;
         if (!runs.RunUntil(() => world.Time.FrameCount >= frames, $"frame {frames}")) return HeadlessRuns.NoOutcome;
         if (options.Screenshot != null) Console.Error.WriteLine("castle-wardens: --screenshot needs the window; no picture was written in --headless mode.");

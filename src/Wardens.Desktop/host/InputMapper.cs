@@ -8,21 +8,28 @@ public static class InputMapper
 {
     private static IReadOnlyList<(KeyboardKey Key, string Name)> Keys { get; } =
     [
-        (KeyboardKey.Escape, "Escape"), (KeyboardKey.Space, "Space"), (KeyboardKey.Enter, "Enter"),
-        (KeyboardKey.P, "P"), (KeyboardKey.F11, "F11"), (KeyboardKey.Grave, "`"),
+        (KeyboardKey.Escape, KeyNames.Escape), (KeyboardKey.Space, KeyNames.Space), (KeyboardKey.Enter, KeyNames.Enter), (KeyboardKey.P, "P"),
+        (KeyboardKey.F11, "F11"), (KeyboardKey.Grave, "`"),
     ];
 
-    public static void Feed(InputState input)
+    public static void Feed(InputState input, MouseButtons buttons)
     {
-        var pos = Raylib.GetMousePosition();
-        input.PointerPosition = pos;
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) input.PointerDown(pos);
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) input.PointerUp(pos);
+        buttons.Feed(input);
+        input.PointerPosition = Raylib.GetMousePosition();
         input.Wheel = Raylib.GetMouseWheelMove();
+        FeedKeys(input);
+    }
+
+    /// <summary>
+    /// Presses come from the window's queue, which keeps a key pressed and let go between two frames;
+    /// a key no longer down is let go.
+    /// </summary>
+    private static void FeedKeys(InputState input)
+    {
+        for (var code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
+            foreach (var (key, name) in Keys)
+                if ((int)key == code) input.KeyDown(name);
         foreach (var (key, name) in Keys)
-        {
-            if (Raylib.IsKeyPressed(key)) input.KeyDown(name);
-            if (Raylib.IsKeyReleased(key)) input.KeyUp(name);
-        }
+            if (!Raylib.IsKeyDown(key)) input.KeyUp(name);
     }
 }

@@ -10,6 +10,7 @@ public sealed class WindowHost(CommandLine options, World world, GameAssets asse
 {
     private bool stressed;
     private readonly FrameRateMeter meter = new(options.Frames ?? 0);
+    private readonly MouseButtons buttons = new();
 
     public int Run()
     {
@@ -18,7 +19,7 @@ public sealed class WindowHost(CommandLine options, World world, GameAssets asse
         while (!Raylib.WindowShouldClose() && !QuitAsked())
         {
             SyncScreenSize();
-            InputMapper.Feed(world.Input);
+            InputMapper.Feed(world.Input, buttons);
             var steps = clock.StepsFor(Raylib.GetFrameTime());
             for (var i = 0; i < steps; i++) world.Step(FrameClock.Step);
             // The load test joins once the game scene has replaced the start scene.

@@ -2,32 +2,42 @@ using System.Numerics;
 
 namespace Wardens.Engine;
 
-/// <summary>Pointer, keys and wheel for one frame; fed by the front end or by tests before the step.</summary>
+public enum PointerAction { Down, Up }
+
+/// <summary>One press or release of the pointer, where it happened.</summary>
+public readonly record struct PointerChange(PointerAction Action, Vector2 Position);
+
+/// <summary>
+/// Pointer, keys and wheel for one frame; fed by the front end or by tests before the step. Presses and
+/// releases are kept in the order they came, so a quick click whose press and release land in the same
+/// frame is still a press followed by a release.
+/// </summary>
 public sealed class InputState
 {
     private readonly HashSet<string> held = new();
     private readonly HashSet<string> pressed = new();
+    private readonly List<PointerChange> changes = new();
 
     public Vector2 PointerPosition { get; set; }
     public bool PointerHeld { get; private set; }
-    public bool PointerPressed { get; private set; }
-    public bool PointerReleased { get; private set; }
     public float Wheel { get; set; }
 
-    public void PointerDown(Vector2 at)
+    /// <summary>This frame's presses and releases, oldest first.</summary>
+    public IReadOnlyList<PointerChange> PointerChanges => changes;
+
+    public void PointerDown(Vector2 at) => Change(PointerAction.Down, at);
+
+    public void PointerUp(Vector2 at) => Change(PointerAction.Up, at);
+
+    private void Change(PointerAction action, Vector2 at)
     {
         PointerPosition = at;
-        PointerPressed = true;
-        PointerHeld = true;
+        PointerHeld = action == PointerAction.Down;
+        changes.Add(new PointerChange(action, at));
     }
 
-    public void PointerUp(Vector2 at)
-    {
-        PointerPosition = at;
-        PointerReleased = true;
-        PointerHeld = false;
-    }
-
+    /// <summary>A key went down; a key already held is not pressed again until it is let go. A key let go
+    /// in the same frame still counts as pressed in it.</summary>
     public void KeyDown(string key)
     {
         if (held.Add(key)) pressed.Add(key);
@@ -39,8 +49,7 @@ public sealed class InputState
 
     internal void EndFrame()
     {
-        PointerPressed = false;
-        PointerReleased = false;
+        changes.Clear();
         Wheel = 0;
         pressed.Clear();
     }

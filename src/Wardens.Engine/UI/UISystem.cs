@@ -4,8 +4,8 @@ namespace Wardens.Engine;
 
 /// <summary>
 /// Routes the pointer to interface elements: the top-most raycast target under the pointer gets the
-/// press; the nearest handler up its parents answers. A release over the pressed element is a click;
-/// moving while held beyond a few pixels starts a drag instead.
+/// press; the nearest handler up its parents answers. A release over the pressed element is a click, also
+/// when press and release came in the same frame; moving while held beyond a few pixels starts a drag instead.
 /// </summary>
 public sealed class UISystem
 {
@@ -46,22 +46,50 @@ public sealed class UISystem
         foreach (var child in obj.Transform.Children) Collect(child.GameObject, found);
     }
 
-    /// <summary>The top-most element that catches the pointer at this window position.</summary>
+    /// <summary>
+    /// The top-most element that catches the pointer at this window position. A board that is shown
+    /// takes every position it does not hand to something drawn above it or on it.
+    /// </summary>
     public GameObject? Raycast(Vector2 screen)
     {
         foreach (var canvas in Enumerable.Reverse(CanvasesInDrawOrder()))
         {
             var point = ToCanvas(canvas, screen);
-            if (point == null) continue;
             var graphics = GraphicsInDrawOrder(canvas);
             for (var i = graphics.Count - 1; i >= 0; i--)
             {
                 var g = graphics[i];
-                if (!g.raycastTarget || g.GetComponent<RectTransform>() is not { } rt) continue;
-                if (rt.GetRect().Contains(point.Value)) return g.GameObject;
+                if (g.GetComponent<RectTransform>() is not { } rt) continue;
+                if (point != null && g.raycastTarget && rt.GetRect().Contains(point.Value)) return g.GameObject;
+                if (g.GetComponent<UIModal>() != null) return g.GameObject;
             }
         }
         return null;
+    }
+
+    /// <summary>The board drawn on top of all others that are shown, or null.</summary>
+    public UIModal? TopModal()
+    {
+        foreach (var canvas in Enumerable.Reverse(CanvasesInDrawOrder()))
+        {
+            var graphics = GraphicsInDrawOrder(canvas);
+            for (var i = graphics.Count - 1; i >= 0; i--)
+                if (graphics[i].GetComponent<UIModal>() is { } modal) return modal;
+        }
+        return null;
+    }
+
+    /// <summary>The cancel key: the top board's cancel runs. False when no board is shown, so the game may use the key.</summary>
+    public bool Cancel() => Answer(m => m.onCancel);
+
+    /// <summary>The submit keys: the top board's submit runs. False when no board is shown.</summary>
+    public bool Submit() => Answer(m => m.onSubmit);
+
+    private bool Answer(Func<UIModal, EventBinding?> binding)
+    {
+        if (TopModal() is not { } modal) return false;
+        binding(modal)?.Invoke();
+        return true;
     }
 
     private Vector2? ToCanvas(Canvas canvas, Vector2 screen)
@@ -95,10 +123,13 @@ public sealed class UISystem
     internal void ProcessPointer()
     {
         var input = world.Input;
+        foreach (var change in input.PointerChanges)
+        {
+            if (change.Action == PointerAction.Down) Press(change.Position);
+            else Release(change.Position);
+        }
         var pos = input.PointerPosition;
-        if (input.PointerPressed) Press(pos);
-        if (pressed != null && input.PointerHeld && !input.PointerPressed) Move(pos);
-        if (input.PointerReleased) Release(pos);
+        if (pressed != null && input.PointerHeld && input.PointerChanges.Count == 0) Move(pos);
         lastPosition = pos;
     }
 

@@ -48,7 +48,7 @@ public static class AmuletBoard
 
     private static void BuildBoard(World world, GameObject parent, GameManager gm)
     {
-        var board = Ui.Panel(world, parent, "BoardAmulet", Ui.TopCenter, new Vector2(0, -80), BoardSize).GameObject;
+        var board = Ui.Board(world, parent, "BoardAmulet", Ui.TopCenter, new Vector2(0, -80), BoardSize, gm, nameof(GameManager.CloseInfoAmulet)).GameObject;
         board.AddComponent<UIButton>().Bind(gm, nameof(GameManager.CloseInfoAmulet));
         var icon = Ui.Image(world, board, "Icon", AmuletTable.IconKey(0), new Vector2(0, 0.5f), new Vector2(12, 0), new Vector2(68, 68));
         icon.raycastTarget = false;

@@ -6,8 +6,10 @@ using Wardens.Game.Profile;
 namespace Wardens.Game.Content;
 
 /// <summary>
-/// Builds the controller's screen canvas: 0 the home panel, 1 the battle panel, 2 pop-ups (warning
-/// lines, the end notice, the reward board), 3 the bar shown in both, 4 the overlay (loading, debug).
+/// Builds the controller's screen canvas: 0 the home panel, 1 the battle panel, 2 the bar shown in both
+/// (and the warning lines over it), 3 the pop-ups and boards (the end notice, the reward board, the
+/// information boards), drawn over the bar so nothing of it shows through a board, 4 the overlay
+/// (loading, pause, debug).
 /// </summary>
 public static class HomeScreenBuilder
 {
@@ -28,15 +30,15 @@ public static class HomeScreenBuilder
         gm.wave.gm = gm;
         gm.meleeTroop = root.AddComponent<Heroes.MeleeTroopManager>();
         gm.meleeTroop.gm = gm;
-        var panels = new[] { "HomePanel", "BattlePanel", "PopupPanel", "TopPanel", "OverlayPanel" }
+        var panels = new[] { "HomePanel", "BattlePanel", "TopPanel", "PopupPanel", "OverlayPanel" }
             .Select(n => Ui.Stretched(world, root, n)).ToArray();
         BuildHome(world, panels[0], gm);
         BuildBattle(world, panels[1], gm);
-        BuildPopups(world, panels[2], gm);
-        BuildTop(world, panels[3], gm);
+        BuildTop(world, panels[2], gm);
+        BuildPopups(world, panels[3], gm);
         BuildOverlay(world, panels[4], gm);
-        AmuletBoard.Build(world, panels[3], panels[2], gm);
-        MeleeTroopBar.Build(world, panels[3], panels[2], gm);
+        AmuletBoard.Build(world, panels[2], panels[3], gm);
+        MeleeTroopBar.Build(world, panels[2], panels[3], gm);
         panels[1].SetActive(false);
         gm.BattlePanel = panels[1];
         return gm;
@@ -105,7 +107,7 @@ public static class HomeScreenBuilder
     {
         var wave = Ui.Panel(world, top, "WavePanel", Ui.TopRight, new Vector2(-58, -52), new Vector2(190, 30)).GameObject;
         gm.wave.textWave = Ui.Label(world, wave, "Wave 1", 17, color: Ui.Gold);
-        Ui.Button(world, top, "ButtonPause", "II", Ui.TopRight, new Vector2(-8, -6), new Vector2(44, 44), gm, nameof(GameManager.Pause));
+        Ui.Button(world, top, "ButtonPause", "", Ui.TopRight, new Vector2(-8, -6), new Vector2(44, 44), gm, nameof(GameManager.Pause), iconKey: PauseScreen.PauseIcon);
         var shield = Ui.Panel(world, top, "ShieldPanel", Ui.TopRight, new Vector2(-58, -6), new Vector2(190, 30)).GameObject;
         gm.textCastleHP = Ui.Label(world, shield, GameManager.ShieldLabel, 14);
     }
@@ -113,6 +115,8 @@ public static class HomeScreenBuilder
     private static void BuildOverlay(World world, GameObject overlay, GameManager gm)
     {
         gm.seasonIntro = SeasonIntroBuilder.Build(world, overlay, gm);
+        gm.pauseScreen = PauseScreenBuilder.Build(world, overlay, gm);
+        gm.pauseScreen.buttonIcon = gm.GameObject.Find("TopPanel/ButtonPause/Icon")?.GetComponent<UIImage>();
         NoticeBoards.Build(world, overlay, gm, Global.Instance.fuc);
         var spot = Ui.Image(world, overlay, "DebugSpot", "ui/white", Ui.BottomLeft, Vector2.Zero, new Vector2(36, 36), Color.Clear);
         spot.GameObject.AddComponent<UIButton>().Bind(gm, nameof(GameManager.ShowDebugLog));

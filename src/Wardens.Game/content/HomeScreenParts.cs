@@ -54,6 +54,9 @@ public static class EndNoticeBuilder
         var notice = dim.AddComponent<EndNotice>();
         notice.gm = gm;
         dim.AddComponent<UIButton>().Bind(notice, nameof(EndNotice.Close));
+        // The card is the board on top: Escape, Enter and Space close it as a click does.
+        var modal = dim.AddComponent<UIModal>();
+        modal.onCancel = modal.onSubmit = new EventBinding(notice, nameof(EndNotice.Close));
         var word = Ui.Element(world, dim, "Word", Ui.Center, new Vector2(0, 40), new Vector2(400, 120));
         notice.text = Ui.Label(world, word, "", 72, color: Ui.Gold);
         notice.text.bold = true;
@@ -73,8 +76,10 @@ public static class RewardBoardBuilder
 
     public static BoardGetReward Build(World world, GameObject parent)
     {
-        var board = Ui.Panel(world, parent, "BoardGetReward", Ui.Center, new Vector2(0, 10), new Vector2(440, 230)).GameObject;
+        var board = Ui.Board(world, parent, "BoardGetReward", Ui.Center, new Vector2(0, 10), new Vector2(440, 230)).GameObject;
         var reward = board.AddComponent<BoardGetReward>();
+        var modal = board.GetComponent<UIModal>()!;
+        modal.onCancel = modal.onSubmit = new EventBinding(reward, nameof(BoardGetReward.OK));
         Ui.Text(world, board, "Title", "REWARD", 22, Ui.TopCenter, new Vector2(0, -10), new Vector2(300, 30), color: Ui.Gold);
         var row = Ui.Element(world, board, "List", Ui.Center, new Vector2(0, 10), new Vector2(4 * SlotSpacing, 100));
         reward.list = row.GetComponent<RectTransform>();
@@ -115,13 +120,37 @@ public static class SeasonIntroBuilder
     }
 }
 
+/// <summary>The pause screen: the whole screen dimmed, "Paused" in the middle; a click anywhere resumes.</summary>
+public static class PauseScreenBuilder
+{
+    public const string Title = "Paused";
+    public const string Hint = "Click, or press Escape or P, to resume";
+    public static readonly Color DimColor = new(0, 0, 0, 0.45f);
+
+    public static PauseScreen Build(World world, GameObject parent, GameManager gm)
+    {
+        var dim = Ui.Stretched(world, parent, "PauseScreen");
+        var img = dim.AddComponent<UIImage>();
+        img.sprite = world.Sprites.Find("ui/white");
+        img.color = DimColor;
+        dim.AddComponent<UIButton>().Bind(gm, nameof(GameManager.Pause));
+        dim.AddComponent<UIModal>().onCancel = new EventBinding(gm, nameof(GameManager.Pause));
+        Ui.Text(world, dim, "Title", Title, 56, Ui.Center, new Vector2(0, 24), new Vector2(400, 80), color: Ui.Gold).bold = true;
+        Ui.Text(world, dim, "Hint", Hint, 16, Ui.Center, new Vector2(0, -34), new Vector2(420, 26));
+        var screen = dim.AddComponent<PauseScreen>();
+        dim.SetActive(false);
+        return screen;
+    }
+}
+
 /// <summary>The hidden debug console: a dark panel with the log's last lines.</summary>
 public static class DebugConsoleBuilder
 {
     public static GameObject Build(World world, GameObject parent)
     {
-        var panel = Ui.Panel(world, parent, "DebugLog", Ui.Center, Vector2.Zero, new Vector2(760, 360)).GameObject;
+        var panel = Ui.Board(world, parent, "DebugLog", Ui.Center, Vector2.Zero, new Vector2(760, 360)).GameObject;
         var console = panel.AddComponent<DebugConsole>();
+        panel.GetComponent<UIModal>()!.onCancel = new EventBinding(console, nameof(DebugConsole.Hide));
         console.text = Ui.Text(world, panel, "Lines", "", 12.5f, Ui.Center, Vector2.Zero, new Vector2(740, 340), TextAnchor.UpperLeft);
         panel.SetActive(false);
         return panel;
@@ -146,7 +175,7 @@ public static class NoticeBoards
 
     private static GameObject Board(World world, GameObject parent, string name, string title, string message, string button, GameManager gm, string operation)
     {
-        var board = Ui.Panel(world, parent, name, Ui.Center, Vector2.Zero, new Vector2(420, 210)).GameObject;
+        var board = Ui.Board(world, parent, name, Ui.Center, Vector2.Zero, new Vector2(420, 210)).GameObject;
         Ui.Text(world, board, "Title", title, 22, Ui.TopCenter, new Vector2(0, -12), new Vector2(380, 30), color: Ui.Gold);
         Ui.Text(world, board, "Message", message, 15, Ui.Center, new Vector2(0, 8), new Vector2(380, 70));
         Ui.Button(world, board, "Button", button, Ui.BottomCenter, new Vector2(0, 14), new Vector2(150, 42), gm, operation);

@@ -54,7 +54,7 @@ public static class MeleeTroopBar
     /// <summary>Portrait on the left, then name, health, damage and attack speed; the cross closes it.</summary>
     private static void BuildBoard(World world, GameObject parent, MeleeTroopManager troops)
     {
-        var board = Ui.Panel(world, parent, "BoardInfoTroop", Ui.BottomLeft, Vector2.Zero, BoardSize).GameObject;
+        var board = Ui.Board(world, parent, "BoardInfoTroop", Ui.BottomLeft, Vector2.Zero, BoardSize, troops, nameof(MeleeTroopManager.CloseBoardInfo)).GameObject;
         board.GetComponent<RectTransform>()!.pivot = new Vector2(0.5f, 0f);
         troops.boardInfo = board;
         troops.posChar = Ui.Element(world, board, "PosChar", new Vector2(0, 0.5f), new Vector2(12, 0), new Vector2(80, 80));

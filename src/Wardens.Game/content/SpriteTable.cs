@@ -36,6 +36,7 @@ public static class SpriteTable
     {
         s.Register(new Sprite("ui/white", new Vector2(8, 8), new Vector2(0.5f, 0.5f)));
         s.Register(new Sprite("ui/panel", new Vector2(128, 128), new Vector2(0.5f, 0.5f)));
+        s.Register(new Sprite(Ui.BoardSprite, new Vector2(128, 128), new Vector2(0.5f, 0.5f)));
         s.Register(new Sprite("ui/button", new Vector2(128, 48), new Vector2(0.5f, 0.5f)));
         s.Register(new Sprite("ui/bar/back", new Vector2(128, 16), new Vector2(0.5f, 0.5f)));
         s.Register(new Sprite("ui/bar/fill", new Vector2(128, 16), new Vector2(0.5f, 0.5f)));
@@ -45,7 +46,7 @@ public static class SpriteTable
         s.Register(new Sprite("fx/soft", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f)));
         Icons(s, "icon/resource", 25, 40);
         Icons(s, "icon/board", 9, 48);
-        foreach (var key in new[] { "icon/lock", "icon/dot", "icon/star", "icon/heart" }) s.Register(new Sprite(key, new Vector2(32, 32), new Vector2(0.5f, 0.5f)));
+        foreach (var key in new[] { "icon/lock", "icon/dot", "icon/star", "icon/heart", Flow.PauseScreen.PauseIcon, Flow.PauseScreen.ResumeIcon }) s.Register(new Sprite(key, new Vector2(32, 32), new Vector2(0.5f, 0.5f)));
     }
 
     /// <summary>A numbered icon family, square, in canvas units.</summary>

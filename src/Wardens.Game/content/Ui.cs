@@ -13,6 +13,9 @@ namespace Wardens.Game.Content;
 public static class Ui
 {
     public static readonly Color PanelColor = new(0.08f, 0.09f, 0.13f, 0.82f);
+    /// <summary>Boards are opaque, picture and tint: nothing below one shows through it.</summary>
+    public static readonly Color BoardColor = PanelColor with { A = 1f };
+    public const string BoardSprite = "ui/panel/board";
     public static readonly Color TextColor = new(1f, 0.97f, 0.9f);
     public static readonly Color Gold = new(1f, 0.82f, 0.32f);
     public static readonly Color Outline = new(0.05f, 0.04f, 0.08f, 0.9f);
@@ -51,6 +54,19 @@ public static class Ui
 
     public static UIImage Panel(World world, GameObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size) =>
         Image(world, parent, name, "ui/panel", anchor, position, size, PanelColor);
+
+    /// <summary>
+    /// A board: an opaque panel that, while shown, keeps the pointer from everything below it. Escape runs
+    /// <paramref name="closeOperation"/> of <paramref name="target"/>; without one the board must be answered.
+    /// </summary>
+    public static UIImage Board(World world, GameObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size,
+        Component? target = null, string? closeOperation = null)
+    {
+        var board = Image(world, parent, name, BoardSprite, anchor, position, size, BoardColor);
+        var modal = board.GameObject.AddComponent<UIModal>();
+        if (target != null && closeOperation != null) modal.onCancel = new EventBinding(target, closeOperation);
+        return board;
+    }
 
     public static UIText Text(World world, GameObject parent, string name, string text, float fontSize, Vector2 anchor, Vector2 position, Vector2 size,
         TextAnchor alignment = TextAnchor.MiddleCenter, Color? color = null)

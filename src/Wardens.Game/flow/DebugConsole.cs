@@ -9,6 +9,8 @@ public sealed class DebugConsole : Behaviour
     public const int Lines = 14;
     public UIText? text;
 
+    public void Hide() => GameObject.SetActive(false);
+
     protected override void Update()
     {
         if (text == null || World.Services.Find<PlatformServices>() is not { } platform) return;

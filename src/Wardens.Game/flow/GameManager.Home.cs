@@ -70,11 +70,29 @@ public sealed partial class GameManager : IResourceChanged
 
     public void ResourceChanged(int kind) => CheckHints();
 
+    public PauseScreen? pauseScreen;
+
     public void Pause()
     {
         global.Sound(0);
         World.Time.TimeScale = World.Time.TimeScale != NormalSpeed ? NormalSpeed : 0f;
+        pauseScreen?.Show(World.Time.TimeScale == 0f);
     }
+
+    /// <summary>
+    /// Escape closes the board on top, or else pauses and resumes, as P does; Enter and Space answer the
+    /// board on top (the end notice closes). Not before the home screen stands: the loading runs on.
+    /// </summary>
+    private void ReadKeys()
+    {
+        if (!firstLoad) return;
+        var input = World.Input;
+        if (input.WasKeyPressed(KeyNames.Escape) && !World.UI.Cancel()) Pause();
+        else if (input.WasKeyPressed(PauseKey)) Pause();
+        if (input.WasKeyPressed(KeyNames.Enter) || input.WasKeyPressed(KeyNames.Space)) World.UI.Submit();
+    }
+
+    public const string PauseKey = "P";
 
     public void ShowDebugLog()
     {

@@ -5,7 +5,7 @@ namespace Wardens.Game.Flow;
 
 /// <summary>
 /// The controller of the one game scene: start-up, the home screen, battles, waves. Its object is the
-/// screen canvas; children 0 to 4 are the screen panels (home, battle, pop-ups, boards, overlay).
+/// screen canvas; children 0 to 4 are the screen panels (home, battle, the bar with the warning lines, pop-ups and boards, overlay).
 /// </summary>
 public sealed partial class GameManager : Behaviour
 {
@@ -42,5 +42,6 @@ public sealed partial class GameManager : Behaviour
     {
         timeInGame += World.Time.UnscaledDeltaTime;
         if (World.UI.ScreenSize.X != scaledForWidth) ScalePanels();
+        ReadKeys();
     }
 }

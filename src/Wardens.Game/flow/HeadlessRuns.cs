@@ -69,6 +69,15 @@ public sealed class HeadlessRuns
         return 0;
     }
 
+    /// <summary>The home screen, once the player may play there, as one line per visible element.</summary>
+    public int DumpScreen()
+    {
+        if (!RunUntil(() => HomeReady && Manager is { battleMode: false, canChoose: true } gm && gm.animNoti is not { IsShown: true },
+                "the home screen to be playable, so there is no screen to print")) return NoOutcome;
+        foreach (var line in new ScreenDump(world).Lines()) stdout.WriteLine(line);
+        return 0;
+    }
+
     /// <summary>One battle of the prepared campaign with no help: press start, fight, close the notice.</summary>
     public int Battle() => Play(1, shop: false);
 

@@ -92,6 +92,82 @@ public class PointerTests
         Assert.Equal(1, target.hits);
     }
 
+    [Fact]
+    public void A_press_and_release_in_the_same_frame_is_a_click_and_so_is_a_release_and_new_press_in_one()
+    {
+        var world = TestKit.NewWorld();
+        var button = Button(Canvas(world, "canvas"));
+        var center = world.UI.ScreenCenterOf(button.GameObject);
+
+        world.Input.PointerDown(center);
+        world.Input.PointerUp(center);
+        world.Run(1);
+        Assert.Equal((1, false), (button.ClickCount, button.IsPressed));
+
+        // A quick second click: the first release and the second press reach the same frame.
+        world.Input.PointerDown(center);
+        world.Run(1);
+        world.Input.PointerUp(center);
+        world.Input.PointerDown(center);
+        world.Run(1);
+        Assert.Equal((2, true), (button.ClickCount, button.IsPressed));
+        world.Input.PointerUp(center);
+        world.Run(1);
+        Assert.Equal(3, button.ClickCount);
+    }
+
+    [Fact]
+    public void A_shown_board_keeps_the_pointer_from_everything_below_it_but_not_from_its_own_buttons()
+    {
+        var world = TestKit.NewWorld();
+        var canvas = Canvas(world, "canvas");
+        var below = Button(canvas);
+        var board = Element(canvas, "board", new Vector2(300, 200), new UIImage());
+        board.GetComponent<RectTransform>()!.anchoredPosition = new Vector2(0, 200);
+        board.AddComponent<UIModal>();
+        var close = Element(board, "close", new Vector2(40, 40), new UIImage()).AddComponent<UIButton>();
+        var above = Element(Canvas(world, "top", 5), "pause", new Vector2(40, 40), new UIImage()).AddComponent<UIButton>();
+        above.GetComponent<RectTransform>()!.anchoredPosition = new Vector2(500, 300);
+
+        foreach (var b in new[] { below, close, above }) world.UI.Tap(b.GameObject);
+        Assert.Equal((0, 1, 1), (below.ClickCount, close.ClickCount, above.ClickCount));
+
+        board.SetActive(false);
+        world.UI.Tap(below.GameObject);
+        Assert.Equal(1, below.ClickCount);
+    }
+
+    private sealed class Closer : Component
+    {
+        public List<string> calls = new();
+        public void Cancel() => calls.Add("cancel " + Name);
+        public void Submit() => calls.Add("submit " + Name);
+    }
+
+    [Fact]
+    public void Cancel_and_submit_answer_the_top_board_only_and_say_when_no_board_took_them()
+    {
+        var world = TestKit.NewWorld();
+        var closer = world.CreateObject("gm").AddComponent<Closer>();
+        var lower = Element(Canvas(world, "canvas"), "lower", new Vector2(100, 100), new UIImage());
+        lower.AddComponent<UIModal>().onCancel = new EventBinding(closer, nameof(Closer.Cancel));
+        var upper = Element(Canvas(world, "popup", 3), "upper", new Vector2(100, 100), new UIImage());
+        var modal = upper.AddComponent<UIModal>();
+        modal.onSubmit = new EventBinding(closer, nameof(Closer.Submit));
+
+        // The upper board has no cancel of its own: it must be answered, and the lower one stays.
+        Assert.True(world.UI.Cancel());
+        Assert.True(world.UI.Submit());
+        Assert.Equal(["submit gm"], closer.calls);
+        upper.SetActive(false);
+        Assert.True(world.UI.Cancel());
+        Assert.True(world.UI.Submit());
+        lower.SetActive(false);
+        Assert.False(world.UI.Cancel());
+        Assert.False(world.UI.Submit());
+        Assert.Equal(["submit gm", "cancel gm"], closer.calls);
+    }
+
     private sealed class Draggable : Component, IBeginDragHandler, IDragHandler, IEndDragHandler, IPointerClickHandler
     {
         public List<string> events = new();
