@@ -37,6 +37,7 @@ public static class HomeScreenBuilder
         BuildOverlay(world, panels[4], gm);
         AmuletBoard.Build(world, panels[3], panels[2], gm);
         MeleeTroopBar.Build(world, panels[3], panels[2], gm);
+        SkillBarBuilder.Build(world, panels[1], panels[4], gm);
         panels[1].SetActive(false);
         gm.BattlePanel = panels[1];
         return gm;

@@ -63,6 +63,7 @@ public sealed partial class GameManager
 
     public void Pause()
     {
+        if (charManager is { HoldsPauseKeys: true }) return;
         global.Sound(0);
         World.Time.TimeScale = World.Time.TimeScale != NormalSpeed ? NormalSpeed : 0f;
     }
