@@ -72,6 +72,9 @@ public sealed partial class CharManagerInBattle
     public bool CanCast(int i) => i is >= 0 and < Buttons && gm.battleMode && canUseSkill && listIDUsingSkill[i] != NoSkill
         && curCooldownSkillTime[i] <= 0 && curMana >= listManaCost[i] && MainCharCanCast;
 
+    /// <summary>Whether the button's skill waits for the player to choose its place.</summary>
+    public bool NeedsAim(int i) => CarriedSkill(i) is var id && MainCharSkillCatalogue.IsSkill(id) && listBoolChooseAreaSkill[id];
+
     private bool MainCharCanCast => mainChar is { isInjuring: false, isStuning: false, isFreezing: false };
 
     private void BeginAim(int i)
