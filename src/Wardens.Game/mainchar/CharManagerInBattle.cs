@@ -118,10 +118,9 @@ public sealed partial class CharManagerInBattle : Behaviour
         {
             var variants = LearntVariants(button);
             if (variants.Count == 0) continue;
-            var steps = variants.Count == 1 ? 1 : SpinSteps(variants.Count);
-            for (var step = 0; step < steps; step++)
+            foreach (var skill in SpinOrder(variants, variants.Count == 1 ? 1 : SpinSteps(variants.Count)))
             {
-                Carry(button, variants[step % variants.Count]);
+                Carry(button, skill);
                 yield return Wait.Seconds(SpinStepTime);
             }
             cooldownSkillTime[button] = listCooldownSkill[listIDUsingSkill[button]];
@@ -130,6 +129,10 @@ public sealed partial class CharManagerInBattle : Behaviour
         skillsChecked = true;
         canUseSkill = true;
     }
+
+    /// <summary>The skill the button shows at each step of a spin, the learnt variants in turn; the last one stays.</summary>
+    public static IEnumerable<int> SpinOrder(IReadOnlyList<int> variants, int steps) =>
+        Enumerable.Range(0, steps).Select(step => variants[step % variants.Count]);
 
     /// <summary>Five or six steps among two variants, seven to nine among three: each variant ends the spin as often.</summary>
     private int SpinSteps(int variants) => variants == 2
