@@ -40,6 +40,8 @@ public sealed class PainterTable
         ["icon/dot"] = IconPainters.Dot,
         ["icon/star"] = IconPainters.Star,
         ["icon/heart"] = IconPainters.Heart,
+        ["icon/skill"] = SkillIconPainter.Paint,
+        ["fx/skill/fire-wall"] = StatusPainters.Flame,
         ["ui/panel"] = UiPainters.Panel,
         ["ui/button"] = UiPainters.Button,
         ["ui/bar/back"] = UiPainters.BarBack,
