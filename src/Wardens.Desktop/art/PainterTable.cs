@@ -42,6 +42,8 @@ public sealed class PainterTable
         ["icon/heart"] = IconPainters.Heart,
         ["icon/pause"] = IconPainters.Pause,
         ["icon/resume"] = IconPainters.Resume,
+        ["icon/skill"] = SkillIconPainter.Paint,
+        ["fx/skill/fire-wall"] = StatusPainters.Flame,
         ["ui/panel"] = UiPainters.Panel,
         ["ui/button"] = UiPainters.Button,
         ["ui/bar/back"] = UiPainters.BarBack,

@@ -10,6 +10,7 @@ public static class InputMapper
     [
         (KeyboardKey.Escape, KeyNames.Escape), (KeyboardKey.Space, KeyNames.Space), (KeyboardKey.Enter, KeyNames.Enter), (KeyboardKey.P, "P"),
         (KeyboardKey.F11, "F11"), (KeyboardKey.Grave, "`"),
+        (KeyboardKey.One, "1"), (KeyboardKey.Two, "2"), (KeyboardKey.Three, "3"), (KeyboardKey.Four, "4"), (KeyboardKey.Five, "5"), (KeyboardKey.Six, "6"),
     ];
 
     public static void Feed(InputState input, MouseButtons buttons)

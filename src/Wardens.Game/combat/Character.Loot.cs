@@ -61,13 +61,8 @@ public sealed partial class Character
         gm.countItemDrop++;
     }
 
-    /// <summary>
-    /// Alice's experience. It is paid through her battle manager, which adds it and levels her up; until
-    /// she fights in battle there is nobody to receive it.
-    /// </summary>
-    private void GiveExperience(int amount)
-    {
-    }
+    /// <summary>Alice's experience, paid through her battle manager, which adds it and levels her up.</summary>
+    private void GiveExperience(int amount) => gm.GameObject.Send<MainChar.IExpUp>(m => m.ExpUp(amount));
 
     /// <summary>The boss chest: gold, gems, jewels and books scaled by the campaign, then a piece of equipment.</summary>
     public IEnumerator BossDropItem()

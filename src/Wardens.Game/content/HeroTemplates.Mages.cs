@@ -45,6 +45,7 @@ public static partial class HeroTemplates
         var unit = Figure(world, MageHeroes.Alice, AliceKey, stats);
         unit.AddComponent<Animator>().controller = MageRig(new MageRow(HeroCatalogue.MainCharacterID, BallRelease));
         Staff(world, unit, MageHeroes.Alice, stats, [FireBall(world, "Alice", AliceBallTint, HeroStats.BallKnock)]);
+        AliceSkillRig.Equip(world, unit);
         return unit;
     }
 

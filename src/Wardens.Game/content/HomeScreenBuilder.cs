@@ -39,6 +39,7 @@ public static class HomeScreenBuilder
         BuildOverlay(world, panels[4], gm);
         AmuletBoard.Build(world, panels[2], panels[3], gm);
         MeleeTroopBar.Build(world, panels[2], panels[3], gm);
+        SkillBarBuilder.Build(world, panels[1], panels[4], gm);
         panels[1].SetActive(false);
         gm.BattlePanel = panels[1];
         return gm;

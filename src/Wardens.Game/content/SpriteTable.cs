@@ -17,6 +17,7 @@ public static class SpriteTable
         HeroTemplates.RegisterSprites(sprites);
         SoldierTemplates.RegisterSprites(sprites);
         EnemyTemplates.RegisterSprites(sprites);
+        MainCharSprites.RegisterAll(sprites);
     }
 
     private static void RegisterScene(SpriteCatalog s)

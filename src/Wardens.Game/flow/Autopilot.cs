@@ -1,11 +1,14 @@
 using Wardens.Engine;
+using Wardens.Game.Content.Tables;
+using Wardens.Game.MainChar;
 using Wardens.Game.Profile;
 
 namespace Wardens.Game.Flow;
 
 /// <summary>
 /// Plays battles by itself as a simple player would: at home it buys what it can afford (when asked to
-/// shop), presses start, and after the battle taps the end notice away. It reports each battle once the
+/// shop), presses start, casts Alice's skills whenever one is ready and paid for (aimed ones at the
+/// densest group of enemies), and after the battle taps the end notice away. It reports each battle once the
 /// game is home again and has saved.
 /// </summary>
 public sealed class Autopilot : Behaviour
@@ -27,6 +30,7 @@ public sealed class Autopilot : Behaviour
         if (Done || Manager is not { firstLoad: true } gm) return;
         if (pending == null && !gm.battleMode && CanStart(gm)) StartBattle(gm);
         else if (pending != null && gm.battleMode && gm.wave.endBattle && pending.Result == "") pending = Outcome(gm);
+        else if (pending is { Result.Length: 0 } && gm.charManager is { } alice) CastSkills(gm, alice);
         else if (pending is { Result.Length: > 0 } && gm.animNoti is { IsShown: true } notice) World.UI.Tap(notice.GameObject);
         else if (pending is { Result.Length: > 0 } && !gm.battleMode) Finish(gm);
     }
@@ -49,6 +53,24 @@ public sealed class Autopilot : Behaviour
         for (var guard = 0; guard < 60 && board.CastleRefusal() == null; guard++) board.ButtonUpCastle();
     }
 
+    /// <summary>The first ready button she can pay for; an aimed skill waits for enemies and falls among the most of them.</summary>
+    private static void CastSkills(GameManager gm, CharManagerInBattle alice)
+    {
+        var enemies = gm.portal.Children.Select(e => e.Position.X).ToList();
+        if (alice.aiming)
+        {
+            if (AimPicker.DensestX(enemies) is { } x) alice.MoveAim(x);
+            alice.FinishSkill();
+            return;
+        }
+        for (var button = 0; button < MainCharBattleRules.Buttons; button++)
+        {
+            if (!alice.CanCast(button) || (alice.NeedsAim(button) && enemies.Count == 0)) continue;
+            alice.ButtonUseSkill(button);
+            return;
+        }
+    }
+
     private BattleReport Outcome(GameManager gm) => pending! with
     {
         Result = gm.animNoti?.Text is { Length: > 0 } shown && gm.animNoti.IsShown ? shown : WaitingResult(gm),
@@ -56,6 +78,7 @@ public sealed class Autopilot : Behaviour
         Spawned = gm.enemiesSpawned,
         Killed = gm.enemiesKilled,
         CastleHits = gm.castleHits,
+        Casts = gm.charManager?.castsThisBattle ?? 0,
     };
 
     /// <summary>A lost castle shows its notice a second after the outcome; the outcome itself is already known.</summary>
@@ -64,7 +87,8 @@ public sealed class Autopilot : Behaviour
     private void Finish(GameManager gm)
     {
         var g = gm.global;
-        reports.Add(shop ? pending! with { Holdings = new Holdings(g.listResource[0], g.listResource[2], g.listResource[3], gm.totalRangeTroop) } : pending!);
+        var report = pending! with { Level = g.level };
+        reports.Add(shop ? report with { Holdings = new Holdings(g.listResource[0], g.listResource[2], g.listResource[3], gm.totalRangeTroop) } : report);
         pending = null;
         played++;
     }

@@ -29,6 +29,8 @@ public sealed partial class GameManager
     public int[] listDropItem = DropTables.Item();
     public GameObject? itemDrop;
     public float earnGoldRate = 1f;
+    public float earnExpRate = 1f;
+    public MainChar.CharManagerInBattle? charManager;
     public EndNotice? animNoti;
     public ParticleSystem? firework;
     public GameObject? groupAmulet;
@@ -49,7 +51,7 @@ public sealed partial class GameManager
     public int MaxCastleHP => global.CastleHP + 10;
 
     /// <summary>The wave waits for Alice's skill bar before the first enemy; without her battle manager there is nothing to wait for.</summary>
-    public bool MainCharSkillsReady => true;
+    public bool MainCharSkillsReady => charManager is not { skillsChecked: false };
 
     public void ButtonStartBattle()
     {
@@ -66,6 +68,7 @@ public sealed partial class GameManager
         StopAllCoroutines();
         // A victory check still waiting from the last battle must not judge this one.
         wave.StopAllCoroutines();
+        charManager?.StartBattle();
         wave.BeginBattle();
         StartCoroutine(wave.StartWave());
         meleeTroop?.LoadCooldownMeleeChar();
@@ -83,6 +86,7 @@ public sealed partial class GameManager
         portal.SetActive(on);
         listText[0].GameObject.Parent?.SetActive(!on);
         BattlePanel?.SetActive(on);
+        if (charManager != null) charManager.Enabled = on;
         anim?.SetBool("Battle", on);
         World.Audio.PlayMusic(on ? listSound[0] : listSound[1]);
         if (on) global.Sound(8);
@@ -197,6 +201,7 @@ public sealed partial class GameManager
         wave.LoadEffectAmulet(-1);
         ScaleAmuletStrip(0.5f);
         meleeTroop?.Restore();
+        charManager?.Restore();
         mainCharUpLevel = false;
         EndHiredHero();
         CheckHints();

@@ -74,6 +74,7 @@ public sealed partial class GameManager : IResourceChanged
 
     public void Pause()
     {
+        if (charManager is { HoldsPauseKeys: true }) return;
         global.Sound(0);
         World.Time.TimeScale = World.Time.TimeScale != NormalSpeed ? NormalSpeed : 0f;
         pauseScreen?.Show(World.Time.TimeScale == 0f);

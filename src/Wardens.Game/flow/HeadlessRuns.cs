@@ -153,13 +153,17 @@ public sealed record Holdings(int Gold, int Jewels, int Books, int Squad);
 public sealed record BattleReport(int Campaign, string Result, double GameSeconds, int Spawned, int Killed, int CastleHits)
 {
     public Holdings? Holdings { get; init; }
+    /// <summary>Alice's level after the battle, counted from 0.</summary>
+    public int Level { get; init; }
+    /// <summary>Skills Alice cast in the battle.</summary>
+    public int Casts { get; init; }
 
     public static BattleReport None(int campaign) => new(campaign, "NONE", 0, 0, 0, 0);
 
     public string ToJson()
     {
         var line = string.Create(CultureInfo.InvariantCulture,
-            $"{{\"campaign\":{Campaign},\"result\":{JsonSerializer.Serialize(Result)},\"gameSeconds\":{GameSeconds},\"spawned\":{Spawned},\"killed\":{Killed},\"castleHits\":{CastleHits}");
+            $"{{\"campaign\":{Campaign},\"result\":{JsonSerializer.Serialize(Result)},\"gameSeconds\":{GameSeconds},\"spawned\":{Spawned},\"killed\":{Killed},\"castleHits\":{CastleHits},\"level\":{Level},\"casts\":{Casts}");
         if (Holdings is { } h) line += string.Create(CultureInfo.InvariantCulture, $",\"gold\":{h.Gold},\"jewels\":{h.Jewels},\"books\":{h.Books},\"squad\":{h.Squad}");
         return line + "}";
     }

@@ -87,8 +87,8 @@ public class HeadlessRunsTests
     {
         { "dump-profile", false, RoomForOneWait, "gave up waiting for the home screen after 3000 frames, the limit of each wait. The version gate is still closed" },
         { "autoplay", false, RoomForOneWait, "gave up waiting for the home screen after 3000 frames, the limit of each wait. The version gate is still closed" },
-        { "battle", true, 1000, "gave up waiting for battle 1 of 1 (campaign 0) to end after 1000 frames, the limit of each wait." },
-        { "autoplay", true, 1000, "gave up waiting for battle 1 of 2 (campaign 0) to end after 1000 frames, the limit of each wait." },
+        { "battle", true, 500, "gave up waiting for battle 1 of 1 (campaign 0) to end after 500 frames, the limit of each wait." },
+        { "autoplay", true, 500, "gave up waiting for battle 1 of 2 (campaign 0) to end after 500 frames, the limit of each wait." },
     };
 
     [Theory]

@@ -1,0 +1,14 @@
+using Wardens.Engine;
+
+namespace Wardens.Game.Content;
+
+/// <summary>The pictures of Alice's spells: skill icons, her cast glow, the aim marker, what each skill puts on the field.</summary>
+public static class MainCharSprites
+{
+    public static void RegisterAll(SpriteCatalog sprites)
+    {
+        SkillBarBuilder.RegisterSprites(sprites);
+        AliceSkillRig.RegisterSprites(sprites);
+        MainCharSkillTemplates.RegisterSprites(sprites);
+    }
+}

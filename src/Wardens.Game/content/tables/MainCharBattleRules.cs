@@ -1,0 +1,53 @@
+namespace Wardens.Game.Content.Tables;
+
+/// <summary>The rules of Alice's side of a battle: mana, the battle-start spin, casting, experience and level-ups.</summary>
+public static class MainCharBattleRules
+{
+    public const int Buttons = MainCharSkillCatalogue.Groups;
+
+    // Mana: a pool that grows with her level and equipment, topped up every few seconds.
+    public const int BaseMaxMana = 60;
+    public const int MaxManaPerLevel = 6;
+    public const int MaxManaPerEquipmentLevel = 10;
+    public const float BaseRegenMana = 1f;
+    public const float RegenPerEquipmentLevel = 0.5f;
+    public const int ManaEquipmentKind = 1;
+    public const int RegenEquipmentKind = 6;
+    public const float RegenInterval = 5f;
+
+    // The battle-start check: each button shows its variants in turn before it settles.
+    public const float SpinStepTime = 0.1f;
+    /// <summary>Steps of a spin among two variants: 5 or 6 (upper end excluded).</summary>
+    public const int TwoVariantStepsFrom = 5, TwoVariantStepsBelow = 7;
+    /// <summary>Steps of a spin among three variants: 7, 8 or 9.</summary>
+    public const int ThreeVariantStepsFrom = 7, ThreeVariantStepsBelow = 10;
+    public const float ReadyFlashLifetime = 0.6f;
+
+    // Casting.
+    public const float SkillGlowTime = 1.5f;
+    public const float CooldownTick = 1f;
+    /// <summary>The aim marker first stands this far above the ground line, under the button pressed.</summary>
+    public const float AimMarkerHeight = 0f;
+
+    // Experience and levels.
+    public const int ExpPerLevel = 200;
+    public const int ExpFirstLevel = 200;
+    public const int PurePearlKind = 12;
+    public const int PearlsPerLevel = 1;
+    public const int LevelUpQuest = 0;
+    public const int LevelUpAchievement = 0;
+    public const int LevelUpEffectSprite = 6;
+    public const float LevelUpEffectScale = 3f;
+
+    // Sounds.
+    public const int TapSound = 0;
+    public const int ShortOfManaSound = 13;
+    public const int LevelUpSound = 9;
+
+    /// <summary>Experience needed for the next level, the level counted from 0.</summary>
+    public static int MaxExp(int level) => level * ExpPerLevel + ExpFirstLevel;
+
+    public static int MaxMana(int level, int manaEquipment) => MaxManaPerEquipmentLevel * manaEquipment + level * MaxManaPerLevel + BaseMaxMana;
+
+    public static float RegenMana(int regenEquipment) => regenEquipment * RegenPerEquipmentLevel + BaseRegenMana;
+}
