@@ -53,7 +53,8 @@ public static class Program
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(1280, 720, "Castle Wardens");
+        Raylib.InitWindow(options.Window.Width, options.Window.Height, "Castle Wardens");
+        Raylib.SetWindowMinSize(CommandLine.MinWindow.Width, CommandLine.MinWindow.Height);
         Raylib.SetExitKey(KeyboardKey.Null);
         if (options.Frames == null && !options.Stress) Raylib.SetTargetFPS(60);
         var result = RunWithAssets(options, world);
