@@ -55,6 +55,7 @@ public static class Program
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.Window.Width, options.Window.Height, "Castle Wardens");
         Raylib.SetWindowMinSize(CommandLine.MinWindow.Width, CommandLine.MinWindow.Height);
+        AppIcon.Apply();
         Raylib.SetExitKey(KeyboardKey.Null);
         if (options.Frames == null && !options.Stress) Raylib.SetTargetFPS(60);
         var result = RunWithAssets(options, world);
