@@ -66,7 +66,14 @@ public static class Program
     /// <summary>Textures, font and sounds live exactly as long as the window loop, and go before the window does.</summary>
     private static int RunWithAssets(CommandLine options, Engine.World world)
     {
-        using var assets = GameAssets.Load(world, withAudio: true);
-        return new WindowHost(options, world, assets).Run();
+        var fontPath = FontLoader.FindSystemFont();
+        GameAssets assets;
+        using (var boot = new BootScreen(fontPath))
+        {
+            boot.Draw();
+            assets = GameAssets.Load(world, withAudio: true, fontPath, boot.Draw, Console.Error);
+        }
+        using (assets)
+            return new WindowHost(options, world, assets).Run();
     }
 }
