@@ -71,7 +71,9 @@ public static class Program
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(1280, 720, "Castle Wardens");
+        Raylib.InitWindow(options.Window.Width, options.Window.Height, "Castle Wardens");
+        Raylib.SetWindowMinSize(CommandLine.MinWindow.Width, CommandLine.MinWindow.Height);
+        AppIcon.Apply();
         Raylib.SetExitKey(KeyboardKey.Null);
         if (options.Frames == null && !options.Stress) Raylib.SetTargetFPS(60);
         var result = RunWithAssets(options, world);
@@ -82,7 +84,14 @@ public static class Program
     /// <summary>Textures, font and sounds live exactly as long as the window loop, and go before the window does.</summary>
     private static int RunWithAssets(CommandLine options, Engine.World world)
     {
-        using var assets = GameAssets.Load(world, withAudio: true);
-        return new WindowHost(options, world, assets).Run();
+        var fontPath = FontLoader.FindSystemFont();
+        GameAssets assets;
+        using (var boot = new BootScreen(fontPath))
+        {
+            boot.Draw();
+            assets = GameAssets.Load(world, withAudio: true, fontPath, boot.Draw, Console.Error);
+        }
+        using (assets)
+            return new WindowHost(options, world, assets).Run();
     }
 }

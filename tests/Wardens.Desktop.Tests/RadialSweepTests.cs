@@ -52,4 +52,40 @@ public class RadialSweepTests
         Assert.Equal(100, edge[^1].Y, 3f); // past the bottom-right corner, it ends on the bottom edge
         Assert.InRange(edge[^1].X, 50, 90);
     }
+
+    private static Vector2[] RoundedEdge(float sweep, float radius)
+    {
+        var points = new Vector2[CanvasRenderer.SweepPoints];
+        return points[..CanvasRenderer.SweepEdge(Square, sweep, points, radius)];
+    }
+
+    /// <summary>How far a point lies outside the square rounded by the radius (0 inside).</summary>
+    private static float Outside(Vector2 p, float radius)
+    {
+        var half = new Vector2(Square.Width / 2, Square.Height / 2);
+        var local = Vector2.Abs(p - new Vector2(Square.X, Square.Y) - half) - (half - new Vector2(radius));
+        return Vector2.Max(local, Vector2.Zero).Length() - radius;
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.3f)]
+    [InlineData(0.62f)]
+    [InlineData(1f)]
+    public void A_rounded_sweep_stays_inside_the_rounded_frame(float fill)
+    {
+        const float radius = 20;
+        var edge = RoundedEdge(MathF.Tau * fill, radius);
+        Assert.All(edge, p => Assert.True(Outside(p, radius) <= 0.01f, $"{p} lies outside the frame"));
+        // A square cover would reach the box's corner; the rounded one keeps clear of it.
+        Assert.DoesNotContain(edge, p => Vector2.Distance(p, new Vector2(Square.X + Square.Width, Square.Y)) < 1);
+    }
+
+    [Fact]
+    public void A_full_rounded_sweep_covers_nearly_the_whole_rounded_frame()
+    {
+        const float radius = 20;
+        var area = Square.Width * Square.Height - (4 - MathF.PI) * radius * radius;
+        Assert.Equal(area, FanArea(RoundedEdge(MathF.Tau, radius)), area * 0.01f);
+    }
 }

@@ -86,6 +86,9 @@ public static class ArtGenerator
         }
     }
 
+    /// <summary>One picture of the standard painters, straight-alpha RGBA, outside any atlas (the window's icon).</summary>
+    public static byte[] Picture(SpriteRequest request) => Draw(request, PainterTable.Standard, null);
+
     /// <summary>Draws one sprite and returns its straight-alpha RGBA bytes.</summary>
     private static byte[] Draw(SpriteRequest request, PainterTable painters, SKTypeface? face)
     {

@@ -38,6 +38,7 @@ public sealed class PainterTable
         ["icon/amulet"] = IconPainters.Amulet,
         ["icon/lock"] = IconPainters.Lock,
         ["icon/dot"] = IconPainters.Dot,
+        [WindowIcon.Key] = WindowIcon.Paint,
         ["icon/star"] = IconPainters.Star,
         ["icon/heart"] = IconPainters.Heart,
         ["icon/pause"] = IconPainters.Pause,

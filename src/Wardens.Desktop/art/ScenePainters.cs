@@ -75,30 +75,31 @@ public static class ScenePainters
             new[] { new SKColor(0x9A, 0x6A, 0x3E), new SKColor(0x6A, 0x44, 0x28) }, null, SKShaderTileMode.Clamp))
         using (var paint = new SKPaint { Shader = soil })
             c.Canvas.DrawRect(0, 0, w, h, paint);
-        for (var i = 0; i < 18; i++)
+        for (var i = 0; i < 30; i++)
         {
-            var r = c.Random.Range(h * 0.03f, h * 0.07f);
+            var r = c.Random.Range(w * 0.01f, w * 0.023f);
             var x = c.Random.Range(r * 1.6f, w - r * 1.6f);
-            var y = c.Random.Range(h * 0.35f, h * 0.9f);
+            var y = c.Random.Range(w * 0.12f, h * 0.92f);
             using var stone = Shapes.Oval(new SKRect(x - r * 1.4f, y - r, x + r * 1.4f, y + r));
             c.Fill(stone, Colours.Shift(new SKColor(0x8A, 0x7A, 0x6A), c.Random.Range(-10, 10)), 0.6f);
         }
-        var grassDepth = h * 0.22f;
+        // The grass keeps its thickness however deep the dirt under it goes.
+        var grassDepth = w * 0.075f;
         using var grass = new SKPath();
         grass.MoveTo(0, 0);
         grass.LineTo(w, 0);
         grass.LineTo(w, grassDepth);
-        var tufts = Math.Max(4, (int)(w / (h * 0.12f)));
+        var tufts = Math.Max(4, (int)(w / (grassDepth * 0.55f)));
         for (var i = tufts; i > 0; i--)
         {
             var x0 = w * i / tufts;
             var x1 = w * (i - 1) / tufts;
-            grass.QuadTo((x0 + x1) / 2, grassDepth + h * 0.08f, x1, grassDepth);
+            grass.QuadTo((x0 + x1) / 2, grassDepth * 1.36f, x1, grassDepth);
         }
         grass.Close();
         c.Fill(grass, new SKColor(0x5C, 0xB8, 0x3C), 0);
-        using var edge = new SKPaint { IsAntialias = true, Color = new SKColor(0xA8, 0xE8, 0x6A), Style = SKPaintStyle.Stroke, StrokeWidth = h * 0.025f };
-        c.Canvas.DrawLine(0, h * 0.02f, w, h * 0.02f, edge);
+        using var edge = new SKPaint { IsAntialias = true, Color = new SKColor(0xA8, 0xE8, 0x6A), Style = SKPaintStyle.Stroke, StrokeWidth = grassDepth * 0.11f };
+        c.Canvas.DrawLine(0, grassDepth * 0.09f, w, grassDepth * 0.09f, edge);
     }
 
     /// <summary>The sky behind everything: deep blue overhead fading to a warm haze at the horizon.</summary>

@@ -19,6 +19,11 @@ public sealed record CommandLine
     public bool Battle { get; init; }
     public int? Autoplay { get; init; }
     public int? Campaign { get; init; }
+    /// <summary>The window's size in pixels at opening.</summary>
+    public (int Width, int Height) Window { get; init; } = (1280, 720);
+
+    /// <summary>The smallest window the field and the interface fit in.</summary>
+    public static readonly (int Width, int Height) MinWindow = (960, 540);
     public IReadOnlyList<string> Command { get; init; } = [];
 
     public static CommandLine Parse(IReadOnlyList<string> args, out string? error)
@@ -53,6 +58,7 @@ public sealed record CommandLine
                 case "--battle": cl = cl with { Battle = true }; break;
                 case "--campaign": cl = cl with { Campaign = ParseNumber<int>(Value(), "--campaign", ref problem) }; break;
                 case "--autoplay": cl = cl with { Autoplay = ParseNumber<int>(Value(), "--autoplay", ref problem) }; break;
+                case "--window": cl = cl with { Window = ParseSize(Value(), ref problem) }; break;
                 default:
                     if (args[i].StartsWith("--", StringComparison.Ordinal)) problem = $"unknown option {args[i]}";
                     else command.Add(args[i]);
@@ -64,6 +70,23 @@ public sealed record CommandLine
         if (problem == null && cl.Autoplay is < 0) problem = "--autoplay must not be negative";
         error = problem;
         return cl with { Command = command };
+    }
+
+    /// <summary>"WIDTHxHEIGHT", at least the smallest window.</summary>
+    private static (int, int) ParseSize(string? text, ref string? error)
+    {
+        var defaults = new CommandLine().Window;
+        if (text == null) return defaults;
+        var parts = text.Split('x', 'X');
+        if (parts.Length == 2 && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h))
+        {
+            if (w >= MinWindow.Width && h >= MinWindow.Height) return (w, h);
+            error ??= $"--window must be at least {MinWindow.Width}x{MinWindow.Height}, not '{text}'";
+            return defaults;
+        }
+        error ??= $"--window takes WIDTHxHEIGHT, for example 1280x720, not '{text}'";
+        return defaults;
     }
 
     private static T ParseNumber<T>(string? text, string flag, ref string? error) where T : struct, INumber<T>

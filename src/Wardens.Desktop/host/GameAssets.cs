@@ -32,16 +32,28 @@ public sealed class GameAssets : IDisposable
     public WorldRenderer World { get; }
     public CanvasRenderer Canvas { get; }
 
-    public static GameAssets Load(World world, bool withAudio)
+    /// <summary>
+    /// Generates the pictures and sounds away from the window's thread, calling <paramref name="whileWaiting"/>
+    /// about once a frame meanwhile (the window keeps drawing), then hands them to the graphics and audio devices.
+    /// </summary>
+    public static GameAssets Load(World world, bool withAudio, string? fontPath, Action? whileWaiting = null, TextWriter? report = null)
     {
         var requests = world.Sprites.All.Select(Request).ToList();
-        var fontPath = FontLoader.FindSystemFont();
-        var glyphs = FontLoader.LoadSheet(fontPath);
-        var textures = new AtlasTextures(ArtGenerator.Generate(requests, fontPath, glyphs?.Pictures));
+        var work = Task.Run(() =>
+        {
+            var glyphs = FontLoader.LoadSheet(fontPath);
+            var atlas = ArtGenerator.Generate(requests, fontPath, glyphs?.Pictures);
+            return (glyphs, atlas, sounds: withAudio ? SoundLibrary.Synthesize() : null);
+        });
+        while (!work.Wait(FrameWait)) whileWaiting?.Invoke();
+        var (glyphs, atlas, sounds) = work.Result;
+        var textures = new AtlasTextures(atlas);
         ShapesFromAtlas(textures);
         Premultiply.DefaultFont();
-        return new GameAssets(textures, glyphs, SoundBank.Create(withAudio));
+        return new GameAssets(textures, glyphs, SoundBank.Create(withAudio, report, sounds));
     }
+
+    private static readonly TimeSpan FrameWait = TimeSpan.FromMilliseconds(16);
 
     /// <summary>Plain rectangles, lines and sweeps take their white from the atlas, so they share the sprites' texture.</summary>
     private static void ShapesFromAtlas(AtlasTextures textures)

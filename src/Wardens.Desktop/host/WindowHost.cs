@@ -18,6 +18,7 @@ public sealed class WindowHost(CommandLine options, World world, GameAssets asse
         var frames = 0;
         while (!Raylib.WindowShouldClose() && !QuitAsked())
         {
+            if (FullscreenAsked()) Raylib.ToggleBorderlessWindowed();
             SyncScreenSize();
             InputMapper.Feed(world.Input, buttons);
             var steps = clock.StepsFor(Raylib.GetFrameTime());
@@ -41,6 +42,11 @@ public sealed class WindowHost(CommandLine options, World world, GameAssets asse
 
     /// <summary>The game asks to close (the update board); closing the window is the platform's quit.</summary>
     private bool QuitAsked() => world.Services.Find<PlatformServices>()?.Quit.QuitRequested ?? false;
+
+    /// <summary>F11 or Alt+Enter: borderless fullscreen on and off (a real mode change breaks the view on some displays).</summary>
+    private static bool FullscreenAsked() =>
+        Raylib.IsKeyPressed(KeyboardKey.F11)
+        || (Raylib.IsKeyPressed(KeyboardKey.Enter) && (Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt)));
 
     private void SyncScreenSize()
     {

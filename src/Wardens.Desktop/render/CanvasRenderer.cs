@@ -63,7 +63,8 @@ public sealed class CanvasRenderer(ISpriteLookup sprites, TextDrawer text, World
                 box.Height = h; src.Height = sh;
                 break;
             case FillMethod.Radial360:
-                DrawRadial(box, fill, tint);
+                // On a rounded picture the sweep keeps its corners, so a cover stays inside its frame.
+                DrawRadial(box, fill, tint, IsFramed(key) ? Art.UiPainters.CornerOf((int)src.Width, (int)src.Height) : 0);
                 return;
         }
         if (box.Width < 0.5f || box.Height < 0.5f) return;
@@ -101,42 +102,58 @@ public sealed class CanvasRenderer(ISpriteLookup sprites, TextDrawer text, World
     }
 
     /// <summary>
-    /// A clock-wise sweep from the top, as cooldown covers show it: a fan from the centre to the box's edge,
-    /// so it needs no clipping and stays in the frame's one batch.
+    /// A clock-wise sweep from the top, as cooldown covers show it: a fan from the centre to the box's edge
+    /// (its corners rounded by <paramref name="radius"/> pixels), so it needs no clipping and stays in the frame's one batch.
     /// </summary>
-    private static void DrawRadial(Rectangle box, float fill, Raylib_cs.Color tint)
+    private static void DrawRadial(Rectangle box, float fill, Raylib_cs.Color tint, float radius)
     {
         if (fill <= 0) return;
         Span<Vector2> edge = stackalloc Vector2[SweepPoints];
-        var count = SweepEdge(box, MathF.Tau * MathF.Min(fill, 1), edge);
+        var count = SweepEdge(box, MathF.Tau * MathF.Min(fill, 1), edge, radius);
         var centre = new Vector2(box.X + box.Width / 2, box.Y + box.Height / 2);
         // Raylib wants each triangle counter-clockwise on screen, the sweep runs clockwise.
         for (var i = 1; i < count; i++)
             Raylib.DrawTriangle(centre, edge[i], edge[i - 1], tint);
     }
 
-    /// <summary>The most edge points a sweep has: the top middle, four corners, its end.</summary>
-    internal const int SweepPoints = 6;
+    /// <summary>Steps along each rounded corner.</summary>
+    private const int ArcSteps = 4;
+
+    /// <summary>The most edge points a sweep has: the top middle, four corners (each an arc when rounded), its end.</summary>
+    internal const int SweepPoints = 2 + 4 * (ArcSteps + 1);
 
     /// <summary>
-    /// Writes the points on the box's edge from the top middle, clockwise through the corners, to the sweep's
-    /// end, and returns how many there are.
+    /// Writes the points on the box's edge from the top middle, clockwise through the corners (arcs of
+    /// <paramref name="radius"/> when rounded), to the sweep's end, and returns how many there are.
     /// </summary>
-    internal static int SweepEdge(Rectangle box, float sweep, Span<Vector2> points)
+    internal static int SweepEdge(Rectangle box, float sweep, Span<Vector2> points, float radius = 0)
     {
         var half = new Vector2(box.Width / 2, box.Height / 2);
         var centre = new Vector2(box.X, box.Y) + half;
+        radius = Math.Clamp(radius, 0, MathF.Min(half.X, half.Y));
+        var steps = radius > 0 ? ArcSteps : 0;
         var count = 0;
-        points[count++] = centre + EdgeAt(0, half);
+        points[count++] = centre + EdgeAt(0, half, radius);
         // The corners clockwise from the top right, as signs of the half size.
         for (var i = 0; i < 4; i++)
         {
-            var corner = new Vector2(i < 2 ? 1 : -1, i is 1 or 2 ? 1 : -1) * half;
-            if (AngleOf(corner) >= sweep) break;
-            points[count++] = centre + corner;
+            var sign = new Vector2(i < 2 ? 1 : -1, i is 1 or 2 ? 1 : -1);
+            var arcCentre = sign * (half - new Vector2(radius));
+            for (var k = 0; k <= steps; k++)
+            {
+                var turn = (i + (steps == 0 ? 0.5f : k / (float)steps)) * MathF.PI / 2;
+                var point = arcCentre + new Vector2(MathF.Sin(turn), -MathF.Cos(turn)) * radius;
+                if (AngleOf(point) >= sweep) return End(points, count, centre + EdgeAt(sweep, half, radius));
+                points[count++] = centre + point;
+            }
         }
-        points[count++] = centre + EdgeAt(sweep, half);
-        return count;
+        return End(points, count, centre + EdgeAt(sweep, half, radius));
+    }
+
+    private static int End(Span<Vector2> points, int count, Vector2 end)
+    {
+        points[count] = end;
+        return count + 1;
     }
 
     /// <summary>Clockwise from straight up, in [0, 2π).</summary>
@@ -146,13 +163,19 @@ public sealed class CanvasRenderer(ISpriteLookup sprites, TextDrawer text, World
         return a < 0 ? a + MathF.Tau : a;
     }
 
-    /// <summary>Where the ray at a clockwise angle from up leaves a box of the given half size.</summary>
-    private static Vector2 EdgeAt(float angle, Vector2 half)
+    /// <summary>Where the ray at a clockwise angle from up leaves a box of the given half size, its corners rounded by the radius.</summary>
+    private static Vector2 EdgeAt(float angle, Vector2 half, float radius)
     {
         var dir = new Vector2(MathF.Sin(angle), -MathF.Cos(angle));
         var tx = MathF.Abs(dir.X) > 1e-6f ? half.X / MathF.Abs(dir.X) : float.MaxValue;
         var ty = MathF.Abs(dir.Y) > 1e-6f ? half.Y / MathF.Abs(dir.Y) : float.MaxValue;
-        return dir * MathF.Min(tx, ty);
+        var onBox = dir * MathF.Min(tx, ty);
+        var inner = half - new Vector2(radius);
+        if (radius <= 0 || MathF.Abs(onBox.X) <= inner.X || MathF.Abs(onBox.Y) <= inner.Y) return onBox;
+        // In a corner: where the ray leaves the corner's circle.
+        var c = new Vector2(MathF.CopySign(inner.X, onBox.X), MathF.CopySign(inner.Y, onBox.Y));
+        var along = Vector2.Dot(dir, c);
+        return dir * (along + MathF.Sqrt(MathF.Max(0, along * along - c.LengthSquared() + radius * radius)));
     }
 
     private static Rectangle Fit(Rectangle box, Rectangle src)

@@ -35,12 +35,22 @@ public sealed class SoundBank : IDisposable
     /// <summary>A bank that never makes a sound (headless runs, no device).</summary>
     public static SoundBank Silent() => new(Array.Empty<RaySound[]>(), Array.Empty<Music>(), Array.Empty<byte[]>());
 
-    /// <summary>Opens the audio device when <paramref name="withAudio"/> is set and loads every sound; silent otherwise.</summary>
-    public static SoundBank Create(bool withAudio)
+    public const string NoDeviceLine = "castle-wardens: no sound device, playing silent";
+
+    /// <summary>
+    /// Opens the audio device when <paramref name="withAudio"/> is set and loads the sounds (synthesized
+    /// beforehand, or now); silent otherwise. A missing device is told in one line on <paramref name="report"/>.
+    /// </summary>
+    public static SoundBank Create(bool withAudio, TextWriter? report = null, SoundLibrary? library = null)
     {
-        if (!withAudio || !TryOpenDevice())
+        if (!withAudio)
             return Silent();
-        return Load(SoundLibrary.Synthesize());
+        if (!TryOpenDevice())
+        {
+            report?.WriteLine(NoDeviceLine);
+            return Silent();
+        }
+        return Load(library ?? SoundLibrary.Synthesize());
     }
 
     /// <summary>Plays a clip once, mixed over whatever is already sounding. Unknown indices are ignored.</summary>
@@ -169,7 +179,11 @@ public sealed class SoundBank : IDisposable
     {
         try
         {
+            // The audio library's own warnings and ALSA's lines would fill the terminal; one line says it instead.
+            AlsaQuiet.Apply();
+            Raylib.SetTraceLogLevel(TraceLogLevel.Error);
             Raylib.InitAudioDevice();
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
             return Raylib.IsAudioDeviceReady();
         }
         catch (Exception e) when (IsNativeFault(e))

@@ -13,7 +13,9 @@ namespace Wardens.Game.Content;
 /// </summary>
 public static class HomeScreenBuilder
 {
+    /// <summary>The canvas is at least this many units wide and high (16:9); a wider window widens it.</summary>
     public const float Width = 864f;
+    public const float Height = 486f;
 
     /// <summary>The home buttons by number: 0 shop, 1 quests, 2 medals, 3 heroes, 4 unused, 5 skills, 6 items, 7 daily reward, 8 collection.</summary>
     public static IReadOnlyList<string> BoardButtonLabels { get; } = ["Shop", "Quests", "Medals", "Heroes", "", "Skills", "Items", "Daily", "Collect"];
@@ -22,7 +24,7 @@ public static class HomeScreenBuilder
     {
         var root = world.CreateObject("GameManager");
         var canvas = root.AddComponent<Canvas>();
-        canvas.scaleFactor = world.UI.ScreenSize.X / Width;
+        canvas.scaleFactor = FieldCamera.CanvasScale(world.UI.ScreenSize);
         var gm = root.AddComponent<GameManager>();
         gm.canvas = canvas;
         gm.chargeResource = root.AddComponent<ChargeResource>();
@@ -47,21 +49,21 @@ public static class HomeScreenBuilder
 
     private static void BuildHome(World world, GameObject home, GameManager gm)
     {
-        gm.listText = [Ui.Text(world, home, "Hint", "Click START to defend the castle", 13, Ui.BottomCenter, new Vector2(0, 152), new Vector2(320, 20))];
+        gm.listText = [Ui.Text(world, home, "Hint", "Click START to defend the castle", 13, Ui.BottomCenter, new Vector2(32, 144), new Vector2(280, 20))];
         BuildCounters(world, home, gm.chargeResource);
         BuildLevel(world, home, gm);
-        Ui.Button(world, home, "ButtonStart", "START", Ui.BottomCenter, new Vector2(0, 18), new Vector2(176, 58), gm, nameof(GameManager.ButtonStartBattle), background: "ui/button/start");
+        Ui.Button(world, home, "ButtonStart", "START", Ui.BottomCenter, new Vector2(0, 8), new Vector2(176, 58), gm, nameof(GameManager.ButtonStartBattle), background: "ui/button/start");
         gm.listUpgradeButtons = Enumerable.Range(0, BoardButtonLabels.Count).Select(i => BoardButton(world, home, gm, i)).ToArray();
         gm.upgradeBoard = TroopPurchaseBuilder.Build(world, home, gm);
     }
 
     private static GameObject BoardButton(World world, GameObject home, GameManager gm, int i)
     {
-        // Four buttons left of the start button, four right of it; number 4 is unused and stays hidden.
+        // Four buttons left of the start button, four right of it, all in the dirt under the ground line; number 4 is unused and stays hidden.
         var side = i < 4 ? -1 : 1;
         var place = i < 4 ? 3 - i : i - 5;
         var x = side * (140 + place * 70);
-        var b = Ui.Button(world, home, "Button " + BoardButtonLabels[i], BoardButtonLabels[i], Ui.BottomCenter, new Vector2(x, 14), new Vector2(64, 64),
+        var b = Ui.Button(world, home, "Button " + BoardButtonLabels[i], BoardButtonLabels[i], Ui.BottomCenter, new Vector2(x, 6), new Vector2(64, 64),
             gm, nameof(GameManager.OpenHomeBoard), i, "icon/board/" + i);
         if (i == 4) b.GameObject.SetActive(false);
         return b.GameObject;
@@ -86,7 +88,8 @@ public static class HomeScreenBuilder
 
     private static void BuildLevel(World world, GameObject home, GameManager gm)
     {
-        var box = Ui.Panel(world, home, "MainCharLevel", Ui.TopLeft, new Vector2(6, -72), new Vector2(170, 34)).GameObject;
+        // Under the wave label in the right-hand column: the counters' rows along the top stay clear of the keep.
+        var box = Ui.Panel(world, home, "MainCharLevel", Ui.TopRight, new Vector2(-58, -88), new Vector2(170, 34)).GameObject;
         gm.textLevel = Ui.Text(world, box, "Level", "L.1", 16, new Vector2(0, 0.5f), new Vector2(8, 0), new Vector2(44, 30), TextAnchor.MiddleLeft, Ui.Gold);
         gm.imageExp = Ui.Bar(world, box, "Exp", new Vector2(0, 0.5f), new Vector2(56, 0), new Vector2(104, 14), new Color(0.45f, 0.8f, 1f));
     }

@@ -115,6 +115,8 @@ public static class SeasonIntroBuilder
         Ui.Text(world, screen, "GameTitle", "CASTLE WARDENS", 44, Ui.Center, new Vector2(0, 90), new Vector2(700, 60), color: Ui.Gold).bold = true;
         intro.textSeason = Ui.Text(world, screen, "Season", "", 26, Ui.Center, new Vector2(0, 30), new Vector2(400, 40));
         intro.front = Ui.Bar(world, screen, "LoadingBar", Ui.Center, new Vector2(0, -40), new Vector2(420, 22), new Color(1f, 0.78f, 0.3f));
+        // Empty from the first frame, as the label's 0 % says.
+        intro.front.fillAmount = 0;
         intro.textPercent = Ui.Text(world, screen, "Percent", "0%", 16, Ui.Center, new Vector2(0, -72), new Vector2(120, 24));
         return intro;
     }

@@ -33,9 +33,30 @@ public static class Layout
 
     /// <summary>Camera anchors: 0 the collection area behind the castle, 1 the battlefield.</summary>
     public static Vector2 CameraAnchor(int i) => i == 0 ? new Vector2(-18f, 7f) : new Vector2(-3.5f, 6f);
+    /// <summary>The camera's least half-height; it opens wider when the window's shape needs it to keep the field in view.</summary>
     public const float CameraSize = 9f;
     public const float WideCameraSize = 14f;
-    public const float GroundDepth = 4f;
+    /// <summary>Dirt under the ground line: deep enough to fill the band under the field at the widest camera.</summary>
+    public const float GroundDepth = 7f;
+
+    /// <summary>The portal ring's footprint, standing on the ground line.</summary>
+    public static readonly Vector2 PortalSize = new(3.4f, 5f);
+
+    /// <summary>Where ordinary enemies walk: from the castle's face to the portal, up to the tallest brute's head.</summary>
+    public const float WalkStripHeight = 3f;
+
+    /// <summary>What the camera always shows whole: the castle to the portal, the ground line to the top of the keep.</summary>
+    public static readonly (Vector2 Min, Vector2 Max) Field = (new(CastleLeft - 0.5f, 0f), new(Portal.X + PortalSize.X / 2 + 0.5f, CastleHeight + 0.2f));
+
+    /// <summary>Canvas units kept under the ground line for the bottom buttons and the troop bar.</summary>
+    public const float GroundBand = 74f;
+
+    /// <summary>Canvas units kept above the field for the counters along the top.</summary>
+    public const float TopBand = 76f;
+
+    public static (Vector2 Min, Vector2 Max) CastleBox => (new(CastleLeft, 0f), new(CastleLeft + CastleWidth, CastleHeight));
+    public static (Vector2 Min, Vector2 Max) PortalBox => (new(Portal.X - PortalSize.X / 2, 0f), new(Portal.X + PortalSize.X / 2, PortalSize.Y));
+    public static (Vector2 Min, Vector2 Max) WalkStrip => (new(CastleLeft + CastleWidth, 0f), new(Portal.X + PortalSize.X / 2, WalkStripHeight));
     public const float FieldLeft = -40f;
     public const float FieldRight = 40f;
 }

@@ -6,15 +6,17 @@ using Wardens.Game.Heroes;
 namespace Wardens.Game.Content;
 
 /// <summary>
-/// The melee troop buttons, one per type in a row at the lower left, seen at home (beside the castle upgrade,
-/// above the start hint) and in battle (down on the ground strip the home buttons leave free): a lock
+/// The melee troop buttons, one per type in a row near the bottom middle, seen at home (on the grass above the
+/// start button, between the castle and the portal) and in battle (down in the dirt under the ground line the
+/// home buttons leave free, so the enemies' feet stay in view): a lock
 /// until the type is owned, then its soldier; a count; in battle a dark cover that sweeps away as the
 /// next soldier gets ready. Above them, the information board a tap opens at home.
 /// </summary>
 public static class MeleeTroopBar
 {
-    public static readonly Vector2 HomePosition = new(280, 84);
-    public static readonly Vector2 BattlePosition = new(280, 6);
+    /// <summary>The row's bottom middle, from the screen's bottom middle.</summary>
+    public static readonly Vector2 HomePosition = new(32, 84);
+    public static readonly Vector2 BattlePosition = new(-200, 6);
     public const float ButtonSide = 56f;
     public const float ButtonSpacing = 62f;
     public static readonly Vector2 BoardSize = new(300, 124);
@@ -24,7 +26,7 @@ public static class MeleeTroopBar
     public static void Build(World world, GameObject barParent, GameObject boardParent, GameManager gm)
     {
         var troops = gm.meleeTroop!;
-        var bar = Ui.Element(world, barParent, "MeleeTroops", Ui.BottomLeft, HomePosition,
+        var bar = Ui.Element(world, barParent, "MeleeTroops", Ui.BottomCenter, HomePosition,
             new Vector2(ButtonSpacing * (MeleeTroopManager.Types - 1) + ButtonSide, ButtonSide));
         (troops.troopBar, troops.barAtHome, troops.barInBattle) = (bar.GetComponent<RectTransform>(), HomePosition, BattlePosition);
         for (var type = 0; type < MeleeTroopManager.Types; type++) TroopButton(world, bar, troops, type);
@@ -43,7 +45,8 @@ public static class MeleeTroopBar
         var lockIcon = Ui.Image(world, button, "Lock", "icon/lock", Ui.Center, Vector2.Zero, new Vector2(28, 28));
         lockIcon.raycastTarget = false;
         troops.listLock[type] = lockIcon.GameObject;
-        var cover = Ui.Image(world, button, "Cooldown", "ui/white", Ui.Center, Vector2.Zero, new Vector2(ButtonSide - 6), CoverColor);
+        // The cover takes the slot's rounded shape, so its sweep stays inside the frame.
+        var cover = Ui.Image(world, button, "Cooldown", "ui/slot", Ui.Center, Vector2.Zero, new Vector2(ButtonSide - 6), CoverColor);
         cover.fillMethod = FillMethod.Radial360;
         cover.fillAmount = 0f;
         cover.raycastTarget = false;

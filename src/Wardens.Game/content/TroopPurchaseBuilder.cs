@@ -6,23 +6,25 @@ using Wardens.Game.Progression;
 namespace Wardens.Game.Content;
 
 /// <summary>
-/// The home screen's two purchase boxes: recruit a troop for jewels (bottom right) and add a shield point
-/// for gold (bottom left). Each is a button with its title, the cost with its icon and a hint dot.
+/// The home screen's two purchase boxes side by side at the right, in the sky above the portal: add a shield
+/// point for gold, recruit a troop for jewels. Each is a button with its title, the cost with its icon and a hint dot.
 /// </summary>
 public static class TroopPurchaseBuilder
 {
     public static readonly Vector2 BoxSize = new(150, 86);
+    /// <summary>Canvas units above the screen's bottom: higher than the portal's top at the closest camera.</summary>
+    private const float BoxesHeight = 214f;
 
     public static UpgradeBoard Build(World world, GameObject home, GameManager gm)
     {
         var holder = Ui.Element(world, home, "UpgradeBoard", Ui.Center, Vector2.Zero, Vector2.One);
         var board = holder.AddComponent<UpgradeBoard>();
         board.gm = gm;
-        var troop = Box(world, home, board, "TroopPurchase", Ui.BottomRight, new Vector2(-8, 92), nameof(UpgradeBoard.ButtonUpTroop), UpgradeBoard.JewelKind);
+        var troop = Box(world, home, board, "TroopPurchase", Ui.BottomRight, new Vector2(-8, BoxesHeight), nameof(UpgradeBoard.ButtonUpTroop), UpgradeBoard.JewelKind);
         board.listText[0] = Ui.Label(world, troop.Button, UpgradeBoard.TroopTitle, 18);
         board.listText[1] = troop.Cost;
         board.listHint[0] = troop.Hint;
-        var castle = Box(world, home, board, "CastleUpgrade", Ui.BottomRight, new Vector2(-8, 186), nameof(UpgradeBoard.ButtonUpCastle), UpgradeBoard.GoldKind);
+        var castle = Box(world, home, board, "CastleUpgrade", Ui.BottomRight, new Vector2(-16 - BoxSize.X, BoxesHeight), nameof(UpgradeBoard.ButtonUpCastle), UpgradeBoard.GoldKind);
         Ui.Label(world, castle.Button, "Shield +1", 18);
         board.listText[2] = castle.Cost;
         board.listHint[1] = castle.Hint;

@@ -6,6 +6,11 @@ namespace Wardens.Game.Flow;
 /// <summary>Pans the camera to one of its anchors for a second, easing in.</summary>
 public sealed class CameraMove : Behaviour
 {
+    /// <summary>The anchor of the battlefield view; anchor 0 is the collection area.</summary>
+    public const int Battlefield = 1;
+    /// <summary>The camera looks this far above its anchor.</summary>
+    public static readonly Vector2 LookAbove = new(0, 1);
+
     public GameObject? target;
     public Vector2 targetPos;
     public GameObject[] listPos = [];
@@ -27,7 +32,7 @@ public sealed class CameraMove : Behaviour
     {
         if (!World.Exists(target)) return;
         var pos = Transform.Position;
-        var goal = target!.Position + new Vector2(0, 1);
+        var goal = target!.Position + LookAbove;
         targetPos = pos + (goal - pos) * 10 * World.Time.DeltaTime;
         Transform.Position = Vector2.Lerp(pos, targetPos, 0.25f);
     }

@@ -39,6 +39,9 @@ public sealed partial class GameManager
     public CameraShaking? cs;
     public CameraMove? cm;
     public float startCamPosY;
+    /// <summary>The camera's least half-height; the window's shape may open it wider.</summary>
+    public float leastCameraSize = Layout.CameraSize;
+    private int shakesPending;
     public AidBoard? aid;
     /// <summary>Music loops: 0 in battle, 1 at home.</summary>
     public int[] listSound = [0, 1];
@@ -198,6 +201,8 @@ public sealed partial class GameManager
         RemoveChildren(posDoor);
         RemoveChildren(portal);
         StopAllCoroutines();
+        // A shake cut short with the routines would leave the camera jittering at home.
+        StopShaking();
         wave.LoadEffectAmulet(-1);
         ScaleAmuletStrip(0.5f);
         meleeTroop?.Restore();
@@ -281,20 +286,39 @@ public sealed partial class GameManager
 
     public void Shaking() => StartCoroutine(CameraShaking(0.1f));
 
+    /// <summary>
+    /// Shakes around the layout's rest position, never around wherever an earlier shake has thrown the camera;
+    /// overlapping shakes run on until the last of them ends.
+    /// </summary>
     public IEnumerator CameraShaking(float time)
     {
         if (cs == null) yield break;
-        cs.originalPos = camera.Transform.Position;
+        shakesPending++;
         cs.Enabled = true;
         yield return Wait.Realtime(time);
-        StopShaking();
+        if (--shakesPending <= 0) StopShaking();
     }
 
     public void StopShaking()
     {
+        shakesPending = 0;
         if (cs == null) return;
         cs.Enabled = false;
         camera.Transform.Position = new Vector2(cs.originalPos.X, startCamPosY);
+    }
+
+    /// <summary>The camera for the window's shape: its size, the battlefield anchor, and the one rest position every shake returns to.</summary>
+    public void FitCamera()
+    {
+        if (camera is null) return;
+        var view = FieldCamera.Fit(World.UI.ScreenSize, leastCameraSize);
+        camera.orthographicSize = view.OrthographicSize;
+        startCamPosY = view.Center.Y;
+        if (cs != null) cs.originalPos = view.Center;
+        var battlefield = cm?.listPos.ElementAtOrDefault(CameraMove.Battlefield);
+        if (battlefield != null) battlefield.Position = view.Center - CameraMove.LookAbove;
+        var elsewhere = cm is { target: not null } && cm.target != battlefield;
+        if (!elsewhere && cs is not { Enabled: true }) camera.Transform.Position = view.Center;
     }
 
     private void ScaleAmuletStrip(float factor)

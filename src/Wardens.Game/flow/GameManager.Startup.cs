@@ -45,15 +45,16 @@ public sealed partial class GameManager
         World.Time.TimeScale = NormalSpeed;
         global = Global.Instance;
         global.gm = this;
-        ScalePanels();
+        ApplyLayout();
         seasonIntro?.StartLoad();
     }
 
-    /// <summary>The screen panels are laid out for a screen 864 units wide and scale with the window width.</summary>
-    public void ScalePanels()
+    /// <summary>The screen panels scale with the window (laid out on at least 864 × 486 units) and the camera refits the field.</summary>
+    public void ApplyLayout()
     {
-        scaledForWidth = World.UI.ScreenSize.X;
-        if (canvas != null) canvas.scaleFactor = scaledForWidth / 864f;
+        laidOutFor = World.UI.ScreenSize;
+        if (canvas != null) canvas.scaleFactor = FieldCamera.CanvasScale(laidOutFor);
+        FitCamera();
     }
 
     public void FinishLoad()
@@ -62,10 +63,9 @@ public sealed partial class GameManager
         {
             listSkillSprite = World.Sprites.LoadAll("Skill");
             listItemSprite = World.Sprites.LoadAll("item");
-            startCamPosY = camera.Transform.Position.Y;
+            FitCamera();
             CheckUnlockStartGame();
             LoadMainChar();
-            if (cs != null) cs.originalPos = camera.Transform.Position;
             WarnIfSavingOff();
         }
         firstLoad = true;
@@ -163,5 +163,9 @@ public sealed partial class GameManager
     }
 
     /// <summary>Camera widened when the sixth squad hero takes its place.</summary>
-    public void CameraExtension() => camera.orthographicSize = Layout.WideCameraSize;
+    public void CameraExtension()
+    {
+        leastCameraSize = Layout.WideCameraSize;
+        FitCamera();
+    }
 }

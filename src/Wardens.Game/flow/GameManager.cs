@@ -1,3 +1,4 @@
+using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Profile;
 
@@ -36,12 +37,12 @@ public sealed partial class GameManager : Behaviour
     public int IDCharReinforce;
     public bool mainCharUpLevel;
 
-    private float scaledForWidth;
+    private Vector2 laidOutFor;
 
     protected override void Update()
     {
         timeInGame += World.Time.UnscaledDeltaTime;
-        if (World.UI.ScreenSize.X != scaledForWidth) ScalePanels();
+        if (World.UI.ScreenSize != laidOutFor) ApplyLayout();
         ReadKeys();
     }
 }

@@ -5,6 +5,17 @@ namespace Wardens.Game.Tests.Flow;
 public class StartupTests
 {
     [Fact]
+    public void The_first_frame_of_the_loading_screen_shows_an_empty_bar_at_0_percent()
+    {
+        var h = new GameHarness();
+        h.Step();
+        var intro = h.Gm.seasonIntro!;
+        Assert.True(intro.GameObject.ActiveInHierarchy);
+        Assert.Equal(0f, intro.front!.fillAmount);
+        Assert.Equal("0%", intro.textPercent!.text);
+    }
+
+    [Fact]
     public void Loading_bar_stands_still_while_the_gate_is_closed()
     {
         var h = new GameHarness();
