@@ -1,0 +1,35 @@
+using Wardens.Desktop.Art;
+using Wardens.Engine;
+using Wardens.Game;
+using Wardens.Game.Flow;
+using Wardens.Game.Platform;
+
+namespace Wardens.Desktop.Tests;
+
+public sealed class PainterCoverageTests : IDisposable
+{
+    private readonly string dataDir = Directory.CreateTempSubdirectory("wardens-art-").FullName;
+
+    /// <summary>Every picture the game registers by the time its home screen is up, scene pictures included.</summary>
+    private List<string> RegisteredKeys()
+    {
+        var world = GameBoot.CreateWorld(1, w => PlatformServices.CreateDefault(new PlatformOptions(dataDir) { Console = TextWriter.Null }, w.Post));
+        world.UI.ScreenSize = new System.Numerics.Vector2(1280, 720);
+        var runs = new HeadlessRuns(world, 60 * 60, TextWriter.Null, TextWriter.Null);
+        Assert.True(runs.RunUntil(() => runs.HomeReady && runs.Manager!.canChoose), "the home screen was never reached");
+        return world.Sprites.All.Select(s => s.Key).Order(StringComparer.Ordinal).ToList();
+    }
+
+    [Fact]
+    public void Every_sprite_key_the_game_registers_has_its_own_painter()
+    {
+        var generic = RegisteredKeys().Where(k => PainterTable.Standard.For(new SpriteKey(k)) == GenericPainter.Paint).ToList();
+        Assert.True(generic.Count == 0, "drawn as the generic badge: " + string.Join(", ", generic));
+    }
+
+    public void Dispose()
+    {
+        try { Directory.Delete(dataDir, true); }
+        catch (IOException) { }
+    }
+}
