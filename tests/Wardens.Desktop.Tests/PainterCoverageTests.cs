@@ -1,8 +1,8 @@
 using Wardens.Desktop.Art;
-using Wardens.Engine;
 using Wardens.Game;
 using Wardens.Game.Flow;
 using Wardens.Game.Platform;
+using Wardens.Testing;
 
 namespace Wardens.Desktop.Tests;
 
@@ -15,8 +15,8 @@ public sealed class PainterCoverageTests : IDisposable
     {
         var world = GameBoot.CreateWorld(1, w => PlatformServices.CreateDefault(new PlatformOptions(dataDir) { Console = TextWriter.Null }, w.Post));
         world.UI.ScreenSize = new System.Numerics.Vector2(1280, 720);
-        var runs = new HeadlessRuns(world, 60 * 60, TextWriter.Null, TextWriter.Null);
-        Assert.True(runs.RunUntil(() => runs.HomeReady && runs.Manager!.canChoose), "the home screen was never reached");
+        var home = new FrameRunner(world).RunUntil(() => world.Services.Find<GameManager>() is { firstLoad: true, canChoose: true }, 60);
+        Assert.True(home, "the home screen was never reached");
         return world.Sprites.All.Select(s => s.Key).Order(StringComparer.Ordinal).ToList();
     }
 
@@ -24,7 +24,7 @@ public sealed class PainterCoverageTests : IDisposable
     public void Every_sprite_key_the_game_registers_has_its_own_painter()
     {
         var generic = RegisteredKeys().Where(k => PainterTable.Standard.For(new SpriteKey(k)) == GenericPainter.Paint).ToList();
-        Assert.True(generic.Count == 0, "drawn as the generic badge: " + string.Join(", ", generic));
+        Assert.Empty(generic);
     }
 
     public void Dispose()
