@@ -87,11 +87,17 @@ public sealed class UnitFixture : IDisposable
         var unit = World.Instantiate(template, at);
         var c = unit.GetComponent<Character>()!;
         setUp?.Invoke(c);
-        if (unit.Layer == World.Layers.IndexOf(PhysicsLayerNames.Default))
-            unit.Layer = World.Layers.IndexOf(c.playerTroop ? PhysicsLayerNames.PlayerUnit : PhysicsLayerNames.EnemyUnit);
+        OnLayer(unit, c.playerTroop ? PhysicsLayerNames.PlayerUnit : PhysicsLayerNames.EnemyUnit);
         Step();
         World.Audio.Drain();
         return c;
+    }
+
+    /// <summary>Moves a hand-made piece left on the default layer to the game's layer of that name.</summary>
+    public GameObject OnLayer(GameObject piece, string layer)
+    {
+        if (piece.Layer == World.Layers.IndexOf(PhysicsLayerNames.Default)) piece.Layer = World.Layers.IndexOf(layer);
+        return piece;
     }
 
     public Character Spawn(Action<Character>? setUp = null, bool playerTroop = false) =>

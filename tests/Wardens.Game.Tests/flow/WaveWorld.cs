@@ -11,8 +11,8 @@ namespace Wardens.Game.Tests.Flow;
 /// <summary>
 /// A battlefield for waves: the game scene standing by at the game's speed, a profile at a chosen campaign
 /// and difficulty, plain enemy templates (health 100 + ID, speed 20, damage 10, armour 0.1, the foot 0.5
-/// below the origin) and no legend boss unless a test gives one. The portal is raised off the ground line, so a unit stood at the portal's height
-/// instead of on the ground shows.
+/// below the origin) and no legend boss unless a test gives one. The portal is raised off the ground line,
+/// so a unit stood at the portal's height instead of on the ground shows.
 /// </summary>
 internal sealed class WaveWorld : IDisposable
 {

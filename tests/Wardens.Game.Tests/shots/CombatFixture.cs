@@ -49,12 +49,7 @@ public sealed class CombatFixture : IDisposable
     }
 
     /// <summary>A copy of a shot or hit-area template at a place; one left on the default layer goes on the player's shot layer.</summary>
-    public GameObject Place(GameObject template, Vector2 at)
-    {
-        var shot = World.Instantiate(template, at);
-        OnPlayerShotLayer(shot);
-        return shot;
-    }
+    public GameObject Place(GameObject template, Vector2 at) => OnPlayerShotLayer(World.Instantiate(template, at));
 
     /// <summary>A copy of a shot template flying from a place, on the player's shot layer unless it has its own.</summary>
     public GameObject Fire(GameObject template, Vector2 at, Vector2 velocity)
@@ -65,11 +60,7 @@ public sealed class CombatFixture : IDisposable
     }
 
     /// <summary>A hand-made hit part on the player's shot layer, where the game's own hit areas and shots are.</summary>
-    public GameObject OnPlayerShotLayer(GameObject part)
-    {
-        if (part.Layer == World.Layers.IndexOf(PhysicsLayerNames.Default)) part.Layer = World.Layers.IndexOf(PhysicsLayerNames.PlayerShot);
-        return part;
-    }
+    public GameObject OnPlayerShotLayer(GameObject part) => Units.OnLayer(part, PhysicsLayerNames.PlayerShot);
 
     /// <summary>A shield of an enemy: a box tagged as a raised shield, on the enemy unit layer as the game's shields are.</summary>
     public GameObject Shield(Character owner, float x)
