@@ -20,11 +20,14 @@ public sealed class PainterCoverageTests : IDisposable
         return world.Sprites.All.Select(s => s.Key).Order(StringComparer.Ordinal).ToList();
     }
 
+    private static bool DrawnAsBadge(string key) => PainterTable.Standard.For(new SpriteKey(key)) == GenericPainter.Paint;
+
     [Fact]
     public void Every_sprite_key_the_game_registers_has_its_own_painter()
     {
-        var generic = RegisteredKeys().Where(k => PainterTable.Standard.For(new SpriteKey(k)) == GenericPainter.Paint).ToList();
-        Assert.Empty(generic);
+        Assert.True(DrawnAsBadge("nobody/designed/this"), "an undesigned key should fall to the badge");
+        var badges = RegisteredKeys().Where(DrawnAsBadge).ToList();
+        Assert.Empty(badges);
     }
 
     public void Dispose()
