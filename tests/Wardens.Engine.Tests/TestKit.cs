@@ -1,29 +1,23 @@
 using System.Numerics;
+using Wardens.Testing;
 
 namespace Wardens.Engine.Tests;
 
 /// <summary>A world stepped at the desktop's fixed 1/60 s, with helpers bounded in frames.</summary>
 internal static class TestKit
 {
-    public const float Frame = 1f / 60f;
+    public const float Frame = FrameRunner.Frame;
 
     public static World NewWorld(ulong seed = 1) => new(seed);
 
-    public static void Run(this World world, int frames, float dt = Frame)
-    {
-        for (var i = 0; i < frames; i++) world.Step(dt);
-    }
+    public static void Run(this World world, int frames, float dt = Frame) => new FrameRunner(world).Step(frames, dt);
 
     /// <summary>Steps until the condition holds; fails after the given number of frames.</summary>
     public static int RunUntil(this World world, Func<bool> condition, int maxFrames)
     {
-        for (var i = 0; i < maxFrames; i++)
-        {
-            if (condition()) return i;
-            world.Step(Frame);
-        }
-        Assert.True(condition(), $"condition not met within {maxFrames} frames");
-        return maxFrames;
+        var frames = new FrameRunner(world).FramesUntil(condition, maxFrames);
+        Assert.True(frames >= 0, $"condition not met within {maxFrames} frames");
+        return frames;
     }
 
     public static GameObject Create(this World world, string name, Vector2 position = default)

@@ -3,24 +3,39 @@ using Wardens.Game.Flow;
 using Wardens.Game.Platform;
 using Wardens.Game.Profile;
 using Wardens.Game.Tests.Platform;
+using Wardens.Testing;
 
 namespace Wardens.Game.Tests.Harness;
 
 /// <summary>
 /// The real game, start scene first, with fake platform services in memory. Every wait is bounded in
-/// game time or frames, never in wall time. One frame is 1/60 s of real time.
+/// game time or frames, never in wall time. One frame is 1/60 s of real time. Disposing it leaves the
+/// world, so the test thread acts in no world of this test afterwards.
 /// </summary>
-internal sealed class GameHarness
+internal sealed class GameHarness : IDisposable
 {
-    public const float Frame = 1f / 60f;
+    public const float Frame = FrameRunner.Frame;
+
+    /// <summary>
+    /// The wait before a battle's start. The home screen builds the first wave 2 s of game time after it
+    /// loads (its scheduled "LoadWave"), and allows play 1 s after loading, where <see cref="Home"/> returns.
+    /// A start pressed in between would leave that build to run inside the battle, after the start's own
+    /// steps. 2.1 s is the whole 2 s counted from the load itself, so it holds wherever on the home screen
+    /// the step is taken, and four frames (0.025 s each at the game's speed) to spare.
+    /// </summary>
+    public const float WaveReadyWait = 2.1f;
+
+    private readonly FrameRunner runner;
+    private readonly IDisposable scope;
 
     public GameHarness(ulong seed = 1, Action<Global>? setUp = null, TestPlatform? platform = null)
     {
         Platform = platform ?? new TestPlatform();
         World = GameBoot.CreateWorld(seed, w => WithRecorders(Platform.Build(w, new BuiltInRemoteConfig(Platform.Clock, w.Post))));
         Global = World.Services.Get<Global>();
+        runner = new FrameRunner(World);
         // The test thread acts inside this world, as game code called between frames would.
-        World.Enter();
+        scope = World.Enter();
         setUp?.Invoke(Global);
     }
 
@@ -32,10 +47,7 @@ internal sealed class GameHarness
     public GameManager Gm => World.Services.Get<GameManager>();
     public bool HomeReady => World.Services.Find<GameManager>() is { firstLoad: true };
 
-    public void Step(int frames = 1)
-    {
-        for (var i = 0; i < frames; i++) World.Step(Frame);
-    }
+    public void Step(int frames = 1) => runner.Step(frames);
 
     private PlatformServices WithRecorders(PlatformServices p) => new()
     {
@@ -45,34 +57,56 @@ internal sealed class GameHarness
     };
 
     /// <summary>Steps for this many seconds of game time (at least one frame).</summary>
-    public void RunFor(float gameSeconds)
-    {
-        var until = World.Time.Time + gameSeconds;
-        var guard = 0;
-        do Step();
-        while (World.Time.Time < until - 1e-6 && ++guard < 1_000_000);
-    }
+    public void RunFor(float gameSeconds) => runner.RunFor(gameSeconds);
 
     /// <summary>Steps for this many seconds of real time, whatever the game speed.</summary>
-    public void RunRealtime(float seconds) => Step((int)Math.Ceiling(seconds / Frame - 1e-4));
+    public void RunRealtime(float seconds) => runner.RunRealtime(seconds);
 
     /// <summary>Steps until the condition holds or the game-time budget is spent; returns whether it held.</summary>
-    public bool RunUntil(Func<bool> condition, float maxGameSeconds)
-    {
-        var until = World.Time.Time + maxGameSeconds;
-        var frames = 0;
-        while (!condition())
-        {
-            if (World.Time.Time >= until || ++frames > 600_000) return false;
-            Step();
-        }
-        return true;
-    }
+    public bool RunUntil(Func<bool> condition, float maxGameSeconds) => runner.RunUntil(condition, maxGameSeconds);
 
     /// <summary>Start-up to the home screen with play allowed.</summary>
     public GameHarness Home()
     {
         Assert.True(RunUntil(() => HomeReady && Gm.canChoose, 60), "the home screen never allowed play");
+        return this;
+    }
+
+    /// <summary>
+    /// At home, these heroes (ID and level) take the squad slots from the first on, in place of the squad
+    /// the profile had: the profile's slots are written and each hero is placed by the troop board, as a
+    /// saved squad is when the home screen loads. Alice keeps her own place.
+    /// </summary>
+    public GameHarness PlaceSquad(params (int Id, int Level)[] heroes)
+    {
+        var alice = Global.listCharacter[0].Name + "(Clone)";
+        foreach (var unit in Gm.rangeGroup.Children.Where(u => u.Name != alice).ToList()) World.Destroy(unit);
+        Array.Fill(Global.listIDRangeTroop, 0);
+        Array.Fill(Global.listLevelRangeTroop, 0);
+        Gm.totalRangeTroop = 0;
+        for (var slot = 0; slot < heroes.Length; slot++)
+        {
+            (Global.listIDRangeTroop[slot], Global.listLevelRangeTroop[slot]) = heroes[slot];
+            Gm.upgradeBoard!.LoadNewRangeTroop(heroes[slot].Id, slot, false);
+        }
+        Step();
+        return this;
+    }
+
+    /// <summary>From the home screen into battle: waits <see cref="WaveReadyWait"/>, then clicks start.</summary>
+    public GameHarness StartBattle()
+    {
+        RunFor(WaveReadyWait);
+        Assert.NotEmpty(Gm.wave.listEnemyThisWave);
+        Click("HomePanel/ButtonStart");
+        Assert.True(Gm.battleMode, "the start button did not start the battle");
+        return this;
+    }
+
+    /// <summary>Runs the battle until it is decided (the end notice follows a moment later).</summary>
+    public GameHarness RunUntilBattleEnds(float maxGameSeconds)
+    {
+        Assert.True(RunUntil(() => Gm.wave.endBattle, maxGameSeconds), "the battle never ended");
         return this;
     }
 
@@ -82,6 +116,8 @@ internal sealed class GameHarness
         var element = Gm.GameObject.Find(path) ?? World.FindByName(path) ?? throw new ArgumentException($"no element '{path}'");
         World.UI.Tap(element);
     }
+
+    public void Dispose() => scope.Dispose();
 }
 
 internal sealed class RecordingGameServices : IGameServices

@@ -16,10 +16,7 @@ public class CampaignZeroTests
         h.Global.totalTroop = 0;
         while (h.Gm.totalRangeTroop < archers) board.ButtonUpTroop();
         foreach (var unit in h.Gm.rangeGroup.Children) unit.GetComponent<Character>()?.LoadRangeSeek();
-        h.RunFor(2.1f);
-        h.Click("HomePanel/ButtonStart");
-        Assert.True(h.RunUntil(() => h.Gm.wave.endBattle, 400), "the first battle never ended");
-        return h;
+        return h.StartBattle().RunUntilBattleEnds(400);
     }
 
     [Theory]

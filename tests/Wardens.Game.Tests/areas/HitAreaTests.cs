@@ -24,7 +24,7 @@ public class HitAreaTests
     {
         using var f = new CombatFixture();
         var crowd = Enumerable.Range(0, 5).Select(i => f.Enemy(-2 + i)).ToList();
-        f.World.Instantiate(Area<ExplosivePlayerTrigger>(e => e.damage = 12), Vector2.Zero);
+        f.Place(Area<ExplosivePlayerTrigger>(e => e.damage = 12), Vector2.Zero);
         f.Run(0.2f);
         Assert.All(crowd, e => Assert.Equal(12, CombatFixture.Lost(e)));
         var late = f.Enemy(0.5f);
@@ -38,7 +38,7 @@ public class HitAreaTests
     {
         using var f = new CombatFixture();
         var enemy = f.Enemy(0);
-        f.World.Instantiate(Area<ExplosiveCriticalPlayerTrigger>(e => (e.damage, e.lvCritical) = (20, 0.5f)), Vector2.Zero);
+        f.Place(Area<ExplosiveCriticalPlayerTrigger>(e => (e.damage, e.lvCritical) = (20, 0.5f)), Vector2.Zero);
         f.Step();
         Assert.Equal(30, CombatFixture.Lost(enemy));
         Assert.Equal("Critical x1.5", enemy.textBonusDamage!.text);
@@ -51,7 +51,7 @@ public class HitAreaTests
         var enemy = f.Enemy(1);
         var hero = f.Units.Spawn(UnitFixture.WalkerTemplate(playerTroop: true), new Vector2(-1, 0));
         hero.ApplyDamage(50);
-        f.World.Instantiate(Area<ExplosivePlayerAttackHealTrigger>(e => (e.damage, e.healRate) = (20, 0.5f)), Vector2.Zero);
+        f.Place(Area<ExplosivePlayerAttackHealTrigger>(e => (e.damage, e.healRate) = (20, 0.5f)), Vector2.Zero);
         f.Step();
         Assert.Equal(20, CombatFixture.Lost(enemy));
         Assert.Equal(40, CombatFixture.Lost(hero));
@@ -62,7 +62,7 @@ public class HitAreaTests
     {
         using var f = new CombatFixture();
         var enemy = f.Enemy(0);
-        f.World.Instantiate(Area<ExplosivePlayerSlowHealTrigger>(e => (e.time, e.speedRate, e.heal) = (3, -0.4f, 30)), Vector2.Zero);
+        f.Place(Area<ExplosivePlayerSlowHealTrigger>(e => (e.time, e.speedRate, e.heal) = (3, -0.4f, 30)), Vector2.Zero);
         f.Step();
         Assert.Equal(0, CombatFixture.Lost(enemy));
         Assert.Equal(0.6f, enemy.rateSpeed, 3);
@@ -75,7 +75,7 @@ public class HitAreaTests
         using var f = new CombatFixture();
         var flyer = f.Enemy(1, c => c.canFly = true);
         var owner = f.Units.Spawn(UnitFixture.WalkerTemplate(playerTroop: true), new Vector2(-5, 0), c => c.damage = 40);
-        var swing = f.World.CreateObject("Swing", owner.GameObject);
+        var swing = f.OnPlayerShotLayer(f.World.CreateObject("Swing", owner.GameObject));
         swing.Position = new Vector2(1, 0);
         var box = swing.AddComponent<BoxCollider>();
         box.isTrigger = true;
@@ -92,7 +92,7 @@ public class HitAreaTests
     {
         using var f = new CombatFixture();
         var owner = f.Units.Spawn(UnitFixture.WalkerTemplate(playerTroop: true), new Vector2(-5, 0), c => c.damage = 10);
-        var swing = f.World.CreateObject("Swing", owner.GameObject);
+        var swing = f.OnPlayerShotLayer(f.World.CreateObject("Swing", owner.GameObject));
         swing.Position = new Vector2(2, 0);
         var box = swing.AddComponent<BoxCollider>();
         box.isTrigger = true;
@@ -116,7 +116,7 @@ public class HitAreaTests
         slowed.ChangeMoveSpeedBuff(1, -0.3f);
         var other = f.Enemy(1);
         f.Sounds();
-        f.World.Instantiate(Area<PreventPlayerTrigger>(p => (p.damage, p.timePinion) = (5, 4)), Vector2.Zero);
+        f.Place(Area<PreventPlayerTrigger>(p => (p.damage, p.timePinion) = (5, 4)), Vector2.Zero);
         f.Step();
         Assert.Equal(0, slowed.rateSpeed);
         Assert.Equal(5, CombatFixture.Lost(other));

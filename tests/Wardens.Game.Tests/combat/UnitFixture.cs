@@ -4,38 +4,31 @@ using Wardens.Game.Combat;
 using Wardens.Game.Content;
 using Wardens.Game.Flow;
 using Wardens.Game.Profile;
+using Wardens.Game.Tests.Harness;
+using Wardens.Testing;
 
 namespace Wardens.Game.Tests.Combat;
 
 /// <summary>
-/// A world with the profile, the shared unit visuals and a game manager whose scene start-up never
-/// runs (its object stays inactive), ready for units made from a small walker template. Sound
-/// index i plays clip i, so the sounds a test hears are the game's sound numbers.
+/// The game scene standing by (no start-up, clock at speed 1), ready for units made from a small walker
+/// template. Sound index i plays clip i, so the sounds a test hears are the game's sound numbers.
 /// </summary>
 public sealed class UnitFixture : IDisposable
 {
-    public const float Frame = 1f / 60f;
+    public const float Frame = FrameRunner.Frame;
     public const string CharacterLayer = "Character 2";
 
-    private readonly IDisposable scope;
+    private readonly StandbyScene scene;
 
     public UnitFixture(ulong seed = 1)
     {
-        World = new World(seed);
-        scope = World.Enter();
-        Global = World.CreateObject("Global").AddComponent<Global>();
-        Global.listAudio = Enumerable.Range(0, 49).ToArray();
-        UnitVisuals.Build(World, Global);
-        var manager = World.CreateObject("GameManager");
-        manager.SetActive(false);
-        Gm = manager.AddComponent<GameManager>();
-        Global.gm = Gm;
+        scene = new StandbyScene(seed);
     }
 
-    public World World { get; }
-    public Global Global { get; }
-    public GameManager Gm { get; }
-    public double Now => World.Time.Time;
+    public World World => scene.World;
+    public Global Global => scene.Global;
+    public GameManager Gm => scene.Gm;
+    public double Now => scene.Runner.Now;
 
     /// <summary>A grounded walker, 2 units tall, with two sprite parts, a head point, a foot point and a hit box.</summary>
     public static GameObject WalkerTemplate(bool playerTroop = false)
@@ -85,29 +78,40 @@ public sealed class UnitFixture : IDisposable
         return controller;
     }
 
-    /// <summary>A unit from the template at a place; the set-up runs before its first frame, as spawning code does.</summary>
+    /// <summary>
+    /// A unit from the template at a place; the set-up runs before its first frame, as spawning code does.
+    /// A unit left on the default layer goes on its side's unit layer, where the game's own units stand.
+    /// </summary>
     public Character Spawn(GameObject template, Vector2 at, Action<Character>? setUp = null)
     {
         var unit = World.Instantiate(template, at);
         var c = unit.GetComponent<Character>()!;
         setUp?.Invoke(c);
+        OnLayer(unit, c.playerTroop ? PhysicsLayerNames.PlayerUnit : PhysicsLayerNames.EnemyUnit);
         Step();
         World.Audio.Drain();
         return c;
     }
 
+    /// <summary>Moves a hand-made piece left on the default layer to the game's layer of that name.</summary>
+    public GameObject OnLayer(GameObject piece, string layer)
+    {
+        if (piece.Layer == World.Layers.IndexOf(PhysicsLayerNames.Default)) piece.Layer = World.Layers.IndexOf(layer);
+        return piece;
+    }
+
     public Character Spawn(Action<Character>? setUp = null, bool playerTroop = false) =>
         Spawn(WalkerTemplate(playerTroop), Vector2.Zero, setUp);
 
-    public void Step() => World.Step(Frame);
+    public void Step() => scene.Runner.Step();
 
     public void Run(float seconds) => RunTo(Now + seconds);
 
     /// <summary>Steps frames until the game clock reaches the given time.</summary>
-    public void RunTo(double time)
-    {
-        while (Now < time - 1e-9) Step();
-    }
+    public void RunTo(double time) => scene.Runner.RunTo(time);
+
+    /// <summary>Steps until the condition holds or the game-time budget is spent; returns whether it held.</summary>
+    public bool RunUntil(Func<bool> condition, float maxGameSeconds) => scene.Runner.RunUntil(condition, maxGameSeconds);
 
     /// <summary>The game sound numbers played since the last call.</summary>
     public List<int> Sounds() => World.Audio.Drain().Select(s => s.Clip).ToList();
@@ -119,5 +123,5 @@ public sealed class UnitFixture : IDisposable
         return pool.Where(o => o.Name.StartsWith(templateName + "(Clone)", StringComparison.Ordinal) && World.Exists(o)).ToList();
     }
 
-    public void Dispose() => scope.Dispose();
+    public void Dispose() => scene.Dispose();
 }

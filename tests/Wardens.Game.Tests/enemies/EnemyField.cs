@@ -10,9 +10,9 @@ using Wardens.Game.Tests.Combat;
 namespace Wardens.Game.Tests.Enemies;
 
 /// <summary>
-/// A battlefield for the enemies: the unit fixture's world with the game's physics layers, the castle and
-/// the ground where the game scene puts them, the portal, the squad group, and the real enemy templates.
-/// The castle shield is deep enough that no test loses the battle; every point taken is counted.
+/// A battlefield for the enemies: the game scene standing by, with its castle, ground, portal and squad
+/// group where the game puts them, and the real enemy templates. The castle shield is deep enough that no
+/// test loses the battle; every point taken is counted.
 /// </summary>
 public sealed class EnemyField : IDisposable
 {
@@ -23,21 +23,7 @@ public sealed class EnemyField : IDisposable
     public EnemyField(ulong seed = 1)
     {
         unit = new UnitFixture(seed);
-        World.Layers.OnlyTouch(PhysicsLayerNames.Touching);
-        Gm.castle = Box("Castle", Tags.Castle, PhysicsLayerNames.Castle, new Vector2(Layout.CastleLeft + Layout.CastleWidth / 2, Layout.CastleHeight / 2),
-            new Vector2(Layout.CastleWidth, Layout.CastleHeight));
-        Box("Ground", Tags.Ground, PhysicsLayerNames.Ground, new Vector2(0, -1), new Vector2(96, 2));
-        Gm.portal = World.CreateObject("Portal");
-        Gm.portal.Position = Layout.Portal;
-        Gm.posDoor = World.CreateObject("PosDoor");
-        Gm.posDoor.Position = Layout.Door;
-        Gm.rangeGroup = World.CreateObject("RangeGroup");
-        Gm.posMainChar = World.CreateObject("PosMainChar");
-        Gm.wave = Gm.GameObject.AddComponent<Wave>();
-        Gm.wave.gm = Gm;
-        Gm.global = Global;
         Gm.curCastleHP = 1000;
-        EnemyTemplates.Build(World, Global);
     }
 
     public World World => unit.World;
@@ -54,16 +40,7 @@ public sealed class EnemyField : IDisposable
     public void Run(float seconds) => unit.Run(seconds);
 
     /// <summary>Steps until the condition holds or the game-time budget is spent; returns whether it held.</summary>
-    public bool RunUntil(Func<bool> condition, float maxSeconds)
-    {
-        var until = Now + maxSeconds;
-        while (!condition())
-        {
-            if (Now >= until) return false;
-            unit.Step();
-        }
-        return true;
-    }
+    public bool RunUntil(Func<bool> condition, float maxSeconds) => unit.RunUntil(condition, maxSeconds);
 
     public List<int> Sounds() => unit.Sounds();
 

@@ -9,9 +9,7 @@ public class FirstBattleTests
     [Fact]
     public void The_first_campaign_sends_plain_walkers_that_reach_the_castle_and_strike_its_shield()
     {
-        var h = new GameHarness().Home();
-        h.RunFor(2.1f);
-        h.Click("HomePanel/ButtonStart");
+        var h = new GameHarness().Home().StartBattle();
         var shield = h.Gm.curCastleHP;
         var names = new HashSet<string>();
         var struck = h.RunUntil(() =>

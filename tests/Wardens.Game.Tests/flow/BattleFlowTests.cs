@@ -8,14 +8,7 @@ namespace Wardens.Game.Tests.Flow;
 
 public class BattleFlowTests
 {
-    private static GameHarness InBattle(Action<Global>? setUp = null)
-    {
-        var h = new GameHarness(setUp: setUp).Home();
-        h.RunFor(2.1f);
-        h.Click("HomePanel/ButtonStart");
-        Assert.True(h.Gm.battleMode);
-        return h;
-    }
+    private static GameHarness InBattle(Action<Global>? setUp = null) => new GameHarness(setUp: setUp).Home().StartBattle();
 
     [Theory]
     [InlineData(0, 10)]
@@ -178,9 +171,7 @@ public class BattleRestartTests
     [Fact]
     public void A_battle_started_soon_after_a_defeat_is_not_won_by_the_old_victory_check()
     {
-        var h = new GameHarness(setUp: g => g.CastleHP = 100_000).Home();
-        h.RunFor(2.1f);
-        h.Click("HomePanel/ButtonStart");
+        var h = new GameHarness(setUp: g => g.CastleHP = 100_000).Home().StartBattle();
         // The whole wave is out and its victory check is waiting for its next look at the field.
         Assert.True(h.RunUntil(() => h.Gm.wave.fullEnemy, 120));
         h.Step();

@@ -10,14 +10,7 @@ namespace Wardens.Game.Tests.Flow;
 /// <summary>What the home screen looks like once the end notice of a battle is closed.</summary>
 public class ReturnHomeTests
 {
-    private static GameHarness InBattle(Action<Global>? setUp = null)
-    {
-        var h = new GameHarness(setUp: setUp).Home();
-        h.RunFor(2.1f);
-        h.Click("HomePanel/ButtonStart");
-        Assert.True(h.Gm.battleMode);
-        return h;
-    }
+    private static GameHarness InBattle(Action<Global>? setUp = null) => new GameHarness(setUp: setUp).Home().StartBattle();
 
     private static void Lose(GameHarness h)
     {
@@ -53,8 +46,7 @@ public class ReturnHomeTests
         Assert.Equal(archer.maxHealth, archer.curHealth);
         Assert.True(archer.healthBarGroup!.ActiveSelf);
         Assert.Equal(0, BodyLean(archer));
-        h.RunFor(2.1f);
-        h.Click("HomePanel/ButtonStart");
+        h.StartBattle();
         for (var frame = 0; frame < 60; frame++)
         {
             h.Step();

@@ -1,46 +1,41 @@
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
+using Wardens.Game.Content;
 using Wardens.Game.Flow;
 using Wardens.Game.Profile;
+using Wardens.Game.Tests.Harness;
 
 namespace Wardens.Game.Tests.Flow;
 
 /// <summary>
-/// A small battlefield: a profile, the controller with its wave, a portal and a door on the ground line, and
-/// plain enemy templates (health 100 + ID, speed 20, damage 10, armour 0.1, the foot 0.5 below the origin).
+/// A battlefield for waves: the game scene standing by at the game's speed, a profile at a chosen campaign
+/// and difficulty, plain enemy templates (health 100 + ID, speed 20, damage 10, armour 0.1, the foot 0.5
+/// below the origin) and no legend boss unless a test gives one. The portal is raised off the ground line,
+/// so a unit stood at the portal's height instead of on the ground shows.
 /// </summary>
 internal sealed class WaveWorld : IDisposable
 {
     public const float FootBelow = 0.5f;
     public static readonly Vector2 PortalAt = new(12, 0.7f);
-    public static readonly Vector2 DoorAt = new(-12, 0);
+    public static readonly Vector2 DoorAt = Layout.Door;
 
-    private readonly IDisposable scope;
+    private readonly StandbyScene scene;
 
     public WaveWorld(ulong seed = 1, int campaign = 0, int difficult = 0, int templates = 30)
     {
-        World = new World(seed);
-        scope = World.Enter();
-        Global = World.CreateObject("Global").AddComponent<Global>();
-        var root = World.CreateObject("GameManager");
-        Gm = root.AddComponent<GameManager>();
-        Gm.global = Global;
-        Global.gm = Gm;
-        Gm.wave = root.AddComponent<Wave>();
-        Gm.wave.gm = Gm;
-        Gm.portal = World.CreateObject("Portal");
+        scene = new StandbyScene(seed);
+        World.Time.TimeScale = GameManager.NormalSpeed;
         Gm.portal.Position = PortalAt;
-        Gm.posDoor = World.CreateObject("PosDoor");
-        Gm.posDoor.Position = DoorAt;
         Global.IDCampaign = campaign;
         Global.difficult = difficult;
         Global.listEnemy = Enumerable.Range(0, templates).Select(EnemyTemplate).ToArray();
+        Global.listBoss = [];
     }
 
-    public World World { get; }
-    public Global Global { get; }
-    public GameManager Gm { get; }
+    public World World => scene.World;
+    public Global Global => scene.Global;
+    public GameManager Gm => scene.Gm;
     public Wave Wave => Gm.wave;
 
     public static GameObject EnemyTemplate(int id)
@@ -65,12 +60,10 @@ internal sealed class WaveWorld : IDisposable
         Gm.magicDamageCoefficient, Gm.enemyArmorCoefficient, Gm.enemyHPCoefficient, Gm.enemyScaleCoefficient, Gm.enemyWeight,
         Gm.playerTroopAttackSpeed);
 
-    public void Run(float seconds, float dt = 1 / 60f)
-    {
-        for (var t = 0f; t < seconds; t += dt) World.Step(dt);
-    }
+    /// <summary>Steps for this many seconds of real time.</summary>
+    public void Run(float seconds) => scene.Runner.RunRealtime(seconds);
 
-    public void Dispose() => scope.Dispose();
+    public void Dispose() => scene.Dispose();
 }
 
 internal readonly record struct Coefficients(float Move, float Attack, float Quantity, float Magic, float Armor, float Health, float Scale,

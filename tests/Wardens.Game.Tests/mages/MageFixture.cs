@@ -1,6 +1,7 @@
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
+using Wardens.Game.Content;
 using Wardens.Game.Heroes;
 using Wardens.Game.Tests.Archers;
 using Wardens.Game.Tests.Shots;
@@ -18,13 +19,12 @@ public static class MageFixture
     public const int Melissa = 19;
     public const int Emma = 20;
     public const int EmmaSP = 26;
-    public const float DoorX = -15f;
+    public static readonly float DoorX = Layout.Door.X;
 
+    /// <summary>The castle door the rains fall from: the game scene has it at <see cref="DoorX"/> already.</summary>
     public static CombatFixture WithDoor(this CombatFixture f)
     {
-        var door = f.World.CreateObject("PosDoor");
-        door.Position = new Vector2(DoorX, CombatFixture.GroundTop);
-        f.Gm.posDoor = door;
+        Assert.Equal(DoorX, f.Gm.posDoor.Position.X);
         return f;
     }
 

@@ -1,6 +1,7 @@
 using Wardens.Engine;
 using Wardens.Game.Platform;
 using Wardens.Game.Profile;
+using Wardens.Testing;
 
 namespace Wardens.Game.Tests.Platform;
 
@@ -158,8 +159,6 @@ internal sealed class TempFolder : IDisposable
 /// <summary>A world with the profile, its loader and writer and the version gate, as the start scene sets them up.</summary>
 internal sealed class StartupWorld
 {
-    public const float Frame = 1f / 60f;
-
     public StartupWorld(TestPlatform? platform = null, Func<World, IRemoteConfig>? config = null)
     {
         Platform = platform ?? new TestPlatform();
@@ -189,11 +188,7 @@ internal sealed class StartupWorld
     public GameObject ConnectionBoard { get; }
     public GameObject UpdateBoard { get; }
 
-    public void RunFor(float seconds)
-    {
-        var frames = (int)Math.Ceiling(seconds / Frame);
-        for (var i = 0; i < frames; i++) World.Step(Frame);
-    }
+    public void RunFor(float seconds) => new FrameRunner(World).RunFor(seconds);
 }
 
 /// <summary>The key-value store in memory; what was last saved is kept apart from what is set.</summary>

@@ -9,34 +9,25 @@ using Wardens.Game.Tests.Combat;
 namespace Wardens.Game.Tests.Shots;
 
 /// <summary>
-/// The unit fixture plus what a battle around the shots needs: the ground, the hero and shot templates,
-/// the controller's counters and wave, and the loot visual. Enemies are the fixture's small walkers.
+/// The unit fixture on the game scene's ground, with the hero and shot templates and the controller's
+/// counters, wave and loot visual as the scene builds them. Enemies are the fixture's small walkers.
 /// </summary>
 public sealed class CombatFixture : IDisposable
 {
+    /// <summary>The top of the scene's ground: the line units stand on.</summary>
     public const float GroundTop = 0f;
 
     public CombatFixture(ulong seed = 1)
     {
         Units = new UnitFixture(seed);
-        HeroTemplates.RegisterSprites(World.Sprites);
-        HeroTemplates.Build(World, Global);
-        Gm.chargeResource = Gm.GameObject.AddComponent<ChargeResource>();
-        Gm.wave = Gm.GameObject.AddComponent<Wave>();
-        Gm.wave.gm = Gm;
-        Gm.global = Global;
-        Gm.itemDrop = LootVisuals.ItemDrop(World);
-        Ground = World.CreateObject("Ground");
-        Ground.Tag = Tags.Ground;
-        var box = Ground.AddComponent<BoxCollider>();
-        box.size = new Vector2(200, 2);
-        box.offset = new Vector2(0, GroundTop - 1);
+        Ground = World.Roots.Single(o => o.Name == "Ground").GetComponentsInChildren<BoxCollider>().Single().GameObject;
     }
 
     public UnitFixture Units { get; }
     public World World => Units.World;
     public Global Global => Units.Global;
     public GameManager Gm => Units.Gm;
+    /// <summary>The scene's solid ground, on the ground layer.</summary>
     public GameObject Ground { get; }
 
     /// <summary>A walker of the enemy side standing at x on the ground.</summary>
@@ -57,18 +48,26 @@ public sealed class CombatFixture : IDisposable
         return shot;
     }
 
+    /// <summary>A copy of a shot or hit-area template at a place; one left on the default layer goes on the player's shot layer.</summary>
+    public GameObject Place(GameObject template, Vector2 at) => OnPlayerShotLayer(World.Instantiate(template, at));
+
+    /// <summary>A copy of a shot template flying from a place, on the player's shot layer unless it has its own.</summary>
     public GameObject Fire(GameObject template, Vector2 at, Vector2 velocity)
     {
-        var shot = World.Instantiate(template, at);
+        var shot = Place(template, at);
         shot.GetComponent<Rigidbody>()!.velocity = velocity;
         return shot;
     }
 
-    /// <summary>A shield of an enemy: a box tagged as a raised shield.</summary>
+    /// <summary>A hand-made hit part on the player's shot layer, where the game's own hit areas and shots are.</summary>
+    public GameObject OnPlayerShotLayer(GameObject part) => Units.OnLayer(part, PhysicsLayerNames.PlayerShot);
+
+    /// <summary>A shield of an enemy: a box tagged as a raised shield, on the enemy unit layer as the game's shields are.</summary>
     public GameObject Shield(Character owner, float x)
     {
         var shield = World.CreateObject("Shield", owner.GameObject);
         shield.Tag = Tags.EnemyShield;
+        shield.Layer = World.Layers.IndexOf(PhysicsLayerNames.EnemyUnit);
         shield.Position = new Vector2(x, 1);
         shield.AddComponent<BoxCollider>().size = new Vector2(0.3f, 2);
         return shield;
@@ -81,16 +80,7 @@ public sealed class CombatFixture : IDisposable
     public List<int> Sounds() => Units.Sounds();
 
     /// <summary>Steps until the condition holds or the game-time budget is spent; returns whether it held.</summary>
-    public bool RunUntil(Func<bool> condition, float maxGameSeconds)
-    {
-        var until = Units.Now + maxGameSeconds;
-        while (!condition())
-        {
-            if (Units.Now >= until) return false;
-            Step();
-        }
-        return true;
-    }
+    public bool RunUntil(Func<bool> condition, float maxGameSeconds) => Units.RunUntil(condition, maxGameSeconds);
 
     public void Dispose() => Units.Dispose();
 }
