@@ -31,6 +31,8 @@ internal sealed class WaveWorld : IDisposable
         Global.difficult = difficult;
         Global.listEnemy = Enumerable.Range(0, templates).Select(EnemyTemplate).ToArray();
         Global.listBoss = [];
+        // The wave runs here without a battle start, so Alice's bar is taken as settled, as the start would leave it.
+        if (Gm.charManager is { } alice) alice.skillsChecked = true;
     }
 
     public World World => scene.World;
