@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Tables;
 
 namespace Wardens.Game.Combat;
 
@@ -37,7 +38,7 @@ public sealed partial class Character
         if (LootTable.ResourceRoll(roll) is { } band) DropResource(gm.listDropResource[band]);
         else if (LootTable.ItemRoll(roll) is { } entry) DropBagItem(gm.listDropItem[entry], Transform.Position);
         GiveExperience(LootTable.KillExperience);
-        Counters?.StartCharge(0, (int)(gm.earnGoldRate * LootTable.KillGold));
+        Counters?.StartCharge(ResourceKind.Gold, (int)(gm.earnGoldRate * LootTable.KillGold));
     }
 
     /// <summary>The home counters; a controller set up without them (a bare test scene) still counts the loot.</summary>

@@ -1,4 +1,5 @@
 using Wardens.Engine;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Profile;
 
 namespace Wardens.Game.Flow;
@@ -64,7 +65,7 @@ public sealed class Autopilot : Behaviour
     private void Finish(GameManager gm)
     {
         var g = gm.global;
-        reports.Add(shop ? pending! with { Holdings = new Holdings(g.listResource[0], g.listResource[2], g.listResource[3], gm.totalRangeTroop) } : pending!);
+        reports.Add(shop ? pending! with { Holdings = new Holdings(g.listResource[ResourceKind.Gold], g.listResource[ResourceKind.Jewels], g.listResource[ResourceKind.Books], gm.totalRangeTroop) } : pending!);
         pending = null;
         played++;
     }

@@ -3,6 +3,7 @@ using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Economy;
 using Wardens.Game.Platform;
 
@@ -160,8 +161,8 @@ public sealed partial class GameManager
         firework?.Play();
         ShowAnimNoti(WinText);
         var campaign = global.IDCampaign;
-        chargeResource.StartCharge(2, 10);
-        chargeResource.StartCharge(0, World.Random.Int(250, 499) + campaign * 30);
+        chargeResource.StartCharge(ResourceKind.Jewels, 10);
+        chargeResource.StartCharge(ResourceKind.Gold, World.Random.Int(250, 499) + campaign * 30);
         global.listAchievementProgress[1]++;
         if (global.IDCampaign <= 138)
         {

@@ -1,4 +1,5 @@
 using Wardens.Engine;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Profile;
 
 namespace Wardens.Game.Flow;
@@ -37,8 +38,8 @@ public sealed partial class GameManager
 
     public void GetReviewReward()
     {
-        chargeResource.StartCharge(1, ReviewGems);
-        getReward?.LoadReward([RewardCode.Resource(1)], [ReviewGems]);
+        chargeResource.StartCharge(ResourceKind.Gems, ReviewGems);
+        getReward?.LoadReward([RewardCode.Resource(ResourceKind.Gems)], [ReviewGems]);
     }
 
     /// <summary>Every twentieth campaign from 16 on, a won battle asks for a review.</summary>

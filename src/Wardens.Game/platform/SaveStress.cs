@@ -1,3 +1,4 @@
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Profile;
 
 namespace Wardens.Game.Platform;
@@ -18,7 +19,7 @@ public static class SaveStress
         {
             profile.IDCampaign = (int)(i % (ProfileLimits.LastCampaign + 1));
             profile.saveName = $"Stress {i}";
-            profile.listResource[0] = (int)(i % int.MaxValue);
+            profile.listResource[ResourceKind.Gold] = (int)(i % int.MaxValue);
             if (file.Save(profile) == null) throw new IOException($"Saving to {dataDir} failed.");
             if (i == 0)
             {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Wardens.Engine;
+using Wardens.Game.Content.Tables;
 
 namespace Wardens.Game.Profile;
 
@@ -19,13 +20,13 @@ public sealed class BoardGetReward : Behaviour
     public RectTransform? list;
     public UIButton? buttonGet;
     public float distance;
-    public bool[] boolRS = new bool[20];
+    public bool[] boolRS = new bool[ResourceKind.Counted];
 
     public void LoadReward(int[] IDReward, int[] total)
     {
         var global = Global.Instance;
         distance = PosX(1) - PosX(0);
-        boolRS = new bool[20];
+        boolRS = new bool[ResourceKind.Counted];
         var count = Math.Min(Math.Min(IDReward.Length, total.Length), Slots);
         for (var i = 0; i < Slots; i++)
         {

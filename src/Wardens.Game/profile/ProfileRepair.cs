@@ -1,4 +1,5 @@
 using Wardens.Game.Content;
+using Wardens.Game.Content.Tables;
 using static Wardens.Game.Profile.ProfileLimits;
 
 namespace Wardens.Game.Profile;
@@ -23,7 +24,7 @@ public static class ProfileRepair
         r.Clamp(nameof(g.countKilledBoss), ref g.countKilledBoss, 0, MiniBossCampaigns);
         r.Clamp(nameof(g.CastleHP), ref g.CastleHP, 0, int.MaxValue);
         r.Clamp(nameof(g.difficult), ref g.difficult, 0, DifficultyTable.MostAt(g.IDCampaign));
-        r.ClampAll(nameof(g.listResource), g.listResource.AsSpan(0, UsedResourceKinds), 0, int.MaxValue);
+        r.ClampAll(nameof(g.listResource), g.listResource.AsSpan(0, ResourceKind.Counted), 0, int.MaxValue);
         r.ClampAll(nameof(g.listAvailableConstruct), g.listAvailableConstruct, 0, int.MaxValue);
         RepairSquad(g, r);
         r.ClampAll(nameof(g.listUpgradeCollect), g.listUpgradeCollect, 0, int.MaxValue);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Tests.Shots;
 
 namespace Wardens.Game.Tests.Loot;
@@ -54,8 +55,8 @@ public class LootTests
         Assert.Equal(kills, f.Global.listAchievementProgress[2]);
         Assert.Equal(kills, f.Global.listDailyQuestProgress[2]);
         Assert.Equal(kills, f.Gm.enemiesKilled);
-        Assert.Equal(kills * 15, f.Global.listResource[0] - Content.NewProfile.Resources()[0]);
-        var books = f.Global.listResource[3] - Content.NewProfile.Resources()[3];
+        Assert.Equal(kills * 15, f.Global.listResource[ResourceKind.Gold] - Content.NewProfile.Resources()[ResourceKind.Gold]);
+        var books = f.Global.listResource[ResourceKind.Books] - Content.NewProfile.Resources()[ResourceKind.Books];
         Assert.InRange(books / (double)kills, 0.192 - 0.03, 0.192 + 0.03);
         Assert.InRange(f.Gm.countItemDrop, 20, 65);
     }

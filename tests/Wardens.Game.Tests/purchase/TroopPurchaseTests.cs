@@ -2,12 +2,12 @@ using Wardens.Engine;
 using Wardens.Game.Content;
 using Wardens.Game.Progression;
 using Wardens.Game.Tests.Harness;
+using static Wardens.Game.Content.Tables.ResourceKind;
 
 namespace Wardens.Game.Tests.Purchase;
 
 public class TroopPurchaseTests
 {
-    private const int Jewels = 2;
 
     private static (GameHarness Game, UpgradeBoard Board) Home(int totalTroop, int jewels)
     {
