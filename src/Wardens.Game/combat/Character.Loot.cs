@@ -46,7 +46,7 @@ public sealed partial class Character
 
     private void DropResource(int kind)
     {
-        Sound(2);
+        Sound(SoundId.Resource);
         LootDrop.Show(gm, global.listSpriteResource, kind, Transform.Position);
         global.listResource[kind]++;
         Counters?.ShowChanged(kind);
@@ -56,7 +56,7 @@ public sealed partial class Character
     private void DropBagItem(int kind, Vector2 at)
     {
         if (gm.countItemDrop >= gm.listEmplySlot.Count) return;
-        Sound(2);
+        Sound(SoundId.Resource);
         LootDrop.Show(gm, gm.listItemSprite, LootTable.ItemIcon(kind), at);
         global.listItemInventory[gm.listEmplySlot[gm.countItemDrop]] = kind;
         gm.countItemDrop++;
@@ -76,7 +76,7 @@ public sealed partial class Character
         var at = Transform.Position;
         for (var kind = 0; kind < LootTable.ChestBase.Count; kind++)
         {
-            Sound(2);
+            Sound(SoundId.Resource);
             var amount = LootTable.ChestAmount(global.IDCampaign, kind);
             global.listResource[kind] += amount;
             var spread = World.CosmeticRandom.Float(0, MathF.Tau);

@@ -86,7 +86,7 @@ public sealed partial class GameManager
         BattlePanel?.SetActive(on);
         anim?.SetBool("Battle", on);
         World.Audio.PlayMusic(on ? listSound[0] : listSound[1]);
-        if (on) global.Sound(8);
+        if (on) global.Sound(SoundId.BattleStart);
         // Back home the castle stands whole again, whatever the battle left of its shield.
         else RefillShield();
     }
@@ -100,7 +100,7 @@ public sealed partial class GameManager
 
     public void HitCastle()
     {
-        global.Sound(15);
+        global.Sound(SoundId.Impact);
         castleHits++;
         // Blows that land after the shield is gone still count as hits, but the shield shows no less than 0.
         curCastleHP = Math.Max(0, curCastleHP - 1);
@@ -123,14 +123,14 @@ public sealed partial class GameManager
         curCastleHP = Math.Min(curCastleHP + 1, MaxCastleHP);
         UpdateViewHPCastle();
         if (angelProtect != null && listSpriteEffect.Length > 0) CreateIconEffect(listSpriteEffect[0], angelProtect, 7);
-        global.Sound(12);
+        global.Sound(SoundId.Heal);
     }
 
     public void ActiveReviveCastle(bool on)
     {
         protectEffect?.SetActive(on);
         global.protectedCastle = on;
-        global.Sound(12);
+        global.Sound(SoundId.Heal);
     }
 
     public void UpdateViewHPCastle()
@@ -156,7 +156,7 @@ public sealed partial class GameManager
 
     public void Win()
     {
-        global.Sound(5);
+        global.Sound(SoundId.BattleWon);
         countLoseTimes = 0;
         firework?.Play();
         ShowAnimNoti(WinText);
@@ -180,7 +180,7 @@ public sealed partial class GameManager
 
     public void Lose()
     {
-        global.Sound(4);
+        global.Sound(SoundId.BattleLost);
         StopShaking();
         ShowAnimNoti(LoseText);
         CancelInvoke();
@@ -228,7 +228,7 @@ public sealed partial class GameManager
     {
         var won = animNoti?.Text == WinText;
         animNoti?.Hide();
-        global.Sound(0);
+        global.Sound(SoundId.Button);
         HealAll();
         OnOffCampaignBattle(false);
         if (won) AfterWin();

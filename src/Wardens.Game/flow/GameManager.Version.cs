@@ -16,7 +16,7 @@ public sealed partial class GameManager
     /// <summary>The connection board's retry: ask for the configuration again; the start-up routine checks it.</summary>
     public void CheckConnection()
     {
-        global.Sound(0);
+        global.Sound(SoundId.Button);
         global.fuc?.FetchDataAsync();
     }
 
@@ -30,7 +30,7 @@ public sealed partial class GameManager
 
     public void ButtonReviewGame()
     {
-        global.Sound(0);
+        global.Sound(SoundId.Button);
         boardReview?.SetActive(false);
         OpenStore();
         Invoke("GetReviewReward", 2f, GetReviewReward);
@@ -46,7 +46,7 @@ public sealed partial class GameManager
     private void OfferReview()
     {
         if (global.IDCampaign % 20 != 16 || boardReview == null) return;
-        global.Sound(6);
+        global.Sound(SoundId.Reward);
         boardReview.SetActive(true);
     }
 }

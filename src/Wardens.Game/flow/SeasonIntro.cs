@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Wardens.Engine;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Profile;
 
 namespace Wardens.Game.Flow;
@@ -32,7 +33,7 @@ public sealed class SeasonIntro : Behaviour
         loading = 0;
         global.finishLoad = false;
         GameObject.SetActive(true);
-        global.Sound(8);
+        global.Sound(SoundId.BattleStart);
         speed = 0;
         yield return Wait.Realtime(1f);
         speed = 0.2f;

@@ -1,6 +1,7 @@
 using System.Collections;
 using Wardens.Engine;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Tables;
 
 namespace Wardens.Game.Flow;
 
@@ -94,7 +95,7 @@ public sealed class Wave : Behaviour
     /// <summary>The spawning routine of a battle; the controller runs it, so stopping its routines ends it.</summary>
     public IEnumerator StartWave()
     {
-        gm.global.Sound(15);
+        gm.global.Sound(SoundId.Impact);
         fullEnemy = false;
         endBattle = false;
         ShowWaveText();

@@ -34,7 +34,7 @@ public sealed class BoardGetReward : Behaviour
             if (i < count) ShowCode(global, i, IDReward[i], total[i]);
         }
         if (list != null) list.anchoredPosition = list.anchoredPosition with { X = distance * -0.5f * (count - 1) };
-        global.Sound(6);
+        global.Sound(SoundId.Reward);
         GameObject.SetActive(true);
     }
 
@@ -63,7 +63,7 @@ public sealed class BoardGetReward : Behaviour
 
     public void OK()
     {
-        Global.Instance.Sound(0);
+        Global.Instance.Sound(SoundId.Button);
         GameObject.SetActive(false);
     }
 }

@@ -19,7 +19,7 @@ public sealed class ChargeResource : Behaviour
     public void StartCharge(int kindResource, float levelOfCharge)
     {
         var global = Global.Instance;
-        global.Sound(2);
+        global.Sound(SoundId.Resource);
         if (kindChargingResource >= 0) UpdateViewResource(kindChargingResource);
         var old = global.listResource[kindResource];
         chargingResource = old;

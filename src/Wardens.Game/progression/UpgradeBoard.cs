@@ -40,14 +40,14 @@ public sealed class UpgradeBoard : Behaviour
 
     public void ButtonUpTroop()
     {
-        Profile.Sound(0);
+        Profile.Sound(SoundId.Button);
         listAnimButton[0]?.SetTrigger(ButtonPress);
         if (Refusal() is { } refusal)
         {
             gm.Warning(refusal);
             return;
         }
-        Profile.Sound(6);
+        Profile.Sound(SoundId.Reward);
         Profile.listAchievementProgress[TroopAchievement]++;
         gm.chargeResource.StartCharge(ResourceKind.Jewels, -TroopCost);
         if (BuysMelee(Profile.totalTroop)) gm.meleeTroop?.LoadNewMeleeTroop(Profile.totalTroop);
@@ -117,20 +117,20 @@ public sealed class UpgradeBoard : Behaviour
 
     public void ButtonUpCastle()
     {
-        Profile.Sound(0);
+        Profile.Sound(SoundId.Button);
         listAnimButton[1]?.SetTrigger(ButtonPress);
         if (CastleRefusal() is { } refusal)
         {
             gm.Warning(refusal);
             return;
         }
-        Profile.Sound(6);
+        Profile.Sound(SoundId.Reward);
         gm.chargeResource.StartCharge(ResourceKind.Gold, -CastleCost);
         Profile.CastleHP++;
         UpdateViewButtonUpCastle();
         UpdateViewHPCastle();
         if (iconShield != null) gm.CreateBlueEffect(iconShield.Position);
-        Profile.Sound(12);
+        Profile.Sound(SoundId.Heal);
         gm.SaveProfile();
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Flow;
 using Wardens.Game.Profile;
 
@@ -24,7 +25,7 @@ public sealed class UnitFixture : IDisposable
         World = new World(seed);
         scope = World.Enter();
         Global = World.CreateObject("Global").AddComponent<Global>();
-        Global.listAudio = Enumerable.Range(0, 49).ToArray();
+        Global.listAudio = Enumerable.Range(0, SoundId.Count).ToArray();
         UnitVisuals.Build(World, Global);
         var manager = World.CreateObject("GameManager");
         manager.SetActive(false);
