@@ -16,7 +16,7 @@ public sealed partial class Character
     /// </summary>
     public void DropItem()
     {
-        global.listAchievementProgress[2]++;
+        global.listAchievementProgress[AchievementIndex.EnemiesKilled]++;
         gm.enemiesKilled++;
         if (magicResistance) DropBossLoot();
         else DropOrdinaryLoot();
@@ -24,7 +24,7 @@ public sealed partial class Character
 
     private void DropBossLoot()
     {
-        global.listDailyQuestProgress[1]++;
+        global.listDailyQuestProgress[QuestIndex.BossKilled]++;
         GiveExperience(LootTable.BossExperience);
         if (gm.wave is not { fullEnemy: true } || global.countKilledBoss != global.IDCampaign / LootTable.CampaignsPerBoss) return;
         gm.StartCoroutine(BossDropItem());
@@ -33,7 +33,7 @@ public sealed partial class Character
 
     private void DropOrdinaryLoot()
     {
-        global.listDailyQuestProgress[2]++;
+        global.listDailyQuestProgress[QuestIndex.EnemyKilled]++;
         var roll = World.Random.Int(0, LootTable.RollRange - 1);
         if (LootTable.ResourceRoll(roll) is { } band) DropResource(gm.listDropResource[band]);
         else if (LootTable.ItemRoll(roll) is { } entry) DropBagItem(gm.listDropItem[entry], Transform.Position);

@@ -61,8 +61,8 @@ public sealed partial class GameManager
             return;
         }
         RemoveChildren(posDoor);
-        global.listDailyQuestProgress[3]++;
-        global.listAchievementProgress[3]++;
+        global.listDailyQuestProgress[QuestIndex.BattleStarted]++;
+        global.listAchievementProgress[AchievementIndex.Defenses]++;
         OnOffCampaignBattle(true);
         StopAllCoroutines();
         // A victory check still waiting from the last battle must not judge this one.
@@ -163,7 +163,7 @@ public sealed partial class GameManager
         var campaign = global.IDCampaign;
         chargeResource.StartCharge(ResourceKind.Jewels, 10);
         chargeResource.StartCharge(ResourceKind.Gold, World.Random.Int(250, 499) + campaign * 30);
-        global.listAchievementProgress[1]++;
+        global.listAchievementProgress[AchievementIndex.WavesCompleted]++;
         if (global.IDCampaign <= 138)
         {
             global.IDCampaign++;

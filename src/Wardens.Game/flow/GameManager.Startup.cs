@@ -148,7 +148,7 @@ public sealed partial class GameManager
     public void LoadNewDayInfo()
     {
         global.hasDailyReward = true;
-        global.listAchievementProgress[12]++;
+        global.listAchievementProgress[AchievementIndex.DaysLoggedIn]++;
         global.newDay = false;
     }
 

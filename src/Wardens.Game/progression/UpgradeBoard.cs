@@ -19,7 +19,6 @@ public sealed class UpgradeBoard : Behaviour
     public const string ButtonPress = "ButtonPress";
     public const int TroopCostStep = 30;
     public const int MeleeEvery = 3;
-    public const int TroopAchievement = 8;
     public const int CastleCostStep = 500;
     public const int SquadForWideCamera = 6;
     public static readonly Color ShortColor = new(1f, 0.3f, 0.25f);
@@ -48,7 +47,7 @@ public sealed class UpgradeBoard : Behaviour
             return;
         }
         Profile.Sound(SoundId.Reward);
-        Profile.listAchievementProgress[TroopAchievement]++;
+        Profile.listAchievementProgress[AchievementIndex.Recruits]++;
         gm.chargeResource.StartCharge(ResourceKind.Jewels, -TroopCost);
         if (BuysMelee(Profile.totalTroop)) gm.meleeTroop?.LoadNewMeleeTroop(Profile.totalTroop);
         else AddArcher();

@@ -109,8 +109,8 @@ public class BattleFlowTests
     public void Starting_counts_the_battle_and_records_the_empty_bag_slots()
     {
         var h = InBattle(g => { g.listItemInventory[0] = 3; g.listItemInventory[5] = 7; });
-        Assert.Equal(1, h.Global.listDailyQuestProgress[3]);
-        Assert.Equal(1, h.Global.listAchievementProgress[3]);
+        Assert.Equal(1, h.Global.listDailyQuestProgress[QuestIndex.BattleStarted]);
+        Assert.Equal(1, h.Global.listAchievementProgress[AchievementIndex.Defenses]);
         Assert.Equal(22, h.Gm.listEmplySlot.Count);
         Assert.DoesNotContain(0, h.Gm.listEmplySlot);
         Assert.DoesNotContain(5, h.Gm.listEmplySlot);

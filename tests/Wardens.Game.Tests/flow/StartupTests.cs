@@ -43,7 +43,7 @@ public class StartupTests
     {
         var h = new GameHarness().Home();
         Assert.True(h.Global.hasDailyReward);
-        Assert.Equal(1, h.Global.listAchievementProgress[12]);
+        Assert.Equal(1, h.Global.listAchievementProgress[AchievementIndex.DaysLoggedIn]);
         Assert.False(h.Global.newDay);
     }
 
