@@ -26,7 +26,7 @@ public sealed partial class Character
     {
         global.listDailyQuestProgress[QuestIndex.BossKilled]++;
         GiveExperience(LootTable.BossExperience);
-        if (gm.wave is not { fullEnemy: true } || global.countKilledBoss != global.IDCampaign / LootTable.CampaignsPerBoss) return;
+        if (gm.wave is not { fullEnemy: true } || global.countKilledBoss != CampaignRules.MiniBossGroup(global.IDCampaign)) return;
         gm.StartCoroutine(BossDropItem());
         global.countKilledBoss++;
     }

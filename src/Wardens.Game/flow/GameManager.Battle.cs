@@ -55,7 +55,7 @@ public sealed partial class GameManager
     public void ButtonStartBattle()
     {
         if (!canChoose) return;
-        if (global.IDCampaign >= 140 || global.countKilledBoss >= 30)
+        if (global.IDCampaign >= CampaignRules.Count || global.countKilledBoss >= CampaignRules.MiniBossesUntilUpdate)
         {
             Warning(StartRefused);
             return;
@@ -146,7 +146,7 @@ public sealed partial class GameManager
         {
             yield return Wait.Seconds(3f);
             if (portal.ChildCount != 0 || wave.endBattle) continue;
-            if (global.IDCampaign % 5 == 4) yield return Wait.Seconds(2f);
+            if (CampaignRules.IsMiniBoss(global.IDCampaign)) yield return Wait.Seconds(2f);
             if (wave.endBattle) yield break;
             Win();
             wave.endBattle = true;
@@ -164,17 +164,17 @@ public sealed partial class GameManager
         chargeResource.StartCharge(ResourceKind.Jewels, 10);
         chargeResource.StartCharge(ResourceKind.Gold, World.Random.Int(250, 499) + campaign * 30);
         global.listAchievementProgress[AchievementIndex.WavesCompleted]++;
-        if (global.IDCampaign <= 138)
+        if (global.IDCampaign < CampaignRules.Last)
         {
             global.IDCampaign++;
-            if (global.IDCampaign % 5 == 0 && CampaignAchievement(global.IDCampaign) is { } id)
+            if (CampaignRules.OpensGroup(global.IDCampaign) && CampaignAchievement(global.IDCampaign) is { } id)
                 Platform?.GameServices.IncrementAchievement(id);
         }
         Platform?.Analytics.LogEvent(AnalyticsNames.PostScore, new Dictionary<string, object>
         {
             [AnalyticsNames.Character] = global.saveName, [AnalyticsNames.Level] = global.level + 1, [AnalyticsNames.Score] = global.IDCampaign + 1,
         });
-        if (global.IDCampaign > DifficultyTable.CampaignsBeforeClimb) global.difficult++;
+        if (global.IDCampaign > CampaignRules.DifficultyRisesAfter) global.difficult++;
         SaveProfile();
     }
 
@@ -186,7 +186,7 @@ public sealed partial class GameManager
         CancelInvoke();
         EndBattle();
         SaveProfile();
-        if (global.IDCampaign > 10) global.difficult = Math.Max(global.difficult - 1, 0);
+        if (global.IDCampaign > CampaignRules.DifficultyFallsAfter) global.difficult = Math.Max(global.difficult - 1, 0);
         countLoseTimes++;
     }
 
@@ -233,13 +233,13 @@ public sealed partial class GameManager
         OnOffCampaignBattle(false);
         if (won) AfterWin();
         else AfterLoss();
-        if (global.IDCampaign > 5 && World.Random.IntBelow(0, 3) == 0) StartCoroutine(LoadAid());
+        if (global.IDCampaign > CampaignRules.AidAfter && World.Random.IntBelow(0, 3) == 0) StartCoroutine(LoadAid());
         SaveProfile();
     }
 
     private void AfterWin()
     {
-        if (global.IDCampaign % 30 == 0) seasonIntro?.StartLoad();
+        if (CampaignRules.OpensSeason(global.IDCampaign)) seasonIntro?.StartLoad();
         StartCoroutine(CheckUnlockNewWave(1f));
         OfferReview();
     }

@@ -45,7 +45,7 @@ public sealed partial class GameManager
     /// <summary>Every twentieth campaign from 16 on, a won battle asks for a review.</summary>
     private void OfferReview()
     {
-        if (global.IDCampaign % 20 != 16 || boardReview == null) return;
+        if (!CampaignRules.AsksForReview(global.IDCampaign) || boardReview == null) return;
         global.Sound(SoundId.Reward);
         boardReview.SetActive(true);
     }

@@ -59,7 +59,7 @@ public sealed class SeasonIntro : Behaviour
     /// </summary>
     private void ShowSeason(Global global)
     {
-        var season = global.rj is { lastLoad: null } ? 0 : global.IDCampaign / 30 + 1;
+        var season = global.rj is { lastLoad: null } ? 0 : global.IDCampaign / CampaignRules.SeasonLength + 1;
         if (season == shownSeason || textSeason == null) return;
         shownSeason = season;
         textSeason.text = season == 0 ? "" : "SEASON " + season;

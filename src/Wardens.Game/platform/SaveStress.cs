@@ -17,7 +17,7 @@ public static class SaveStress
         var profile = new Global();
         for (long i = 0; i < saves; i++)
         {
-            profile.IDCampaign = (int)(i % (ProfileLimits.LastCampaign + 1));
+            profile.IDCampaign = (int)(i % CampaignRules.Count);
             profile.saveName = $"Stress {i}";
             profile.listResource[ResourceKind.Gold] = (int)(i % int.MaxValue);
             if (file.Save(profile) == null) throw new IOException($"Saving to {dataDir} failed.");
