@@ -1,5 +1,6 @@
 using Wardens.Engine;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Flow;
 using Wardens.Game.Platform;
 using Wardens.Game.Profile;
@@ -9,8 +10,6 @@ namespace Wardens.Game;
 /// <summary>Makes a world ready for the game: its vocabulary, its pictures, its platform and the start scene.</summary>
 public static class GameBoot
 {
-    public const int SoundClips = 49;
-
     public static World CreateWorld(ulong seed, Func<World, PlatformServices> platform)
     {
         var world = new World(seed);
@@ -30,7 +29,7 @@ public static class GameBoot
         global.rj = profile.AddComponent<ReadJson>();
         global.wj = profile.AddComponent<WriteJson>();
         global.fuc = profile.AddComponent<ForceUpdateChecker>();
-        global.listAudio = Enumerable.Range(0, SoundClips).ToArray();
+        global.listAudio = Enumerable.Range(0, SoundId.Count).ToArray();
         GameContent.BuildTemplates(world, global);
         world.CreateObject("StartScene").AddComponent<StartScene>();
     }

@@ -1,4 +1,5 @@
 using Wardens.Engine;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Profile;
 
 namespace Wardens.Desktop.Host;
@@ -14,7 +15,7 @@ public sealed class CampaignOverride : Behaviour
     protected override void Update()
     {
         if (World.Services.Find<Global>() is not { rj.lastLoad: not null } global) return;
-        global.IDCampaign = Math.Clamp(campaign, 0, 139);
+        global.IDCampaign = Math.Clamp(campaign, 0, CampaignRules.Last);
         World.DestroyComponent(this);
     }
 

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Tables;
 
 namespace Wardens.Game.Combat;
 
@@ -15,7 +16,7 @@ public sealed partial class Character
     /// </summary>
     public void DropItem()
     {
-        global.listAchievementProgress[2]++;
+        global.listAchievementProgress[AchievementIndex.EnemiesKilled]++;
         gm.enemiesKilled++;
         if (magicResistance) DropBossLoot();
         else DropOrdinaryLoot();
@@ -23,21 +24,21 @@ public sealed partial class Character
 
     private void DropBossLoot()
     {
-        global.listDailyQuestProgress[1]++;
+        global.listDailyQuestProgress[QuestIndex.BossKilled]++;
         GiveExperience(LootTable.BossExperience);
-        if (gm.wave is not { fullEnemy: true } || global.countKilledBoss != global.IDCampaign / LootTable.CampaignsPerBoss) return;
+        if (gm.wave is not { fullEnemy: true } || global.countKilledBoss != CampaignRules.MiniBossGroup(global.IDCampaign)) return;
         gm.StartCoroutine(BossDropItem());
         global.countKilledBoss++;
     }
 
     private void DropOrdinaryLoot()
     {
-        global.listDailyQuestProgress[2]++;
+        global.listDailyQuestProgress[QuestIndex.EnemyKilled]++;
         var roll = World.Random.Int(0, LootTable.RollRange - 1);
         if (LootTable.ResourceRoll(roll) is { } band) DropResource(gm.listDropResource[band]);
         else if (LootTable.ItemRoll(roll) is { } entry) DropBagItem(gm.listDropItem[entry], Transform.Position);
         GiveExperience(LootTable.KillExperience);
-        Counters?.StartCharge(0, (int)(gm.earnGoldRate * LootTable.KillGold));
+        Counters?.StartCharge(ResourceKind.Gold, (int)(gm.earnGoldRate * LootTable.KillGold));
     }
 
     /// <summary>The home counters; a controller set up without them (a bare test scene) still counts the loot.</summary>
@@ -45,7 +46,7 @@ public sealed partial class Character
 
     private void DropResource(int kind)
     {
-        Sound(2);
+        Sound(SoundId.Resource);
         LootDrop.Show(gm, global.listSpriteResource, kind, Transform.Position);
         global.listResource[kind]++;
         Counters?.ShowChanged(kind);
@@ -55,7 +56,7 @@ public sealed partial class Character
     private void DropBagItem(int kind, Vector2 at)
     {
         if (gm.countItemDrop >= gm.listEmplySlot.Count) return;
-        Sound(2);
+        Sound(SoundId.Resource);
         LootDrop.Show(gm, gm.listItemSprite, LootTable.ItemIcon(kind), at);
         global.listItemInventory[gm.listEmplySlot[gm.countItemDrop]] = kind;
         gm.countItemDrop++;
@@ -70,7 +71,7 @@ public sealed partial class Character
         var at = Transform.Position;
         for (var kind = 0; kind < LootTable.ChestBase.Count; kind++)
         {
-            Sound(2);
+            Sound(SoundId.Resource);
             var amount = LootTable.ChestAmount(global.IDCampaign, kind);
             global.listResource[kind] += amount;
             var spread = World.CosmeticRandom.Float(0, MathF.Tau);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Wardens.Game.Content.Tables;
 
 namespace Wardens.Game.Combat;
 
@@ -25,10 +26,10 @@ public sealed partial class Character
         if (isInjuring) return;
         if (magicResistance)
         {
-            Sound(29);
+            Sound(SoundId.StunResisted);
             return;
         }
-        Sound(21);
+        Sound(SoundId.Stun);
         isStuning = true;
         anim?.SetTrigger(StunTrigger);
         Invoke(nameof(ResetStun), time, ResetStun);
@@ -85,10 +86,10 @@ public sealed partial class Character
     {
         if (magicResistance || !isGrounded || canFly)
         {
-            Sound(15);
+            Sound(SoundId.Impact);
             return;
         }
-        Sound(18);
+        Sound(SoundId.Flame);
         damage *= (int)(1 + MagicCoefficient);
         ShowBonusDamage(UnitLabels.Flame(damage), UnitLabels.FlameColor);
         var field = CreateVisual(StatusVisual.FlameField, FootPoint, null);
@@ -101,10 +102,10 @@ public sealed partial class Character
     {
         if (magicResistance || curHealth <= 0 || !isGrounded || canFly)
         {
-            Sound(31);
+            Sound(SoundId.FreezeResisted);
             return;
         }
-        Sound(19);
+        Sound(SoundId.Freeze);
         isFreezing = true;
         damageReduceFromIcePerSecond = (int)((1 + MagicCoefficient) * damage);
         if (box != null) box.Enabled = false;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Tables;
 
 namespace Wardens.Game.Combat;
 
@@ -89,7 +90,7 @@ public sealed partial class Character
     public void CreateEffectHealth(float lifetime)
     {
         World.Destroy(CreateVisual(StatusVisual.Heal, FootPoint, GameObject), lifetime);
-        Sound(12);
+        Sound(SoundId.Heal);
     }
 
     public void CreateIconSkill(int kind)
@@ -107,7 +108,7 @@ public sealed partial class Character
         var beam = CreateVisual(StatusVisual.LightBeam, HealthBarPosition, null);
         DrawAboveSelf(beam);
         World.Destroy(beam, LightBeamLifetime);
-        Sound(32);
+        Sound(SoundId.LightBeam);
     }
 
     /// <summary>Hit box and health bar come and go together (a unit that hides underground).</summary>
@@ -125,7 +126,7 @@ public sealed partial class Character
     /// <summary>The body bursts: every sprite part flies off on its own, apart and upwards.</summary>
     public void DieAndExplosive()
     {
-        Sound(16);
+        Sound(SoundId.Explosion);
         if (anim != null) anim.Enabled = false;
         var centre = Transform.Position;
         foreach (var part in listSprite)

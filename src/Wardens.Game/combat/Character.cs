@@ -1,5 +1,6 @@
 using System.Numerics;
 using Wardens.Engine;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Flow;
 using Wardens.Game.Profile;
 
@@ -74,7 +75,6 @@ public sealed partial class Character : Behaviour, IAddHealth, IUp1AttackSpeed
     public const string ShowDamageClip = "ShowDamage";
     public const string SeekChild = "Seek";
 
-    private const int DeathSoundBase = 22;
     private const float ConstructionRemoveDelay = 1f;
     private const float FallCheckInterval = 0.5f;
     private const float LandedRemoveDelay = 1f;
@@ -150,7 +150,7 @@ public sealed partial class Character : Behaviour, IAddHealth, IUp1AttackSpeed
     public void Injure()
     {
         if (isInjuring) return;
-        Sound(DeathSoundBase + soundDie);
+        Sound(SoundId.Death + soundDie);
         isInjuring = true;
         if (anim != null) anim.speed = 1f;
         if (!playerTroop) maxSpeed = 0;

@@ -1,5 +1,6 @@
 using Wardens.Engine;
 using Wardens.Game.Combat;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Enemies;
 
 namespace Wardens.Game.Content;
@@ -30,11 +31,6 @@ public static partial class EnemyTemplates
     public const float MoveLength = 1.4f;
     public const float BlinkTime = 0.5f;
     public const float LandTime = 0.75f;
-
-    private const int ThrowSound = 28;
-    private const int ShotSound = 27;
-    private const int SpellSound = 30;
-    private const int SlamSound = 17;
 
     public static string AttackState(int k) => EnemyMover.AttackTrigger + k;
 
@@ -81,7 +77,7 @@ public static partial class EnemyTemplates
             rig.State(ShootState, Clip("Shoot", ShootLength, false, rest,
                 (RenderChild, "scale", [new(0, 1f), new(ShootRelease - 0.1f, 1.08f), new(ShootLength, 1f)]))
                 .On(ShootRelease, ShootOperation(row.RangeShot))
-                .On(ShootRelease, nameof(Character.Sound), row.RangeShot == EnemyShot.SureBolt ? ShotSound : SpellSound));
+                .On(ShootRelease, nameof(Character.Sound), row.RangeShot == EnemyShot.SureBolt ? SoundId.Shot : SoundId.Spell));
             foreach (var from in ready) rig.From(from, ShootState).OnTrigger(EnemyRange.ShootTrigger);
             rig.From(ShootState, IdleState).AfterClip();
         }
@@ -139,17 +135,17 @@ public static partial class EnemyTemplates
         {
             case EnemyMove.Strike or EnemyMove.Slam:
                 clip.Add(new Track(HitAreaChild + k, "enabled", [new(0, 0), new(BlowTime, 1), new(BlowTime + BlowLength, 0)]));
-                if (move == EnemyMove.Slam) clip.On(BlowTime, nameof(Character.Sound), SlamSound);
+                if (move == EnemyMove.Slam) clip.On(BlowTime, nameof(Character.Sound), SoundId.Blast);
                 if (move == EnemyMove.Slam && row.Burrows) clip.On(BlowTime, nameof(BossWormMove.Shaking), 1);
                 break;
             case EnemyMove.Beam:
                 clip.On(BlowTime, nameof(FlyingEnemy.LightBeam));
                 break;
             case EnemyMove.AimedShot:
-                clip.On(BlowTime, nameof(FlyingEnemy.CreatBulletToMainChar)).On(BlowTime, nameof(Character.Sound), ShotSound);
+                clip.On(BlowTime, nameof(FlyingEnemy.CreatBulletToMainChar)).On(BlowTime, nameof(Character.Sound), SoundId.Shot);
                 break;
             default:
-                clip.On(BlowTime, ThrowOperation(move)).On(BlowTime, nameof(Character.Sound), ThrowSound);
+                clip.On(BlowTime, ThrowOperation(move)).On(BlowTime, nameof(Character.Sound), SoundId.HeavyShot);
                 break;
         }
     }

@@ -11,7 +11,6 @@ public static class LootTable
     public const int KillExperience = 5;
     public const int BossExperience = 50;
     public const int KillGold = 10;
-    public const int CampaignsPerBoss = 5;
     public const int LastEquipmentKind = 8;
     public const float ChestInterval = 0.4f;
     /// <summary>The chest's base amounts of gold, gems, jewels and books; they grow by a base every 25 campaigns.</summary>

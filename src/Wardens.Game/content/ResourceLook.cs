@@ -1,23 +1,29 @@
+using static Wardens.Game.Content.Tables.ResourceKind;
+
 namespace Wardens.Game.Content;
 
 /// <summary>Names and counter groups of the twenty counted resources.</summary>
 public static class ResourceLook
 {
     /// <summary>The big counters along the top, most used first.</summary>
-    public static IReadOnlyList<int> MainKinds { get; } = [0, 1, 2, 3, 12, 19];
+    public static IReadOnlyList<int> MainKinds { get; } = [Gold, Gems, Jewels, Books, PurePearl, ResetScroll];
 
     /// <summary>The small counters: the eight medals, then the six elemental jewels.</summary>
-    public static IReadOnlyList<int> SmallKinds { get; } = [4, 5, 6, 7, 8, 9, 10, 11, 13, 14, 15, 16, 17, 18];
+    public static IReadOnlyList<int> SmallKinds { get; } =
+    [
+        ArcherMedals, MageMedals, SummonerMedals, AssassinMedals, BomberMedals, ProtectorMedals, MeleeTroopMedals, ConstructMedals,
+        FireJewels, IceJewels, LightningJewels, StormJewels, PoisonJewels, DarknessJewels,
+    ];
 
     public static string IconKey(int kind) => "icon/resource/" + kind;
 
     public static string Name(int kind) => kind switch
     {
-        0 => "Gold", 1 => "Gems", 2 => "Jewels", 3 => "Books",
-        >= 4 and <= 11 => MedalName(kind - 4) + " Medals",
-        12 => "Pure Pearl",
-        >= 13 and <= 18 => JewelName(kind - 13) + " Jewels",
-        19 => "Reset Scroll",
+        Gold => "Gold", Gems => "Gems", Jewels => "Jewels", Books => "Books",
+        >= ArcherMedals and <= ConstructMedals => MedalName(kind - ArcherMedals) + " Medals",
+        PurePearl => "Pure Pearl",
+        >= FireJewels and <= DarknessJewels => JewelName(kind - FireJewels) + " Jewels",
+        ResetScroll => "Reset Scroll",
         _ => "",
     };
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Wardens.Engine;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Flow;
 using Wardens.Game.Progression;
 
@@ -20,11 +21,11 @@ public static class TroopPurchaseBuilder
         var holder = Ui.Element(world, home, "UpgradeBoard", Ui.Center, Vector2.Zero, Vector2.One);
         var board = holder.AddComponent<UpgradeBoard>();
         board.gm = gm;
-        var troop = Box(world, home, board, "TroopPurchase", Ui.BottomRight, new Vector2(-8, BoxesHeight), nameof(UpgradeBoard.ButtonUpTroop), UpgradeBoard.JewelKind);
+        var troop = Box(world, home, board, "TroopPurchase", Ui.BottomRight, new Vector2(-8, BoxesHeight), nameof(UpgradeBoard.ButtonUpTroop), ResourceKind.Jewels);
         board.listText[0] = Ui.Label(world, troop.Button, UpgradeBoard.TroopTitle, 18);
         board.listText[1] = troop.Cost;
         board.listHint[0] = troop.Hint;
-        var castle = Box(world, home, board, "CastleUpgrade", Ui.BottomRight, new Vector2(-16 - BoxSize.X, BoxesHeight), nameof(UpgradeBoard.ButtonUpCastle), UpgradeBoard.GoldKind);
+        var castle = Box(world, home, board, "CastleUpgrade", Ui.BottomRight, new Vector2(-16 - BoxSize.X, BoxesHeight), nameof(UpgradeBoard.ButtonUpCastle), ResourceKind.Gold);
         Ui.Label(world, castle.Button, "Shield +1", 18);
         board.listText[2] = castle.Cost;
         board.listHint[1] = castle.Hint;

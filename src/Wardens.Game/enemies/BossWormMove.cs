@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Profile;
 
 namespace Wardens.Game.Enemies;
@@ -48,7 +49,7 @@ public sealed class BossWormMove : Behaviour
     {
         var global = Global.Instance;
         global.gm?.Shaking();
-        global.Sound(15);
+        global.Sound(SoundId.Impact);
         if (broken == null) return;
         var foot = c.FootPoint;
         var at = i != 0 && e?.sightAttackB != null ? new Vector2(e.sightAttackB.Position.X, foot.Y) : foot;

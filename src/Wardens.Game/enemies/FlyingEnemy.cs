@@ -1,5 +1,6 @@
 using System.Numerics;
 using Wardens.Engine;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Profile;
 
 namespace Wardens.Game.Enemies;
@@ -54,7 +55,7 @@ public sealed class FlyingEnemy : EnemyMover
     /// <summary>A beam from the flyer down on what stands beneath it, gone after a second.</summary>
     public void LightBeam()
     {
-        Global.Instance.Sound(35);
+        Global.Instance.Sound(SoundId.LightAppears);
         if (Shoot(bulletTemplate) is { } beam) World.Destroy(beam, BeamLifetime);
     }
 

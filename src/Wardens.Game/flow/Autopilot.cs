@@ -88,7 +88,7 @@ public sealed class Autopilot : Behaviour
     {
         var g = gm.global;
         var report = pending! with { Level = g.level };
-        reports.Add(shop ? report with { Holdings = new Holdings(g.listResource[0], g.listResource[2], g.listResource[3], gm.totalRangeTroop) } : report);
+        reports.Add(shop ? report with { Holdings = new Holdings(g.listResource[ResourceKind.Gold], g.listResource[ResourceKind.Jewels], g.listResource[ResourceKind.Books], gm.totalRangeTroop) } : report);
         pending = null;
         played++;
     }

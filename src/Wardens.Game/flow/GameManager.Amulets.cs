@@ -1,6 +1,7 @@
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Tables;
 
 namespace Wardens.Game.Flow;
 
@@ -46,7 +47,7 @@ public sealed partial class GameManager
     public void CloseInfoAmulet()
     {
         if (boardAmulet == null || !boardAmulet.ActiveSelf) return;
-        global.Sound(0);
+        global.Sound(SoundId.Button);
         boardAmulet.SetActive(false);
     }
 

@@ -3,6 +3,7 @@ using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Economy;
 using Wardens.Game.Platform;
 
@@ -59,14 +60,14 @@ public sealed partial class GameManager
     public void ButtonStartBattle()
     {
         if (!canChoose) return;
-        if (global.IDCampaign >= 140 || global.countKilledBoss >= 30)
+        if (global.IDCampaign >= CampaignRules.Count || global.countKilledBoss >= CampaignRules.MiniBossesUntilUpdate)
         {
             Warning(StartRefused);
             return;
         }
         RemoveChildren(posDoor);
-        global.listDailyQuestProgress[3]++;
-        global.listAchievementProgress[3]++;
+        global.listDailyQuestProgress[QuestIndex.BattleStarted]++;
+        global.listAchievementProgress[AchievementIndex.Defenses]++;
         OnOffCampaignBattle(true);
         StopAllCoroutines();
         // A victory check still waiting from the last battle must not judge this one.
@@ -92,7 +93,7 @@ public sealed partial class GameManager
         if (charManager != null) charManager.Enabled = on;
         anim?.SetBool("Battle", on);
         World.Audio.PlayMusic(on ? listSound[0] : listSound[1]);
-        if (on) global.Sound(8);
+        if (on) global.Sound(SoundId.BattleStart);
         // Back home the castle stands whole again, whatever the battle left of its shield.
         else RefillShield();
     }
@@ -106,7 +107,7 @@ public sealed partial class GameManager
 
     public void HitCastle()
     {
-        global.Sound(15);
+        global.Sound(SoundId.Impact);
         castleHits++;
         // Blows that land after the shield is gone still count as hits, but the shield shows no less than 0.
         curCastleHP = Math.Max(0, curCastleHP - 1);
@@ -129,14 +130,14 @@ public sealed partial class GameManager
         curCastleHP = Math.Min(curCastleHP + 1, MaxCastleHP);
         UpdateViewHPCastle();
         if (angelProtect != null && listSpriteEffect.Length > 0) CreateIconEffect(listSpriteEffect[0], angelProtect, 7);
-        global.Sound(12);
+        global.Sound(SoundId.Heal);
     }
 
     public void ActiveReviveCastle(bool on)
     {
         protectEffect?.SetActive(on);
         global.protectedCastle = on;
-        global.Sound(12);
+        global.Sound(SoundId.Heal);
     }
 
     public void UpdateViewHPCastle()
@@ -152,7 +153,7 @@ public sealed partial class GameManager
         {
             yield return Wait.Seconds(3f);
             if (portal.ChildCount != 0 || wave.endBattle) continue;
-            if (global.IDCampaign % 5 == 4) yield return Wait.Seconds(2f);
+            if (CampaignRules.IsMiniBoss(global.IDCampaign)) yield return Wait.Seconds(2f);
             if (wave.endBattle) yield break;
             Win();
             wave.endBattle = true;
@@ -162,37 +163,37 @@ public sealed partial class GameManager
 
     public void Win()
     {
-        global.Sound(5);
+        global.Sound(SoundId.BattleWon);
         countLoseTimes = 0;
         firework?.Play();
         ShowAnimNoti(WinText);
         var campaign = global.IDCampaign;
-        chargeResource.StartCharge(2, 10);
-        chargeResource.StartCharge(0, World.Random.Int(250, 499) + campaign * 30);
-        global.listAchievementProgress[1]++;
-        if (global.IDCampaign <= 138)
+        chargeResource.StartCharge(ResourceKind.Jewels, 10);
+        chargeResource.StartCharge(ResourceKind.Gold, World.Random.Int(250, 499) + campaign * 30);
+        global.listAchievementProgress[AchievementIndex.WavesCompleted]++;
+        if (global.IDCampaign < CampaignRules.Last)
         {
             global.IDCampaign++;
-            if (global.IDCampaign % 5 == 0 && CampaignAchievement(global.IDCampaign) is { } id)
+            if (CampaignRules.OpensGroup(global.IDCampaign) && CampaignAchievement(global.IDCampaign) is { } id)
                 Platform?.GameServices.IncrementAchievement(id);
         }
         Platform?.Analytics.LogEvent(AnalyticsNames.PostScore, new Dictionary<string, object>
         {
             [AnalyticsNames.Character] = global.saveName, [AnalyticsNames.Level] = global.level + 1, [AnalyticsNames.Score] = global.IDCampaign + 1,
         });
-        if (global.IDCampaign > DifficultyTable.CampaignsBeforeClimb) global.difficult++;
+        if (global.IDCampaign > CampaignRules.DifficultyRisesAfter) global.difficult++;
         SaveProfile();
     }
 
     public void Lose()
     {
-        global.Sound(4);
+        global.Sound(SoundId.BattleLost);
         StopShaking();
         ShowAnimNoti(LoseText);
         CancelInvoke();
         EndBattle();
         SaveProfile();
-        if (global.IDCampaign > 10) global.difficult = Math.Max(global.difficult - 1, 0);
+        if (global.IDCampaign > CampaignRules.DifficultyFallsAfter) global.difficult = Math.Max(global.difficult - 1, 0);
         countLoseTimes++;
     }
 
@@ -237,18 +238,18 @@ public sealed partial class GameManager
     {
         var won = animNoti?.Text == WinText;
         animNoti?.Hide();
-        global.Sound(0);
+        global.Sound(SoundId.Button);
         HealAll();
         OnOffCampaignBattle(false);
         if (won) AfterWin();
         else AfterLoss();
-        if (global.IDCampaign > 5 && World.Random.IntBelow(0, 3) == 0) StartCoroutine(LoadAid());
+        if (global.IDCampaign > CampaignRules.AidAfter && World.Random.IntBelow(0, 3) == 0) StartCoroutine(LoadAid());
         SaveProfile();
     }
 
     private void AfterWin()
     {
-        if (global.IDCampaign % 30 == 0) seasonIntro?.StartLoad();
+        if (CampaignRules.OpensSeason(global.IDCampaign)) seasonIntro?.StartLoad();
         StartCoroutine(CheckUnlockNewWave(1f));
         OfferReview();
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Tables;
 
 namespace Wardens.Game.Flow;
 
@@ -70,7 +71,7 @@ public sealed partial class GameManager
     public GameObject? LoadLegendBoss(int ID)
     {
         if (ID < 0 || ID >= global.listBoss.Length) return null;
-        global.Sound(13);
+        global.Sound(SoundId.Alarm);
         var unit = World.Instantiate(global.listBoss[ID], portal.Position + new Vector2(0, LegendBossAbovePortal), portal);
         if (unit.GetComponent<Character>() is { } c)
         {

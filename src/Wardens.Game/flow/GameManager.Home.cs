@@ -2,6 +2,7 @@ using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Profile;
 
 namespace Wardens.Game.Flow;
@@ -29,7 +30,7 @@ public sealed partial class GameManager : IResourceChanged
             if (warning.GetComponentInChildren<UIText>() is { } text) text.text = s;
         }
         Invoke("OffWarning", WarningSeconds, OffWarning);
-        global.Sound(33);
+        global.Sound(SoundId.Alert);
     }
 
     public void OffWarning()
@@ -42,13 +43,13 @@ public sealed partial class GameManager : IResourceChanged
 
     public void OpenBoard(GameObject board)
     {
-        global.Sound(0);
+        global.Sound(SoundId.Button);
         board.SetActive(true);
     }
 
     public void CloseBoard(GameObject board)
     {
-        global.Sound(0);
+        global.Sound(SoundId.Button);
         board.SetActive(false);
         SaveProfile();
     }
@@ -59,7 +60,7 @@ public sealed partial class GameManager : IResourceChanged
     public void OpenHomeBoard(int i)
     {
         if (i >= 0 && i < listHomeBoard.Length && listHomeBoard[i] is { } board) OpenBoard(board);
-        else global.Sound(0);
+        else global.Sound(SoundId.Button);
     }
 
     /// <summary>
@@ -75,7 +76,7 @@ public sealed partial class GameManager : IResourceChanged
     public void Pause()
     {
         if (charManager is { HoldsPauseKeys: true }) return;
-        global.Sound(0);
+        global.Sound(SoundId.Button);
         World.Time.TimeScale = World.Time.TimeScale != NormalSpeed ? NormalSpeed : 0f;
         pauseScreen?.Show(World.Time.TimeScale == 0f);
     }
@@ -122,7 +123,7 @@ public sealed partial class GameManager : IResourceChanged
     {
         if (blueEffect == null) return;
         World.Destroy(World.Instantiate(blueEffect, vt, GameObject), 1.5f);
-        global.Sound(12);
+        global.Sound(SoundId.Heal);
     }
 
     public GameObject? blueEffect;

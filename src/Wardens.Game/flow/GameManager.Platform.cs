@@ -1,3 +1,4 @@
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Platform;
 
 namespace Wardens.Game.Flow;
@@ -16,11 +17,10 @@ public sealed partial class GameManager
         if (Platform?.SaveFile.SavingOff != null) Warning(SavingOffText);
     }
 
-    /// <summary>The campaign achievement stepped by reaching campaign c (a multiple of 5): one per 30 campaigns up to 120.</summary>
+    /// <summary>The campaign achievement stepped by reaching campaign c (a multiple of 5): one per season up to the fourth's end, 120.</summary>
     public static string? CampaignAchievement(int c)
     {
         var list = PlatformDefaults.CampaignAchievements;
-        var i = (c - 1) / 30;
-        return c > 0 && c <= 120 ? list[Math.Min(i, list.Count - 1)] : null;
+        return c > 0 && c <= list.Count * CampaignRules.SeasonLength ? list[(c - 1) / CampaignRules.SeasonLength] : null;
     }
 }

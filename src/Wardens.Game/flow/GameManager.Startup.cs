@@ -2,6 +2,7 @@ using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Content;
 using Wardens.Game.Combat;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Heroes;
 using Wardens.Game.Profile;
 using Wardens.Game.Progression;
@@ -147,7 +148,7 @@ public sealed partial class GameManager
     public void LoadNewDayInfo()
     {
         global.hasDailyReward = true;
-        global.listAchievementProgress[12]++;
+        global.listAchievementProgress[AchievementIndex.DaysLoggedIn]++;
         global.newDay = false;
     }
 
@@ -159,7 +160,7 @@ public sealed partial class GameManager
 
     public void UpdateViewResource()
     {
-        for (var kind = 0; kind < ChargeResource.CounterKinds; kind++) chargeResource.UpdateViewResource(kind);
+        for (var kind = 0; kind < ResourceKind.Counted; kind++) chargeResource.UpdateViewResource(kind);
     }
 
     /// <summary>Camera widened when the sixth squad hero takes its place.</summary>

@@ -1,4 +1,5 @@
 using Wardens.Engine;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Profile;
 
 namespace Wardens.Game.Flow;
@@ -15,7 +16,7 @@ public sealed partial class GameManager
     /// <summary>The connection board's retry: ask for the configuration again; the start-up routine checks it.</summary>
     public void CheckConnection()
     {
-        global.Sound(0);
+        global.Sound(SoundId.Button);
         global.fuc?.FetchDataAsync();
     }
 
@@ -29,7 +30,7 @@ public sealed partial class GameManager
 
     public void ButtonReviewGame()
     {
-        global.Sound(0);
+        global.Sound(SoundId.Button);
         boardReview?.SetActive(false);
         OpenStore();
         Invoke("GetReviewReward", 2f, GetReviewReward);
@@ -37,15 +38,15 @@ public sealed partial class GameManager
 
     public void GetReviewReward()
     {
-        chargeResource.StartCharge(1, ReviewGems);
-        getReward?.LoadReward([RewardCode.Resource(1)], [ReviewGems]);
+        chargeResource.StartCharge(ResourceKind.Gems, ReviewGems);
+        getReward?.LoadReward([RewardCode.Resource(ResourceKind.Gems)], [ReviewGems]);
     }
 
     /// <summary>Every twentieth campaign from 16 on, a won battle asks for a review.</summary>
     private void OfferReview()
     {
-        if (global.IDCampaign % 20 != 16 || boardReview == null) return;
-        global.Sound(6);
+        if (!CampaignRules.AsksForReview(global.IDCampaign) || boardReview == null) return;
+        global.Sound(SoundId.Reward);
         boardReview.SetActive(true);
     }
 }

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Wardens.Engine;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Profile;
 
 namespace Wardens.Game.Flow;
@@ -32,7 +33,7 @@ public sealed class SeasonIntro : Behaviour
         loading = 0;
         global.finishLoad = false;
         GameObject.SetActive(true);
-        global.Sound(8);
+        global.Sound(SoundId.BattleStart);
         speed = 0;
         yield return Wait.Realtime(1f);
         speed = 0.2f;
@@ -58,7 +59,7 @@ public sealed class SeasonIntro : Behaviour
     /// </summary>
     private void ShowSeason(Global global)
     {
-        var season = global.rj is { lastLoad: null } ? 0 : global.IDCampaign / 30 + 1;
+        var season = global.rj is { lastLoad: null } ? 0 : global.IDCampaign / CampaignRules.SeasonLength + 1;
         if (season == shownSeason || textSeason == null) return;
         shownSeason = season;
         textSeason.text = season == 0 ? "" : "SEASON " + season;

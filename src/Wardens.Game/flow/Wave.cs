@@ -1,6 +1,7 @@
 using System.Collections;
 using Wardens.Engine;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Tables;
 
 namespace Wardens.Game.Flow;
 
@@ -13,8 +14,6 @@ public sealed class Wave : Behaviour
     public const string WaveLabel = "Wave ";
     /// <summary>Above this many the base count of a wave stops growing (before the quantity amulet).</summary>
     public const int MaxBaseCount = 100;
-    /// <summary>Every fifth campaign (4, 9, 14 …) ends with a mini-boss.</summary>
-    public const int MiniBossEvery = 5;
 
     public GameManager gm = null!;
     public List<int> listEnemyThisWave = new();
@@ -51,7 +50,7 @@ public sealed class Wave : Behaviour
     }
 
     /// <summary>The enemy kinds of a campaign: three neighbours that move up every five campaigns.</summary>
-    private int RandomEnemyID() => Campaign / MiniBossEvery + World.Random.Int(0, 2);
+    private int RandomEnemyID() => CampaignRules.MiniBossGroup(Campaign) + World.Random.Int(0, 2);
 
     private void BuildEven()
     {
@@ -94,7 +93,7 @@ public sealed class Wave : Behaviour
     /// <summary>The spawning routine of a battle; the controller runs it, so stopping its routines ends it.</summary>
     public IEnumerator StartWave()
     {
-        gm.global.Sound(15);
+        gm.global.Sound(SoundId.Impact);
         fullEnemy = false;
         endBattle = false;
         ShowWaveText();
@@ -107,7 +106,7 @@ public sealed class Wave : Behaviour
             SetProgress((i + 1) / (float)totalEnemy);
             yield return Wait.Seconds(listAppearTime[i]);
         }
-        if (Campaign % MiniBossEvery == MiniBossEvery - 1) gm.LoadMiniBoss(Campaign / MiniBossEvery);
+        if (CampaignRules.IsMiniBoss(Campaign)) gm.LoadMiniBoss(CampaignRules.MiniBossGroup(Campaign));
         fullEnemy = true;
         StartCoroutine(gm.CheckTotalEnemy());
     }

@@ -4,6 +4,7 @@ using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Flow;
 using Wardens.Game.Profile;
 using Wardens.Game.Progression;
@@ -19,8 +20,6 @@ public sealed class MeleeTroopManager : Behaviour
 {
     public const int Types = 5;
     public const int FirstTroopID = HeroCatalogue.FirstMeleeTroopID;
-    public const int NewSoldierSound = 6;
-    public const int GateSound = 39;
     public const int IconEffectSprite = 7;
     public const float IconEffectScale = 2f;
     public const float PortraitScaleDivisor = 13f;
@@ -72,7 +71,7 @@ public sealed class MeleeTroopManager : Behaviour
         listCountMeleeTroop[type]++;
         if (listLock[type] is { } lockIcon && gm.listSpriteEffect.Length > IconEffectSprite)
             gm.CreateIconEffect(gm.listSpriteEffect[IconEffectSprite], lockIcon, IconEffectScale);
-        Profile.Sound(NewSoldierSound);
+        Profile.Sound(SoundId.Reward);
         WriteCount(type, listCountMeleeTroop[type]);
         if (listCountMeleeTroop[type] != 1) return;
         listChar[type]?.SetActive(true);
@@ -112,7 +111,7 @@ public sealed class MeleeTroopManager : Behaviour
     public GameObject? CallMeleeChar(int type)
     {
         if (type < 0 || type >= Types || Profile.listCharacter.ElementAtOrDefault(FirstTroopID + type) is not { } template) return null;
-        Profile.Sound(GateSound);
+        Profile.Sound(SoundId.Summon);
         var unit = World.Instantiate(template, gm.posDoor.Position, gm.posDoor);
         foreach (var sprite in unit.GetComponentsInChildren<Renderer>(true)) sprite.sortingLayerName = SortingLayerNames.Character(0);
         var c = unit.GetComponent<Character>()!;
@@ -152,7 +151,7 @@ public sealed class MeleeTroopManager : Behaviour
     /// <summary>The information board of an owned type, over its button; not while a battle is on.</summary>
     public void ShowInfoChar(int type)
     {
-        Profile.Sound(0);
+        Profile.Sound(SoundId.Button);
         if (type < 0 || type >= Types) return;
         if (gm.battleMode)
         {
@@ -173,7 +172,7 @@ public sealed class MeleeTroopManager : Behaviour
 
     public void CloseBoardInfo()
     {
-        Profile.Sound(0);
+        Profile.Sound(SoundId.Button);
         boardInfo?.SetActive(false);
     }
 

@@ -1,3 +1,4 @@
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Profile;
 
 namespace Wardens.Game.Platform;
@@ -16,9 +17,9 @@ public static class SaveStress
         var profile = new Global();
         for (long i = 0; i < saves; i++)
         {
-            profile.IDCampaign = (int)(i % (ProfileLimits.LastCampaign + 1));
+            profile.IDCampaign = (int)(i % CampaignRules.Count);
             profile.saveName = $"Stress {i}";
-            profile.listResource[0] = (int)(i % int.MaxValue);
+            profile.listResource[ResourceKind.Gold] = (int)(i % int.MaxValue);
             if (file.Save(profile) == null) throw new IOException($"Saving to {dataDir} failed.");
             if (i == 0)
             {

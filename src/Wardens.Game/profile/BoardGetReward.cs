@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Wardens.Engine;
+using Wardens.Game.Content.Tables;
 
 namespace Wardens.Game.Profile;
 
@@ -19,13 +20,13 @@ public sealed class BoardGetReward : Behaviour
     public RectTransform? list;
     public UIButton? buttonGet;
     public float distance;
-    public bool[] boolRS = new bool[20];
+    public bool[] boolRS = new bool[ResourceKind.Counted];
 
     public void LoadReward(int[] IDReward, int[] total)
     {
         var global = Global.Instance;
         distance = PosX(1) - PosX(0);
-        boolRS = new bool[20];
+        boolRS = new bool[ResourceKind.Counted];
         var count = Math.Min(Math.Min(IDReward.Length, total.Length), Slots);
         for (var i = 0; i < Slots; i++)
         {
@@ -33,7 +34,7 @@ public sealed class BoardGetReward : Behaviour
             if (i < count) ShowCode(global, i, IDReward[i], total[i]);
         }
         if (list != null) list.anchoredPosition = list.anchoredPosition with { X = distance * -0.5f * (count - 1) };
-        global.Sound(6);
+        global.Sound(SoundId.Reward);
         GameObject.SetActive(true);
     }
 
@@ -62,7 +63,7 @@ public sealed class BoardGetReward : Behaviour
 
     public void OK()
     {
-        Global.Instance.Sound(0);
+        Global.Instance.Sound(SoundId.Button);
         GameObject.SetActive(false);
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Wardens.Engine;
+using Wardens.Game.Content.Tables;
 
 namespace Wardens.Game.Profile;
 
@@ -9,9 +10,7 @@ namespace Wardens.Game.Profile;
 /// </summary>
 public sealed class ChargeResource : Behaviour
 {
-    public const int CounterKinds = 20;
-
-    public UIText?[] listTextResource = new UIText?[CounterKinds];
+    public UIText?[] listTextResource = new UIText?[ResourceKind.Counted];
     public float chargingResource;
     public int kindChargingResource = -1;
     public bool chargeUp;
@@ -20,7 +19,7 @@ public sealed class ChargeResource : Behaviour
     public void StartCharge(int kindResource, float levelOfCharge)
     {
         var global = Global.Instance;
-        global.Sound(2);
+        global.Sound(SoundId.Resource);
         if (kindChargingResource >= 0) UpdateViewResource(kindChargingResource);
         var old = global.listResource[kindResource];
         chargingResource = old;

@@ -1,5 +1,6 @@
 using Wardens.Engine;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Platform;
 
 namespace Wardens.Game.Profile;
@@ -43,9 +44,9 @@ public sealed partial class Global : Behaviour
     public int[] listDiscountGoodByGold = new int[4];
     public int[] listIDGoodByGold = NewProfile.GoodsByGold();
     public bool[] listSoldGoods = new bool[4];
-    public int[] listDailyQuestProgress = new int[5];
-    public int[] listAchievementProgress = new int[13];
-    public int[] listGetAchievement = new int[13];
+    public int[] listDailyQuestProgress = new int[QuestIndex.Count];
+    public int[] listAchievementProgress = new int[AchievementIndex.Count];
+    public int[] listGetAchievement = new int[AchievementIndex.Count];
     public int[] listEnemyAmulet = Empty(AmuletSlots);
     public int difficult = NewProfile.difficult;
 

@@ -3,11 +3,6 @@ namespace Wardens.Game.Profile;
 /// <summary>The ranges of saved values that the game uses as indices or counts.</summary>
 public static class ProfileLimits
 {
-    public const int LastCampaign = 139;
-    /// <summary>Mini-boss kills a player can have: one for each fifth campaign, 0 to 135.</summary>
-    public const int MiniBossCampaigns = LastCampaign / Content.LootTable.CampaignsPerBoss + 1;
-    /// <summary>Resource kinds the game reads and changes; the kinds after them are only carried in the save.</summary>
-    public const int UsedResourceKinds = 20;
     public const int FirstHeroID = 1;
     public const int LastHeroID = 31;
     public const int LastHeroLevel = 6;

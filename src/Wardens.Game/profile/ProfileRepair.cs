@@ -1,4 +1,5 @@
 using Wardens.Game.Content;
+using Wardens.Game.Content.Tables;
 using static Wardens.Game.Profile.ProfileLimits;
 
 namespace Wardens.Game.Profile;
@@ -15,15 +16,15 @@ public static class ProfileRepair
     public static List<string> Apply(Global g)
     {
         var r = new Repairs();
-        r.Clamp(nameof(g.IDCampaign), ref g.IDCampaign, 0, LastCampaign);
+        r.Clamp(nameof(g.IDCampaign), ref g.IDCampaign, 0, CampaignRules.Last);
         r.Clamp(nameof(g.dayReceiveReward), ref g.dayReceiveReward, 0, DailyRewardDays);
         r.Clamp(nameof(g.level), ref g.level, 0, int.MaxValue);
         r.Clamp(nameof(g.exp), ref g.exp, 0, int.MaxValue);
         r.Clamp(nameof(g.totalTroop), ref g.totalTroop, 0, int.MaxValue);
-        r.Clamp(nameof(g.countKilledBoss), ref g.countKilledBoss, 0, MiniBossCampaigns);
+        r.Clamp(nameof(g.countKilledBoss), ref g.countKilledBoss, 0, CampaignRules.MiniBosses);
         r.Clamp(nameof(g.CastleHP), ref g.CastleHP, 0, int.MaxValue);
         r.Clamp(nameof(g.difficult), ref g.difficult, 0, DifficultyTable.MostAt(g.IDCampaign));
-        r.ClampAll(nameof(g.listResource), g.listResource.AsSpan(0, UsedResourceKinds), 0, int.MaxValue);
+        r.ClampAll(nameof(g.listResource), g.listResource.AsSpan(0, ResourceKind.Counted), 0, int.MaxValue);
         r.ClampAll(nameof(g.listAvailableConstruct), g.listAvailableConstruct, 0, int.MaxValue);
         RepairSquad(g, r);
         r.ClampAll(nameof(g.listUpgradeCollect), g.listUpgradeCollect, 0, int.MaxValue);

@@ -1,4 +1,5 @@
 using Wardens.Game.Content;
+using Wardens.Game.Content.Tables;
 
 namespace Wardens.Game.Progression;
 
@@ -15,13 +16,11 @@ public enum HeroClass
 
 public static class HeroClassInfo
 {
-    /// <summary>Medals of a class are resource kinds 4 to 9, in class order.</summary>
-    public const int FirstMedalKind = 4;
-
     public static string Name(this HeroClass heroClass) => HeroTable.listStringClassName[(int)heroClass];
 
     /// <summary>The words of the class pop-up on the hero board.</summary>
     public static string PopupText(this HeroClass heroClass) => heroClass.Name() + " Class";
 
-    public static int MedalKind(this HeroClass heroClass) => (int)heroClass + FirstMedalKind;
+    /// <summary>Medals of a class follow the Archer medals in class order.</summary>
+    public static int MedalKind(this HeroClass heroClass) => (int)heroClass + ResourceKind.ArcherMedals;
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Wardens.Engine;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Flow;
 using Wardens.Game.Profile;
 
@@ -16,11 +17,8 @@ public sealed class UpgradeBoard : Behaviour
     public const string NoCost = "-";
     public const string TroopTitle = "Recruit";
     public const string ButtonPress = "ButtonPress";
-    public const int JewelKind = 2;
     public const int TroopCostStep = 30;
     public const int MeleeEvery = 3;
-    public const int TroopAchievement = 8;
-    public const int GoldKind = 0;
     public const int CastleCostStep = 500;
     public const int SquadForWideCamera = 6;
     public static readonly Color ShortColor = new(1f, 0.3f, 0.25f);
@@ -41,16 +39,16 @@ public sealed class UpgradeBoard : Behaviour
 
     public void ButtonUpTroop()
     {
-        Profile.Sound(0);
+        Profile.Sound(SoundId.Button);
         listAnimButton[0]?.SetTrigger(ButtonPress);
         if (Refusal() is { } refusal)
         {
             gm.Warning(refusal);
             return;
         }
-        Profile.Sound(6);
-        Profile.listAchievementProgress[TroopAchievement]++;
-        gm.chargeResource.StartCharge(JewelKind, -TroopCost);
+        Profile.Sound(SoundId.Reward);
+        Profile.listAchievementProgress[AchievementIndex.Recruits]++;
+        gm.chargeResource.StartCharge(ResourceKind.Jewels, -TroopCost);
         if (BuysMelee(Profile.totalTroop)) gm.meleeTroop?.LoadNewMeleeTroop(Profile.totalTroop);
         else AddArcher();
         Profile.totalTroop++;
@@ -63,7 +61,7 @@ public sealed class UpgradeBoard : Behaviour
     {
         if (gm.totalRangeTroop >= Global.SquadSlots || NextFreeSlot() < 0) return LimitReached;
         if (gm.IDCharReinforce != 0) return HasReinforcements;
-        if (!ChargeResource.CanAfford(JewelKind, TroopCost)) return Shortage.Jewels;
+        if (!ChargeResource.CanAfford(ResourceKind.Jewels, TroopCost)) return Shortage.Jewels;
         return null;
     }
 
@@ -101,7 +99,7 @@ public sealed class UpgradeBoard : Behaviour
     public void UpdateViewButtonUpTroop()
     {
         var full = gm.totalRangeTroop >= Global.SquadSlots;
-        var affordable = ChargeResource.CanAfford(JewelKind, TroopCost);
+        var affordable = ChargeResource.CanAfford(ResourceKind.Jewels, TroopCost);
         if (listText[0] is { } title) title.text = full ? LimitReached : TroopTitle;
         if (listText[1] is { } cost)
         {
@@ -114,24 +112,24 @@ public sealed class UpgradeBoard : Behaviour
     /// <summary>One more shield point costs 500 gold for every point bought before, plus 500.</summary>
     public int CastleCost => Profile.CastleHP * CastleCostStep + CastleCostStep;
 
-    public string? CastleRefusal() => ChargeResource.CanAfford(GoldKind, CastleCost) ? null : Shortage.Gold;
+    public string? CastleRefusal() => ChargeResource.CanAfford(ResourceKind.Gold, CastleCost) ? null : Shortage.Gold;
 
     public void ButtonUpCastle()
     {
-        Profile.Sound(0);
+        Profile.Sound(SoundId.Button);
         listAnimButton[1]?.SetTrigger(ButtonPress);
         if (CastleRefusal() is { } refusal)
         {
             gm.Warning(refusal);
             return;
         }
-        Profile.Sound(6);
-        gm.chargeResource.StartCharge(GoldKind, -CastleCost);
+        Profile.Sound(SoundId.Reward);
+        gm.chargeResource.StartCharge(ResourceKind.Gold, -CastleCost);
         Profile.CastleHP++;
         UpdateViewButtonUpCastle();
         UpdateViewHPCastle();
         if (iconShield != null) gm.CreateBlueEffect(iconShield.Position);
-        Profile.Sound(12);
+        Profile.Sound(SoundId.Heal);
         gm.SaveProfile();
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Flow;
 using Wardens.Game.Heroes;
 using Wardens.Game.Tests.Shots;
@@ -181,7 +182,7 @@ public class ArcherShotTests
         f.Run(0.5f);
         var volley = f.World.Roots.Where(o => o.Name.StartsWith("Arrow 13 Volley", StringComparison.Ordinal)).ToList();
         Assert.Equal(HeroStats.BaneRainCount - 1, volley.Count);
-        Assert.Equal(HeroStats.BaneRainCount - 1, f.Sounds().Count(s => s == 38));
+        Assert.Equal(HeroStats.BaneRainCount - 1, f.Sounds().Count(s => s == SoundId.Volley));
         Assert.All(volley, arrow => Assert.True(arrow.Position.X > start.X && arrow.Position.Y > start.Y));
     }
 }

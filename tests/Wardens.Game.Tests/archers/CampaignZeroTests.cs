@@ -1,5 +1,6 @@
 using Wardens.Game.Combat;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Flow;
 using Wardens.Game.Tests.Harness;
 
@@ -12,7 +13,7 @@ public class CampaignZeroTests
     {
         var h = new GameHarness(seed).Home();
         var board = TroopPurchaseBuilder.Build(h.World, h.Gm.GameObject.GetChild(0), h.Gm);
-        h.Global.listResource[2] = 1000;
+        h.Global.listResource[ResourceKind.Jewels] = 1000;
         h.Global.totalTroop = 0;
         while (h.Gm.totalRangeTroop < archers) board.ButtonUpTroop();
         foreach (var unit in h.Gm.rangeGroup.Children) unit.GetComponent<Character>()?.LoadRangeSeek();

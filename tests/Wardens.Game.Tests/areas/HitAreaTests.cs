@@ -1,6 +1,7 @@
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Tests.Combat;
 using Wardens.Game.Tests.Shots;
 
@@ -121,7 +122,7 @@ public class HitAreaTests
         Assert.Equal(0, slowed.rateSpeed);
         Assert.Equal(5, CombatFixture.Lost(other));
         Assert.Equal("Prevent 4s", other.textBonusDamage!.text);
-        Assert.Single(f.Sounds(), s => s == 19);
+        Assert.Single(f.Sounds(), s => s == SoundId.Freeze);
         f.Run(2f);
         Assert.Equal(0, slowed.rateSpeed);
         f.Run(2.1f);

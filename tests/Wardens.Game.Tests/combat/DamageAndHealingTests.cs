@@ -1,6 +1,7 @@
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
+using Wardens.Game.Content.Tables;
 
 namespace Wardens.Game.Tests.Combat;
 
@@ -56,7 +57,7 @@ public class DamageAndHealingTests
         Assert.True(c.isInjuring);
         Assert.Equal(UnitLabels.KnockOut, c.textBonusDamage!.text);
         Assert.Equal(new Color(1, 0, 0), c.textBonusDamage.color);
-        Assert.Equal(new[] { 25 }, f.Sounds().Where(s => s != 2));
+        Assert.Equal(new[] { SoundId.DeathYelp }, f.Sounds().Where(s => s != SoundId.Resource));
 
         c.ApplyDamage(12);
 
@@ -95,7 +96,7 @@ public class DamageAndHealingTests
         Assert.Equal("0", c.textShowDamage.text);
         Assert.Equal(UnitLabels.Heal, c.textBonusDamage!.text);
         Assert.Equal(new Color(1, 0.5f, 0.5f), c.textBonusDamage.color);
-        Assert.Equal(new[] { 12, 12 }, f.Sounds());
+        Assert.Equal(new[] { SoundId.Heal, SoundId.Heal }, f.Sounds());
         Assert.Equal(2, f.Copies("Heal", c.GameObject).Count);
         Assert.Equal(c.FootPoint, f.Copies("Heal", c.GameObject)[0].Position);
 

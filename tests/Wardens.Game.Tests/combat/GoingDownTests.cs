@@ -1,6 +1,7 @@
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
+using Wardens.Game.Content.Tables;
 
 namespace Wardens.Game.Tests.Combat;
 
@@ -170,7 +171,7 @@ public class GoingDownTests
 
         c.DieAndExplosive();
 
-        Assert.Equal(new[] { 16 }, f.Sounds());
+        Assert.Equal(new[] { SoundId.Explosion }, f.Sounds());
         Assert.False(c.anim!.Enabled);
         var body = c.listSprite[0].GameObject.GetComponent<Rigidbody>()!;
         var head = c.listSprite[1].GameObject.GetComponent<Rigidbody>()!;
@@ -207,7 +208,7 @@ public class GoingDownTests
 
         c.CreateLightBeam();
 
-        Assert.Equal(new[] { 32 }, f.Sounds());
+        Assert.Equal(new[] { SoundId.LightBeam }, f.Sounds());
         var beam = Assert.Single(f.Copies("LightBeam"));
         Assert.Equal(c.HealthBarPosition, beam.Position);
         Assert.Equal(UnitFixture.CharacterLayer, beam.GetComponentInChildren<SpriteRenderer>()!.sortingLayerName);

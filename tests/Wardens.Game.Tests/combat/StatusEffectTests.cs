@@ -1,6 +1,7 @@
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
+using Wardens.Game.Content.Tables;
 
 namespace Wardens.Game.Tests.Combat;
 
@@ -14,7 +15,7 @@ public class StatusEffectTests
         var start = f.Now;
 
         c.ApplyStun(2);
-        Assert.Equal(new[] { 21 }, f.Sounds());
+        Assert.Equal(new[] { SoundId.Stun }, f.Sounds());
         Assert.Equal("Stun 2s", c.textBonusDamage!.text);
         Assert.Equal(new Color(1, 1, 0.5f), c.textBonusDamage.color);
         var firstStars = Assert.Single(f.Copies("Stun", c.head));
@@ -44,7 +45,7 @@ public class StatusEffectTests
         c.ApplyIce(3, 10);
         c.ChangeArmorBuff(3, -0.5f);
 
-        Assert.Equal(new[] { 29, 15, 31 }, f.Sounds());
+        Assert.Equal(new[] { SoundId.StunResisted, SoundId.Impact, SoundId.FreezeResisted }, f.Sounds());
         Assert.False(c.isStuning || c.isFreezing);
         Assert.Equal(0, c.armor);
         Assert.Equal("", c.textBonusDamage!.text);
@@ -97,7 +98,7 @@ public class StatusEffectTests
 
         c.ApplyIce(3, 10);
 
-        Assert.Equal(new[] { 31 }, f.Sounds());
+        Assert.Equal(new[] { SoundId.FreezeResisted }, f.Sounds());
         Assert.False(c.isFreezing);
         Assert.Empty(f.Copies("IceBlock"));
     }
@@ -166,7 +167,7 @@ public class StatusEffectTests
 
         c.ApplyIce(3, 57);
         Assert.Equal(5, c.damageReduceFromIcePerSecond);
-        Assert.Equal(new[] { 18, 19 }, f.Sounds());
+        Assert.Equal(new[] { SoundId.Flame, SoundId.Freeze }, f.Sounds());
     }
 
     [Fact]
@@ -201,7 +202,7 @@ public class StatusEffectTests
 
         c.ApplyFlame(20);
 
-        Assert.Equal(new[] { 15 }, f.Sounds());
+        Assert.Equal(new[] { SoundId.Impact }, f.Sounds());
         Assert.Empty(f.Copies("FlameField"));
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Enemies;
 using Wardens.Game.Enemies.Attacks;
 
@@ -227,7 +228,7 @@ public class AddOnTests
         c.anim!.SetTrigger(BossWormMove.MoveTrigger);
         field.Run(EnemyTemplates.MoveLength);
         Assert.Equal(x - EnemyTemplates.BurrowJump, c.Transform.Position.X, 3);
-        Assert.Contains(15, field.Sounds());
+        Assert.Contains(SoundId.Impact, field.Sounds());
         Assert.True(worm.Enabled);
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Enemies;
 using Wardens.Game.Enemies.Attacks;
 
@@ -92,7 +93,7 @@ public class AttackTriggerTests
         Assert.True(field.RunUntil(() => hero.isStuning, 1));
         var struck = field.Now;
         Assert.Equal(100 - 8, hero.curHealth);
-        Assert.Contains(21, field.Sounds().Concat([15]));
+        Assert.Contains(SoundId.Stun, field.Sounds().Concat([SoundId.Impact]));
         field.Step();
         Assert.False(World.Exists(rock));
         Assert.True(field.RunUntil(() => !hero.isStuning, 4));
@@ -145,7 +146,7 @@ public class AttackTriggerTests
         Assert.Equal(before, hero.curHealth);
         field.Run(0.1f);
         Assert.Equal(before - damage, hero.curHealth);
-        Assert.Equal(damage > 0, field.Sounds().Contains(BulletEnemyTrigger1Target.HitSound));
+        Assert.Equal(damage > 0, field.Sounds().Contains(SoundId.Shot));
         if (!shielded) Assert.False(World.Exists(bolt));
     }
 

@@ -1,4 +1,5 @@
 using Wardens.Engine;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Flow;
 using Wardens.Game.Platform;
 using Wardens.Game.Profile;
@@ -62,13 +63,13 @@ public class BattleFlowTests
     public void A_win_steps_the_campaign_and_the_difficulty(int campaign, int next, int difficultyGain)
     {
         var h = InBattle(g => { g.IDCampaign = campaign; g.difficult = 2; });
-        var gold = h.Global.listResource[0];
-        var jewels = h.Global.listResource[2];
+        var gold = h.Global.listResource[ResourceKind.Gold];
+        var jewels = h.Global.listResource[ResourceKind.Jewels];
         h.Gm.Win();
         Assert.Equal(next, h.Global.IDCampaign);
         Assert.Equal(2 + difficultyGain, h.Global.difficult);
-        Assert.Equal(jewels + 10, h.Global.listResource[2]);
-        Assert.InRange(h.Global.listResource[0] - gold, 250 + campaign * 30, 499 + campaign * 30);
+        Assert.Equal(jewels + 10, h.Global.listResource[ResourceKind.Jewels]);
+        Assert.InRange(h.Global.listResource[ResourceKind.Gold] - gold, 250 + campaign * 30, 499 + campaign * 30);
         Assert.Equal(next + 1, (int)h.Analytics.Events.Single(e => e.Name == AnalyticsNames.PostScore).Parameters[AnalyticsNames.Score]);
     }
 
@@ -101,8 +102,8 @@ public class BattleFlowTests
     public void Starting_counts_the_battle_and_records_the_empty_bag_slots()
     {
         var h = InBattle(g => { g.listItemInventory[0] = 3; g.listItemInventory[5] = 7; });
-        Assert.Equal(1, h.Global.listDailyQuestProgress[3]);
-        Assert.Equal(1, h.Global.listAchievementProgress[3]);
+        Assert.Equal(1, h.Global.listDailyQuestProgress[QuestIndex.BattleStarted]);
+        Assert.Equal(1, h.Global.listAchievementProgress[AchievementIndex.Defenses]);
         Assert.Equal(22, h.Gm.listEmplySlot.Count);
         Assert.DoesNotContain(0, h.Gm.listEmplySlot);
         Assert.DoesNotContain(5, h.Gm.listEmplySlot);

@@ -1,3 +1,4 @@
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Profile;
 using Wardens.Game.Tests.Harness;
 
@@ -13,9 +14,9 @@ public class ResourceTests
     public void An_amount_is_added_first_and_the_sum_truncated_toward_zero(int start, float amount, int stored)
     {
         var h = new GameHarness().Home();
-        h.Global.listResource[3] = start;
-        h.Gm.chargeResource.StartCharge(3, amount);
-        Assert.Equal(stored, h.Global.listResource[3]);
+        h.Global.listResource[ResourceKind.Books] = start;
+        h.Gm.chargeResource.StartCharge(ResourceKind.Books, amount);
+        Assert.Equal(stored, h.Global.listResource[ResourceKind.Books]);
     }
 
     [Fact]
@@ -23,18 +24,18 @@ public class ResourceTests
     {
         var h = new GameHarness().Home();
         var charge = h.Gm.chargeResource;
-        h.Global.listResource[0] = 0;
-        charge.UpdateViewResource(0);
+        h.Global.listResource[ResourceKind.Gold] = 0;
+        charge.UpdateViewResource(ResourceKind.Gold);
         h.World.Time.TimeScale = 0;
-        charge.StartCharge(0, 5000);
+        charge.StartCharge(ResourceKind.Gold, 5000);
         var seen = new List<int>();
         for (var i = 0; i < 240 && charge.kindChargingResource >= 0; i++)
         {
             h.Step();
-            seen.Add(int.Parse(charge.listTextResource[0]!.text, System.Globalization.CultureInfo.InvariantCulture));
+            seen.Add(int.Parse(charge.listTextResource[ResourceKind.Gold]!.text, System.Globalization.CultureInfo.InvariantCulture));
         }
         Assert.Equal(-1, charge.kindChargingResource);
-        Assert.Equal("5000", charge.listTextResource[0]!.text);
+        Assert.Equal("5000", charge.listTextResource[ResourceKind.Gold]!.text);
         var firstSecond = seen[Math.Min(59, seen.Count - 1)];
         Assert.InRange(firstSecond, 4000, 5000);
         Assert.Equal(seen.OrderBy(v => v), seen);
@@ -45,15 +46,15 @@ public class ResourceTests
     {
         var h = new GameHarness().Home();
         var charge = h.Gm.chargeResource;
-        h.Global.listResource[0] = 100;
-        h.Global.listResource[2] = 10;
-        charge.StartCharge(0, 900);
+        h.Global.listResource[ResourceKind.Gold] = 100;
+        h.Global.listResource[ResourceKind.Jewels] = 10;
+        charge.StartCharge(ResourceKind.Gold, 900);
         h.Step(2);
-        charge.StartCharge(2, 40);
-        Assert.Equal("1000", charge.listTextResource[0]!.text);
-        Assert.Equal(2, charge.kindChargingResource);
+        charge.StartCharge(ResourceKind.Jewels, 40);
+        Assert.Equal("1000", charge.listTextResource[ResourceKind.Gold]!.text);
+        Assert.Equal(ResourceKind.Jewels, charge.kindChargingResource);
         Assert.True(h.RunUntil(() => charge.kindChargingResource < 0, 10));
-        Assert.Equal("50", charge.listTextResource[2]!.text);
+        Assert.Equal("50", charge.listTextResource[ResourceKind.Jewels]!.text);
     }
 
     [Fact]
@@ -61,12 +62,12 @@ public class ResourceTests
     {
         var h = new GameHarness().Home();
         var charge = h.Gm.chargeResource;
-        h.Global.listResource[0] = 100;
-        charge.StartCharge(0, 900);
+        h.Global.listResource[ResourceKind.Gold] = 100;
+        charge.StartCharge(ResourceKind.Gold, 900);
         h.Step();
-        charge.StartCharge(3, 0.2f);
+        charge.StartCharge(ResourceKind.Books, 0.2f);
         h.Step(3);
-        Assert.Equal("1000", charge.listTextResource[0]!.text);
+        Assert.Equal("1000", charge.listTextResource[ResourceKind.Gold]!.text);
         Assert.Equal(-1, charge.kindChargingResource);
     }
 

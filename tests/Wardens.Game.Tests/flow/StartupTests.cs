@@ -1,3 +1,4 @@
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Tests.Harness;
 
 namespace Wardens.Game.Tests.Flow;
@@ -53,18 +54,18 @@ public class StartupTests
     {
         var h = new GameHarness().Home();
         Assert.True(h.Global.hasDailyReward);
-        Assert.Equal(1, h.Global.listAchievementProgress[12]);
+        Assert.Equal(1, h.Global.listAchievementProgress[AchievementIndex.DaysLoggedIn]);
         Assert.False(h.Global.newDay);
     }
 
     [Fact]
     public void The_home_screen_shows_the_wave_level_counters_and_prepares_the_wave()
     {
-        var h = new GameHarness(setUp: g => { g.listResource[0] = 1234; g.IDCampaign = 4; g.level = 2; }).Home();
+        var h = new GameHarness(setUp: g => { g.listResource[ResourceKind.Gold] = 1234; g.IDCampaign = 4; g.level = 2; }).Home();
         h.RunFor(2.1f);
         Assert.Equal("Wave 5", h.Gm.wave.textWave!.text);
         Assert.Equal("L.3", h.Gm.textLevel!.text);
-        Assert.Equal("1234", h.Gm.chargeResource.listTextResource[0]!.text);
+        Assert.Equal("1234", h.Gm.chargeResource.listTextResource[ResourceKind.Gold]!.text);
         Assert.NotEmpty(h.Gm.wave.listEnemyThisWave);
     }
 

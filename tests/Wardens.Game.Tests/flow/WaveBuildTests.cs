@@ -1,3 +1,5 @@
+using Wardens.Game.Content.Tables;
+
 namespace Wardens.Game.Tests.Flow;
 
 public class WaveBuildTests
@@ -27,7 +29,7 @@ public class WaveBuildTests
             var wave = w.Wave;
             Assert.Equal(wave.totalEnemy, wave.listEnemyThisWave.Count);
             Assert.Equal(wave.totalEnemy, wave.listAppearTime.Count);
-            Assert.All(wave.listEnemyThisWave, id => Assert.InRange(id, campaign / 5, campaign / 5 + 2));
+            Assert.All(wave.listEnemyThisWave, id => Assert.InRange(id, campaign / CampaignRules.MiniBossEvery, campaign / CampaignRules.MiniBossEvery + 2));
             var squads = SquadSizes(wave.listAppearTime);
             if (squads.Count == 0)
             {

@@ -2,6 +2,7 @@ using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Flow;
 
 namespace Wardens.Game.Tests.Flow;
@@ -181,7 +182,7 @@ public class WaveSpawnTests
         Assert.Equal(w.Wave.listEnemyThisWave.Select(id => "Enemy " + id + "(Clone)"), spawned.Take(w.Wave.totalEnemy).Select(u => u.Name));
         if (miniBoss)
         {
-            Assert.Equal("Enemy " + campaign / 5 + "(Clone)", spawned[^1].Name);
+            Assert.Equal("Enemy " + campaign / CampaignRules.MiniBossEvery + "(Clone)", spawned[^1].Name);
             Assert.True(spawned[^1].GetComponent<Character>()!.magicResistance);
         }
     }

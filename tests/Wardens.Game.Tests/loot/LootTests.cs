@@ -2,6 +2,7 @@ using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Tests.Shots;
 
 namespace Wardens.Game.Tests.Loot;
@@ -51,11 +52,11 @@ public class LootTests
         f.Gm.listEmplySlot = Enumerable.Range(0, 24).ToList();
         const int kills = 2000;
         for (var i = 0; i < kills; i++) f.Enemy(i % 20).ApplyDamage(1000);
-        Assert.Equal(kills, f.Global.listAchievementProgress[2]);
-        Assert.Equal(kills, f.Global.listDailyQuestProgress[2]);
+        Assert.Equal(kills, f.Global.listAchievementProgress[AchievementIndex.EnemiesKilled]);
+        Assert.Equal(kills, f.Global.listDailyQuestProgress[QuestIndex.EnemyKilled]);
         Assert.Equal(kills, f.Gm.enemiesKilled);
-        Assert.Equal(kills * 15, f.Global.listResource[0] - Content.NewProfile.Resources()[0]);
-        var books = f.Global.listResource[3] - Content.NewProfile.Resources()[3];
+        Assert.Equal(kills * 15, f.Global.listResource[ResourceKind.Gold] - Content.NewProfile.Resources()[ResourceKind.Gold]);
+        var books = f.Global.listResource[ResourceKind.Books] - Content.NewProfile.Resources()[ResourceKind.Books];
         Assert.InRange(books / (double)kills, 0.192 - 0.03, 0.192 + 0.03);
         Assert.InRange(f.Gm.countItemDrop, 20, 65);
     }
@@ -120,7 +121,7 @@ public class LootTests
         f.Run(2f);
         Assert.Equal([1960, 19, 98, 196], Enumerable.Range(0, 4).Select(k => f.Global.listResource[k] - before[k]));
         Assert.Equal(5, f.Global.countKilledBoss);
-        Assert.Equal(1, f.Global.listDailyQuestProgress[1]);
+        Assert.Equal(1, f.Global.listDailyQuestProgress[QuestIndex.BossKilled]);
         Assert.InRange(f.Global.listItemInventory[3], 0, 8);
         Assert.Equal(1, f.Gm.countItemDrop);
     }
@@ -140,6 +141,6 @@ public class LootTests
         f.Run(2f);
         Assert.Equal(before, f.Global.listResource);
         Assert.Equal(killedBosses, f.Global.countKilledBoss);
-        Assert.Equal(1, f.Global.listAchievementProgress[2]);
+        Assert.Equal(1, f.Global.listAchievementProgress[AchievementIndex.EnemiesKilled]);
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Heroes;
 using Wardens.Game.Tests.Shots;
 using static Wardens.Game.Tests.Mages.MageFixture;
@@ -35,7 +36,7 @@ public class MageShotTests
         f.Sounds();
         staff.CreateRocket();
         Assert.Equal(speed, f.Copies("Rocket Cyrax").Single().GetComponent<Rigidbody>()!.velocity.X, 3);
-        Assert.Contains(15, f.Sounds());
+        Assert.Contains(SoundId.Impact, f.Sounds());
     }
 
     [Fact]
@@ -91,7 +92,7 @@ public class MageShotTests
         f.Run(0.4f);
         var rockets = f.Copies("MiniRocket Cyrax");
         Assert.Equal(MagePlayerAttack.BarrageRockets, rockets.Count);
-        Assert.Equal(6, f.Sounds().Count(s => s == 15));
+        Assert.Equal(6, f.Sounds().Count(s => s == SoundId.Impact));
         Assert.Equal(0, staff.rdSkill);
     }
 }
@@ -153,9 +154,9 @@ public class MageSkillTests
         f.Sounds();
         staff.Hero.Cast(EmilyMage.ArmourBreakSlot);
         f.Run(0.85f);
-        Assert.DoesNotContain(40, f.Sounds());
+        Assert.DoesNotContain(SoundId.Mark, f.Sounds());
         f.Run(0.1f);
-        Assert.Contains(40, f.Sounds());
+        Assert.Contains(SoundId.Mark, f.Sounds());
         Assert.Equal(EmilyMage.ArmourBreakSlot, staff.rdSkill);
         target.ApplyDamage(100);
         Assert.Equal(100 * factor, CombatFixture.Lost(target), 3);
@@ -239,7 +240,7 @@ public class MageSkillTests
             columns.UnionWith(f.Copies("LightColumn Melissa"));
         }
         Assert.Equal(MelissaMage.Columns, columns.Count);
-        Assert.Equal(MelissaMage.Columns, f.Sounds().Count(s => s == 32));
+        Assert.Equal(MelissaMage.Columns, f.Sounds().Count(s => s == SoundId.LightBeam));
         Assert.All(columns, col => Assert.InRange(col.Position.X, DoorX + 1, DoorX + 20));
     }
 

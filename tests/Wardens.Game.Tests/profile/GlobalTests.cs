@@ -1,5 +1,6 @@
 using System.Numerics;
 using Wardens.Engine;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Profile;
 using Wardens.Game.Tests.Platform;
 
@@ -152,7 +153,7 @@ public class GlobalTests
         Assert.Equal(1, g.totalTroop);
         Assert.Equal([1, .. Enumerable.Repeat(0, 29)], g.listIDRangeTroop);
         // The first battle is fought with the starting squad; its ten jewels pay for the first recruit.
-        Assert.InRange(g.listResource[2], 30 - 10, 30 - 1);
+        Assert.InRange(g.listResource[ResourceKind.Jewels], 30 - 10, 30 - 1);
         // Fire Wall learnt; the first skill of every other group can be learnt.
         Assert.Equal([1, 0, 0, 0, 0, 0], Enumerable.Range(0, 6).Select(group => g.listUpgradeSkill[group * 3]));
         Assert.All(Enumerable.Range(0, 18).Where(s => s % 3 != 0), s => Assert.Equal(-1, g.listUpgradeSkill[s]));
@@ -165,9 +166,9 @@ public class GlobalTests
     {
         var a = new Global();
         var b = new Global();
-        a.listResource[0] = 99999;
+        a.listResource[ResourceKind.Gold] = 99999;
         a.listIDRangeTroop[3] = 7;
-        Assert.NotEqual(a.listResource[0], b.listResource[0]);
+        Assert.NotEqual(a.listResource[ResourceKind.Gold], b.listResource[ResourceKind.Gold]);
         Assert.Equal(0, b.listIDRangeTroop[3]);
     }
 }

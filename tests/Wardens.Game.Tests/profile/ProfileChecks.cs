@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Profile;
 
 namespace Wardens.Game.Tests.Profile;
@@ -10,13 +11,13 @@ internal static class ProfileChecks
     {
         Assert.NotNull(g.saveName);
         AssertLengths(g);
-        Assert.InRange(g.IDCampaign, 0, 139);
+        Assert.InRange(g.IDCampaign, 0, CampaignRules.Last);
         Assert.InRange(g.dayReceiveReward, 0, 28);
         Assert.All(new[] { g.level, g.exp, g.totalTroop, g.CastleHP }, v => Assert.True(v >= 0));
-        Assert.InRange(g.countKilledBoss, 0, 28);
-        Assert.InRange(g.difficult, 0, g.IDCampaign == 139 ? int.MaxValue : Math.Max(0, g.IDCampaign - 3));
+        Assert.InRange(g.countKilledBoss, 0, CampaignRules.MiniBosses);
+        Assert.InRange(g.difficult, 0, g.IDCampaign == CampaignRules.Last ? int.MaxValue : Math.Max(0, g.IDCampaign - CampaignRules.DifficultyRisesAfter));
         // The legend boss count and resource kinds 20 to 24 are only carried: any value will do.
-        Assert.All(g.listResource[..20], v => Assert.True(v >= 0));
+        Assert.All(g.listResource[..ResourceKind.Counted], v => Assert.True(v >= 0));
         Assert.All(g.listAvailableConstruct, v => Assert.True(v >= 0));
         Assert.All(g.listItemInventory, v => Assert.InRange(v, -1, 30));
         Assert.All(g.listBuilt, v => Assert.True(v == -1 || v is >= 38 and <= 45, $"site holds {v}"));

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Platform;
 using Wardens.Game.Profile;
 using Wardens.Game.Tests.Platform;
@@ -171,7 +172,7 @@ public class SaveFormatTests
             saveName = "Név " + rng.Next(),
             hasDailyReward = true,
             dayReceiveReward = rng.Next(0, 29),
-            IDCampaign = rng.Next(0, 140),
+            IDCampaign = rng.Next(0, CampaignRules.Count),
             level = rng.Next(0, 50),
             exp = rng.Next(0, 10000),
             protectedCastle = true,

@@ -1,4 +1,5 @@
 using Wardens.Game.Content;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Progression;
 
 namespace Wardens.Game.Tests.Progression;
@@ -103,12 +104,12 @@ public class HeroCatalogueTests
     }
 
     [Theory]
-    [InlineData(HeroClass.Archer, "Archer", "Archer Class", 4)]
-    [InlineData(HeroClass.Mage, "Mage", "Mage Class", 5)]
-    [InlineData(HeroClass.Summoner, "Summoner", "Summoner Class", 6)]
-    [InlineData(HeroClass.Assassin, "Assassin", "Assassin Class", 7)]
-    [InlineData(HeroClass.Bomber, "Bomber", "Bomber Class", 8)]
-    [InlineData(HeroClass.Protector, "Protector", "Protector Class", 9)]
+    [InlineData(HeroClass.Archer, "Archer", "Archer Class", ResourceKind.ArcherMedals)]
+    [InlineData(HeroClass.Mage, "Mage", "Mage Class", ResourceKind.MageMedals)]
+    [InlineData(HeroClass.Summoner, "Summoner", "Summoner Class", ResourceKind.SummonerMedals)]
+    [InlineData(HeroClass.Assassin, "Assassin", "Assassin Class", ResourceKind.AssassinMedals)]
+    [InlineData(HeroClass.Bomber, "Bomber", "Bomber Class", ResourceKind.BomberMedals)]
+    [InlineData(HeroClass.Protector, "Protector", "Protector Class", ResourceKind.ProtectorMedals)]
     public void Classes_name_their_pop_up_and_medal(HeroClass heroClass, string name, string popup, int medalKind)
     {
         Assert.Equal(name, heroClass.Name());

@@ -3,15 +3,13 @@ using Wardens.Game.Platform;
 using Wardens.Game.Progression;
 using Wardens.Game.Tests.Harness;
 using Wardens.Game.Tests.Platform;
+using static Wardens.Game.Content.Tables.ResourceKind;
 
 namespace Wardens.Game.Tests.Purchase;
 
 /// <summary>The purchase boxes read their prices, colours and hint dots from the profile as it is, never from the one that stood before.</summary>
 public class PriceViewTests
 {
-    private const int Gold = 0;
-    private const int Jewels = 2;
-
     private static UpgradeBoard Board(GameHarness game) => game.Gm.upgradeBoard!;
 
     /// <summary>What a player sees on a box: the cost text, whether it is red, whether the dot shows.</summary>

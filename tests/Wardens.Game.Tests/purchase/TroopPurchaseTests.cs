@@ -1,13 +1,14 @@
 using Wardens.Engine;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Progression;
 using Wardens.Game.Tests.Harness;
+using static Wardens.Game.Content.Tables.ResourceKind;
 
 namespace Wardens.Game.Tests.Purchase;
 
 public class TroopPurchaseTests
 {
-    private const int Jewels = 2;
 
     private static (GameHarness Game, UpgradeBoard Board) Home(int totalTroop, int jewels)
     {
@@ -38,7 +39,7 @@ public class TroopPurchaseTests
         Assert.Equal(slot + 1, game.Gm.totalRangeTroop);
         Assert.Equal(archers + 1, Archers(game));
         Assert.Equal(totalTroop + 1, game.Global.totalTroop);
-        Assert.Equal(1, game.Global.listAchievementProgress[UpgradeBoard.TroopAchievement]);
+        Assert.Equal(1, game.Global.listAchievementProgress[AchievementIndex.Recruits]);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Tables;
 
 namespace Wardens.Game.Tests.Shots;
 
@@ -35,7 +36,7 @@ public class ShotContactTests
         Assert.Same(shield, arrow.Parent);
         Assert.Equal(SortingLayerNames.Character(0), arrow.GetComponent<SpriteRenderer>()!.sortingLayerName);
         Assert.Equal(bearer.maxSortingOrder + 1, arrow.GetComponent<SpriteRenderer>()!.sortingOrder);
-        Assert.Contains(36, f.Sounds());
+        Assert.Contains(SoundId.ShieldHit, f.Sounds());
         var offset = arrow.Position - shield.Position;
         bearer.Transform.Position += new Vector2(-1, 0);
         Assert.Equal(offset, arrow.Position - shield.Position);
@@ -56,7 +57,7 @@ public class ShotContactTests
         Assert.All(path, e => Assert.Equal(10, CombatFixture.Lost(e)));
         Assert.False(World.Exists(arrow));
         Assert.Equal(0, CombatFixture.Lost(behind));
-        Assert.Contains(36, f.Sounds());
+        Assert.Contains(SoundId.ShieldHit, f.Sounds());
     }
 
     [Fact]
@@ -67,7 +68,7 @@ public class ShotContactTests
         var lingering = f.Fire(template, new Vector2(0, 0.05f), Vector2.Zero);
         var idle = f.Fire(template, new Vector2(-20, 0.05f), Vector2.Zero);
         f.Run(0.05f);
-        Assert.Contains(16, f.Sounds());
+        Assert.Contains(SoundId.Explosion, f.Sounds());
         f.Run(1f);
         Assert.True(World.Exists(lingering));
         var walker = f.Enemy(0);

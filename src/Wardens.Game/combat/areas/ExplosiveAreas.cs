@@ -1,4 +1,5 @@
 using Wardens.Engine;
+using Wardens.Game.Content.Tables;
 
 namespace Wardens.Game.Combat;
 
@@ -62,7 +63,7 @@ public sealed class ExplosivePoisonPlayerTrigger : PlayerExplosion
     {
         if (sound) return;
         sound = true;
-        ShotEffects.Sound(20);
+        ShotEffects.Sound(SoundId.Poison);
     }
 
     protected override void OnEnemy(Character enemy)
@@ -127,7 +128,7 @@ public sealed class ExplosiveBlowPlayerTrigger : PlayerExplosion
 {
     protected override void OnEnemy(Character enemy)
     {
-        ShotEffects.Sound(44);
+        ShotEffects.Sound(SoundId.Gust);
         enemy.ApplyDamage(damage);
         enemy.ApplyWind();
     }

@@ -1,4 +1,5 @@
 using Wardens.Engine;
+using Wardens.Game.Content.Tables;
 
 namespace Wardens.Game.Combat;
 
@@ -17,7 +18,7 @@ public sealed class PreventPlayerTrigger : PlayerHitArea, IShotDamage
 
     protected override void OnEnemy(Character enemy)
     {
-        ShotEffects.Sound(16);
+        ShotEffects.Sound(SoundId.Explosion);
         enemy.ApplyDamage(damage);
         if (preventTemplate != null)
             World.Destroy(World.Instantiate(preventTemplate, enemy.FootPoint, enemy.GameObject), timePinion);
@@ -25,6 +26,6 @@ public sealed class PreventPlayerTrigger : PlayerHitArea, IShotDamage
         enemy.ShowBonusDamage(Label + timePinion + "s", LabelColor);
         if (sound) return;
         sound = true;
-        ShotEffects.Sound(19);
+        ShotEffects.Sound(SoundId.Freeze);
     }
 }

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Tables;
 
 namespace Wardens.Game.Combat;
 
@@ -51,7 +52,7 @@ public sealed class BombTrigger : Behaviour, IShotDamage
 
     private IEnumerator Explode()
     {
-        ShotEffects.Sound(17);
+        ShotEffects.Sound(SoundId.Blast);
         if (box != null)
         {
             box.Enabled = false;
@@ -78,7 +79,7 @@ public sealed class BombTriggerGround : Behaviour
         if (other.Tag != Tags.Ground) return;
         ShotEffects.Debris(Transform.Position);
         ShotEffects.Shake();
-        ShotEffects.Sound(17);
+        ShotEffects.Sound(SoundId.Blast);
         ExplosiveBulletPlayerTrigger.Leave(World, exp, Transform.Position);
         World.Destroy(GameObject);
     }
@@ -105,7 +106,7 @@ public sealed class ExplosiveBulletPlayerTrigger : Behaviour
     /// <summary>The burst, on contact or when a caster schedules it in flight.</summary>
     public void Explosion()
     {
-        ShotEffects.Sound(16);
+        ShotEffects.Sound(SoundId.Explosion);
         Leave(World, explosiveTemplate, Transform.Position);
         World.Destroy(GameObject);
     }

@@ -1,5 +1,6 @@
 using Wardens.Engine;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Tables;
 
 namespace Wardens.Game.Combat;
 
@@ -29,13 +30,13 @@ public sealed class BulletPlayerThrough : Behaviour, IShotDamage
                 ShotEffects.Knock(enemy.GameObject, lvKnock);
                 break;
             case Tags.EnemyShield:
-                ShotEffects.Sound(36);
+                ShotEffects.Sound(SoundId.ShieldHit);
                 ShotEffects.Spark(World, ShotEffects.GroundSpark, Transform.Position);
                 World.Destroy(GameObject);
                 break;
             case Tags.Ground:
                 ShotEffects.Spark(World, ShotEffects.GroundSpark, Transform.Position);
-                ShotEffects.Sound(41);
+                ShotEffects.Sound(SoundId.Stick);
                 ShotEffects.Stick(this, cc, r, br);
                 break;
         }

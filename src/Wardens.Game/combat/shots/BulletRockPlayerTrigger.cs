@@ -1,6 +1,7 @@
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Tables;
 
 namespace Wardens.Game.Combat;
 
@@ -35,7 +36,7 @@ public sealed class BulletRockPlayerTrigger : Behaviour, IShotDamage, IHitKnock
         isTrigger = true;
         ShotEffects.Debris(enemy.Transform.Position);
         enemy.ApplyDamage(damage);
-        ShotEffects.Sound(15);
+        ShotEffects.Sound(SoundId.Impact);
         ShotEffects.Knock(enemy.GameObject, lvKnock);
         if (r != null) r.velocity = Bounce;
     }
@@ -45,7 +46,7 @@ public sealed class BulletRockPlayerTrigger : Behaviour, IShotDamage, IHitKnock
     {
         if (c is { Enabled: true }) return;
         isTrigger = true;
-        ShotEffects.Sound(15);
+        ShotEffects.Sound(SoundId.Impact);
         if (r != null)
         {
             r.gravityScale = 0;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Tables;
 
 namespace Wardens.Game.Combat;
 
@@ -87,7 +88,7 @@ public abstract class LightingWaveHead : Behaviour, IShotDamage
 
     private void Ground()
     {
-        ShotEffects.Sound(10);
+        ShotEffects.Sound(SoundId.LightningGround);
         ShotEffects.Debris(Transform.Position);
         if (circle != null) circle.Enabled = false;
         if (rg != null) rg.velocity = Vector2.Zero;

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Tables;
 
 namespace Wardens.Game.Combat;
 
@@ -53,7 +54,7 @@ public sealed class LightningCircle : Behaviour
     private void Strike()
     {
         if (lightning == null) return;
-        ShotEffects.Sound(14);
+        ShotEffects.Sound(SoundId.Lightning);
         var at = Transform.Position;
         var first = World.Instantiate(lightning, at);
         foreach (var enemy in listTarget.Skip(1).Where(World.Exists))

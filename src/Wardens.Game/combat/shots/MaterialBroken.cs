@@ -1,4 +1,5 @@
 using Wardens.Engine;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Profile;
 
 namespace Wardens.Game.Combat;
@@ -23,7 +24,7 @@ public sealed class DestroyTerrain : Behaviour
 
     public void BrokenGround()
     {
-        ShotEffects.Sound(15);
+        ShotEffects.Sound(SoundId.Impact);
         ShotEffects.Debris(pos?.Position ?? Transform.Position);
     }
 }

@@ -1,5 +1,6 @@
 using Wardens.Engine;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Tables;
 
 namespace Wardens.Game.Combat;
 
@@ -45,13 +46,13 @@ public abstract class PlayerArrow : Behaviour, IShotDamage
     private void StickInGround()
     {
         ShotEffects.Spark(World, StopSpark, Transform.Position);
-        ShotEffects.Sound(41);
+        ShotEffects.Sound(SoundId.Stick);
         ShotEffects.Stick(this, cc, r, br);
     }
 
     private void StickInShield(GameObject shield)
     {
-        ShotEffects.Sound(36);
+        ShotEffects.Sound(SoundId.ShieldHit);
         ShotEffects.Spark(World, StopSpark, Transform.Position);
         ShotEffects.Stick(this, cc, r, br);
         if (sp != null)
@@ -70,7 +71,7 @@ public sealed class BulletPlayerTrigger : PlayerArrow
     {
         ShotEffects.Spark(World, ShotEffects.EnemySpark, Transform.Position, enemy.GameObject);
         enemy.ApplyDamage(damage);
-        ShotEffects.Sound(27);
+        ShotEffects.Sound(SoundId.Shot);
         ShotEffects.Knock(enemy.GameObject, lvKnock);
     }
 }
@@ -83,7 +84,7 @@ public sealed class BulletCriticalPlayerTrigger : PlayerArrow
     protected override void HitEnemy(Character enemy)
     {
         ShotEffects.Spark(World, ShotEffects.EnemySpark, Transform.Position);
-        ShotEffects.Sound(28);
+        ShotEffects.Sound(SoundId.HeavyShot);
         ShotEffects.Critical(enemy, lvCritical, damage);
         ShotEffects.Knock(enemy.GameObject, lvKnock);
     }
@@ -98,7 +99,7 @@ public sealed class BulletPoisonPlayerTrigger : PlayerArrow
     {
         ShotEffects.Spark(World, ShotEffects.EnemySpark, Transform.Position, enemy.GameObject);
         enemy.ApplyDamage(damage);
-        ShotEffects.Sound(20);
+        ShotEffects.Sound(SoundId.Poison);
         enemy.ApplyPoison(ratePoison);
         ShotEffects.Knock(enemy.GameObject, lvKnock);
     }
@@ -115,7 +116,7 @@ public sealed class BulletReduceArmorPlayerTrigger : PlayerArrow
         ShotEffects.Spark(World, ShotEffects.EnemySpark, Transform.Position);
         enemy.ApplyDamage(damage);
         enemy.ChangeArmorBuff(time, armorRate);
-        ShotEffects.Sound(27);
+        ShotEffects.Sound(SoundId.Shot);
         ShotEffects.Knock(enemy.GameObject, lvKnock);
     }
 }

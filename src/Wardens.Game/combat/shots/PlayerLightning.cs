@@ -1,6 +1,7 @@
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Tables;
 
 namespace Wardens.Game.Combat;
 
@@ -17,7 +18,7 @@ public abstract class PlayerLightningTip : Behaviour, IShotDamage
     public CircleCollider? circle;
     public Rigidbody? rg;
 
-    protected virtual int HitSound => 14;
+    protected virtual int HitSound => SoundId.Lightning;
     protected virtual bool ChipsGround => true;
 
     protected abstract void HitEnemy(Character enemy);
@@ -34,7 +35,7 @@ public abstract class PlayerLightningTip : Behaviour, IShotDamage
 
     private void Ground()
     {
-        ShotEffects.Sound(10);
+        ShotEffects.Sound(SoundId.LightningGround);
         if (ChipsGround) ShotEffects.Debris(Transform.Position);
         if (circle != null) circle.Enabled = false;
         if (rg != null) rg.velocity = Vector2.Zero;
@@ -79,7 +80,7 @@ public sealed class LightningStunPlayerTrigger : PlayerLightningTip
 /// <summary>A gusting bolt: it blows enemies away and leaves the ground whole.</summary>
 public sealed class LightningBlowPlayerTrigger : PlayerLightningTip
 {
-    protected override int HitSound => 44;
+    protected override int HitSound => SoundId.Gust;
     protected override bool ChipsGround => false;
 
     protected override void HitEnemy(Character enemy)
@@ -101,7 +102,7 @@ public sealed class LightningPlayerFollow : Behaviour, IShotDamage
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Tag != Tags.Enemy || ShotEffects.UnitOf(other) is not { } enemy) return;
-        ShotEffects.Sound(14);
+        ShotEffects.Sound(SoundId.Lightning);
         enemy.ApplyDamage(damage);
         ShotEffects.Knock(enemy.GameObject, lvKnock);
         if (rg != null) rg.velocity = Vector2.Zero;
@@ -127,7 +128,7 @@ public sealed class LightningPlayer1Target : Behaviour, IShotDamage
 
     protected override void Awake()
     {
-        ShotEffects.Sound(14);
+        ShotEffects.Sound(SoundId.Lightning);
         Invoke("Attack", StrikeDelay, Attack);
         World.Destroy(GameObject, Lifetime);
     }

@@ -1,5 +1,6 @@
 using Wardens.Engine;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Tables;
 
 namespace Wardens.Game.Combat;
 
@@ -28,7 +29,7 @@ public abstract class PlayerMagicBall : Behaviour, IShotDamage
             case Tags.Enemy: TouchEnemy(other); break;
             case Tags.Ground or Tags.EnemyShield:
                 Spark(other.GameObject);
-                ShotEffects.Sound(16);
+                ShotEffects.Sound(SoundId.Explosion);
                 World.Destroy(GameObject, LingerTime);
                 break;
         }
@@ -54,7 +55,7 @@ public sealed class FireBallPlayerTrigger : PlayerMagicBall
     protected override void HitEnemy(Character enemy)
     {
         enemy.ApplyDamage(damage);
-        ShotEffects.Sound(16);
+        ShotEffects.Sound(SoundId.Explosion);
         ShotEffects.Knock(enemy.GameObject, lvKnock);
     }
 }
@@ -68,7 +69,7 @@ public sealed class FireBallFlamePlayerTrigger : PlayerMagicBall
     {
         enemy.ApplyDamage(damage);
         enemy.ApplyFlame((int)(flameRate * damage));
-        ShotEffects.Sound(16);
+        ShotEffects.Sound(SoundId.Explosion);
         ShotEffects.Knock(enemy.GameObject, lvKnock);
     }
 }
@@ -92,7 +93,7 @@ public sealed class FireBallReduceArmorPlayerTrigger : PlayerMagicBall
 
     protected override void HitEnemy(Character enemy)
     {
-        ShotEffects.Sound(16);
+        ShotEffects.Sound(SoundId.Explosion);
         enemy.ApplyDamage(damage);
         ShotEffects.Knock(enemy.GameObject, lvKnock);
         enemy.ChangeArmorBuff(time, armorRate);
@@ -120,8 +121,8 @@ public sealed class BallSlowPlayerTrigger : Behaviour, IShotDamage
                 enemy.ChangeMoveSpeedBuff(time, rateSlow);
                 ShotEffects.Knock(enemy.GameObject, KnockLevel);
                 break;
-            case Tags.Ground: Burst(26); break;
-            case Tags.EnemyShield: Burst(36); break;
+            case Tags.Ground: Burst(SoundId.Fizzle); break;
+            case Tags.EnemyShield: Burst(SoundId.ShieldHit); break;
         }
     }
 

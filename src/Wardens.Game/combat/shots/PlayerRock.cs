@@ -1,5 +1,6 @@
 using Wardens.Engine;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Tables;
 
 namespace Wardens.Game.Combat;
 
@@ -26,7 +27,7 @@ public abstract class PlayerRock : Behaviour, IShotDamage
 
     private void Break()
     {
-        ShotEffects.Sound(15);
+        ShotEffects.Sound(SoundId.Impact);
         World.Destroy(GameObject);
         if (broken == null) return;
         var piece = World.Instantiate(broken, Transform.Position);

@@ -32,7 +32,7 @@ public static class MainCharBattleRules
     // Experience and levels.
     public const int ExpPerLevel = 200;
     public const int ExpFirstLevel = 200;
-    public const int PurePearlKind = 12;
+    public const int PurePearlKind = ResourceKind.PurePearl;
     public const int PearlsPerLevel = 1;
     public const int LevelUpQuest = 0;
     public const int LevelUpAchievement = 0;
@@ -40,9 +40,9 @@ public static class MainCharBattleRules
     public const float LevelUpEffectScale = 3f;
 
     // Sounds.
-    public const int TapSound = 0;
-    public const int ShortOfManaSound = 13;
-    public const int LevelUpSound = 9;
+    public const int TapSound = SoundId.Button;
+    public const int ShortOfManaSound = SoundId.Alarm;
+    public const int LevelUpSound = SoundId.LevelUp;
 
     /// <summary>Experience needed for the next level, the level counted from 0.</summary>
     public static int MaxExp(int level) => level * ExpPerLevel + ExpFirstLevel;

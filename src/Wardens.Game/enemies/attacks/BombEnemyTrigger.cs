@@ -1,5 +1,6 @@
 using Wardens.Engine;
 using Wardens.Game.Combat;
+using Wardens.Game.Content.Tables;
 
 namespace Wardens.Game.Enemies.Attacks;
 
@@ -38,7 +39,7 @@ public sealed class BombEnemyTrigger : EnemyAttackTrigger
     {
         Explosion();
         if (explosion != null) ExplosionArea.Freeze(explosion);
-        Sound(BurstSound);
+        Sound(SoundId.Explosion);
         Remove();
     }
 
@@ -46,6 +47,6 @@ public sealed class BombEnemyTrigger : EnemyAttackTrigger
     {
         Explosion();
         ShotEffects.Debris(Here);
-        Sound(ImpactSound);
+        Sound(SoundId.Impact);
     }
 }

@@ -1,5 +1,6 @@
 using Wardens.Engine;
 using Wardens.Game.Combat;
+using Wardens.Game.Content.Tables;
 
 namespace Wardens.Game.Enemies.Attacks;
 
@@ -7,7 +8,6 @@ namespace Wardens.Game.Enemies.Attacks;
 public sealed class BulletEnemyThrough : EnemyAttackTrigger
 {
     public const float Lifetime = 5f;
-    public const int StickSound = 41;
 
     public int damage;
     public int lvKnock;
@@ -28,13 +28,13 @@ public sealed class BulletEnemyThrough : EnemyAttackTrigger
     protected override void OnGround(Collider other)
     {
         Spark(ShotEffects.GroundSpark);
-        Sound(StickSound);
+        Sound(SoundId.Stick);
         Stick(cc, r, br);
     }
 
     protected override void OnPlayerShield(Collider other)
     {
-        Sound(ShieldSound);
+        Sound(SoundId.ShieldHit);
         Spark(ShotEffects.GroundSpark);
         Remove();
     }

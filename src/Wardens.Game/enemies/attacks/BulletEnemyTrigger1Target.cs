@@ -1,5 +1,6 @@
 using Wardens.Engine;
 using Wardens.Game.Combat;
+using Wardens.Game.Content.Tables;
 
 namespace Wardens.Game.Enemies.Attacks;
 
@@ -10,7 +11,6 @@ namespace Wardens.Game.Enemies.Attacks;
 public sealed class BulletEnemyTrigger1Target : EnemyAttackTrigger
 {
     public const float FlightTime = 2f;
-    public const int HitSound = 27;
     public const int KnockLevel = 1;
     public const string DealDamageName = "DealDamage";
 
@@ -26,7 +26,7 @@ public sealed class BulletEnemyTrigger1Target : EnemyAttackTrigger
     {
         if (World.Exists(target) && target!.GetComponent<Character>() is { isInjuring: false } unit)
         {
-            Sound(HitSound);
+            Sound(SoundId.Shot);
             Hurt(unit, damage, KnockLevel);
         }
         Remove();
@@ -34,7 +34,7 @@ public sealed class BulletEnemyTrigger1Target : EnemyAttackTrigger
 
     protected override void OnPlayerShield(Collider other)
     {
-        Sound(ShieldSound);
+        Sound(SoundId.ShieldHit);
         ShotEffects.Spark(World, ShotEffects.GroundSpark, Here, other.GameObject);
         CancelInvoke(DealDamageName);
         Stick(cc, r, br);

@@ -1,5 +1,6 @@
 using Wardens.Engine;
 using Wardens.Game.Combat;
+using Wardens.Game.Content.Tables;
 
 namespace Wardens.Game.Enemies.Attacks;
 
@@ -39,7 +40,7 @@ public sealed class BulletEnemyTriggerAll : EnemyAttackTrigger
     protected override void OnPlayerShield(Collider other)
     {
         Spark(ShotEffects.GroundSpark);
-        Sound(ShieldSound);
+        Sound(SoundId.ShieldHit);
         Stick(cc, r, br);
         GameObject.SetParent(other.GameObject);
     }

@@ -12,9 +12,6 @@ namespace Wardens.Game.Enemies.Attacks;
 /// </summary>
 public abstract class EnemyAttackTrigger : Behaviour
 {
-    public const int ShieldSound = 36;
-    public const int ImpactSound = 15;
-    public const int BurstSound = 16;
     public const float StuckLifetime = 2f;
 
     private bool spent;

@@ -1,4 +1,5 @@
 using Wardens.Engine;
+using Wardens.Game.Content.Tables;
 
 namespace Wardens.Game.Enemies.Attacks;
 
@@ -10,7 +11,6 @@ public sealed class FireBallEnemyExplosiveTrigger1Target : EnemyAttackTrigger
 {
     public const float FlightTime = 2f;
     public const float ExplosionLifetime = 1f;
-    public const int ExplosionSound = 17;
     public const string ExplosiveName = "Explosive";
 
     public GameObject? target;
@@ -21,7 +21,7 @@ public sealed class FireBallEnemyExplosiveTrigger1Target : EnemyAttackTrigger
 
     public void Explosive()
     {
-        Sound(ExplosionSound);
+        Sound(SoundId.Blast);
         Burst();
         Remove();
     }
@@ -29,7 +29,7 @@ public sealed class FireBallEnemyExplosiveTrigger1Target : EnemyAttackTrigger
     /// <summary>The pending burst is dropped, so the fireball never explodes twice.</summary>
     protected override void OnPlayerShield(Collider other)
     {
-        Sound(ShieldSound);
+        Sound(SoundId.ShieldHit);
         CancelInvoke(ExplosiveName);
         if (Burst() is { } explosion) ExplosionArea.Freeze(explosion);
         Remove();

@@ -1,5 +1,6 @@
 using Wardens.Engine;
 using Wardens.Game.Combat;
+using Wardens.Game.Content.Tables;
 
 namespace Wardens.Game.Enemies.Attacks;
 
@@ -16,7 +17,7 @@ public sealed class FireBallEnemyTriggerAll : EnemyAttackTrigger
         isTrigger = true;
         Spark(ShotEffects.GroundSpark);
         unit.ApplyDamage(damage);
-        Sound(BurstSound);
+        Sound(SoundId.Explosion);
         ShotEffects.Knock(unit.GameObject, lvKnock);
         Remove();
     }
@@ -31,14 +32,14 @@ public sealed class FireBallEnemyTriggerAll : EnemyAttackTrigger
     protected override void OnGround(Collider other)
     {
         Spark(ShotEffects.GroundSpark);
-        Sound(BurstSound);
+        Sound(SoundId.Explosion);
         BurnOut();
     }
 
     protected override void OnPlayerShield(Collider other)
     {
         Spark(ShotEffects.GroundSpark);
-        Sound(ShieldSound);
+        Sound(SoundId.ShieldHit);
         BurnOut();
     }
 

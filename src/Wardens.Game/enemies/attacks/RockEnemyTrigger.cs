@@ -1,5 +1,6 @@
 using Wardens.Engine;
 using Wardens.Game.Combat;
+using Wardens.Game.Content.Tables;
 
 namespace Wardens.Game.Enemies.Attacks;
 
@@ -30,7 +31,7 @@ public sealed class RockEnemyTrigger : EnemyAttackTrigger
     /// <summary>The earth bursts where it struck, and a shard of the rock itself flies off.</summary>
     private void Break()
     {
-        Sound(ImpactSound);
+        Sound(SoundId.Impact);
         ShotEffects.Debris(Here);
         if (broken != null) World.Instantiate(broken, Here);
         Remove();

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Profile;
 
 namespace Wardens.Game.Heroes;
@@ -71,7 +72,7 @@ public sealed class ArcherPlayerAttack : RangedAttackController
         var random = World.Random;
         for (var i = 1; i < count; i++)
         {
-            Global.Instance.Sound(38);
+            Global.Instance.Sound(SoundId.Volley);
             if (Template(rdSkill) is { } template)
                 Instantiate(template, ShootPoint).GetComponent<Rigidbody>()?.AddForce(new Vector2(random.IntBelow(200, 800), random.IntBelow(200, 600)));
             yield return Wait.Seconds(RainInterval);

@@ -1,3 +1,4 @@
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Profile;
 
 namespace Wardens.Game.Heroes;
@@ -32,7 +33,7 @@ public sealed class EmilyMage(MagePlayerAttack staff) : MageHero(staff)
     public void ReduceArmor1Target()
     {
         if (Target is not { } target) return;
-        Global.Instance.Sound(40);
+        Global.Instance.Sound(SoundId.Mark);
         if (Staff.Effect(ArmourBreakSlot) is { } flash)
             World.Destroy(World.Instantiate(flash, target.Transform.Position), MagePlayerAttack.EffectLifetime);
         target.ChangeArmorBuff(ArmourBreakTime, ArmourBreak);

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Wardens.Engine;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Profile;
 
 namespace Wardens.Game.Heroes;
@@ -61,12 +62,12 @@ public sealed class EmmaSPMage(MagePlayerAttack staff) : MageHero(staff)
             MagePlayerAttack.SetVelocity(tornado, new Vector2(World.Random.FloatBelow(2, 4), 0));
             World.Destroy(tornado, DriftLifetime);
         }
-        Global.Instance.Sound(44);
+        Global.Instance.Sound(SoundId.Gust);
         Staff.rdSkill = 0;
         for (var i = 0; i < DriftGusts; i++)
         {
             yield return Wait.Seconds(GustInterval);
-            Global.Instance.Sound(44);
+            Global.Instance.Sound(SoundId.Gust);
         }
     }
 

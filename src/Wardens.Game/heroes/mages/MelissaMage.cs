@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Profile;
 
 namespace Wardens.Game.Heroes;
@@ -49,7 +50,7 @@ public sealed class MelissaMage(MagePlayerAttack staff) : MageHero(staff)
     {
         if (Target != null && Staff.Spawn(KnockBallEntry) is { } ball)
         {
-            Global.Instance.Sound(15);
+            Global.Instance.Sound(SoundId.Impact);
             MagePlayerAttack.SetVelocity(ball, Staff.TowardsAim(KnockBallSpeed));
             if (ball.GetComponent<ExplosiveBulletPlayerTrigger>() is { } exploding)
                 exploding.Invoke(BurstName, World.Random.FloatBelow(BurstMin, BurstMax), exploding.Explosion);
@@ -63,7 +64,7 @@ public sealed class MelissaMage(MagePlayerAttack staff) : MageHero(staff)
     {
         for (var i = 0; i < Columns; i++)
         {
-            Global.Instance.Sound(32);
+            Global.Instance.Sound(SoundId.LightBeam);
             if (Staff.Entry(ColumnEntry) is { } column)
             {
                 var at = new Vector2(Door.X + World.Random.FloatBelow(ColumnMin, ColumnMax), Door.Y);

@@ -10,7 +10,7 @@ namespace Wardens.Game.MainChar.Skills;
 public sealed class FireWall : IMainCharSkillRoutine
 {
     public const int Skill = 0;
-    public const int CastSound = 18;
+    public const int CastSound = SoundId.Flame;
     /// <summary>The wall starts just behind the door, runs this fast and burns out after this long: 75 units of ground.</summary>
     public const float StartBehindDoor = 2f;
     public const float Speed = 25f;

@@ -1,0 +1,18 @@
+namespace Wardens.Game.Content.Tables;
+
+/// <summary>The achievements by their place in the profile's achievement counters.</summary>
+public static class AchievementIndex
+{
+    /// <summary>"Complete wave": battles won.</summary>
+    public const int WavesCompleted = 1;
+    /// <summary>"Kill enemies": every enemy, bosses too.</summary>
+    public const int EnemiesKilled = 2;
+    /// <summary>"Defense times": battles started.</summary>
+    public const int Defenses = 3;
+    /// <summary>"Recruit members": troops bought.</summary>
+    public const int Recruits = 8;
+    /// <summary>"Day log in": new days.</summary>
+    public const int DaysLoggedIn = 12;
+
+    public const int Count = 13;
+}
