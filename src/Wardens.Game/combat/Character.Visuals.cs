@@ -1,6 +1,6 @@
 using System.Numerics;
 using Wardens.Engine;
-using Wardens.Game.Content;
+using Wardens.Game.Content.Templates;
 
 namespace Wardens.Game.Combat;
 

@@ -1,5 +1,9 @@
 using System.Numerics;
 using Wardens.Engine;
+using Wardens.Game.Content.Templates;
+using Wardens.Game.Content.Templates.Enemies;
+using Wardens.Game.Content.Templates.Heroes;
+using Wardens.Game.Content.Templates.Soldiers;
 
 namespace Wardens.Game.Content;
 

@@ -2,9 +2,9 @@ using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Content;
 using Wardens.Game.Combat;
-using Wardens.Game.Heroes;
 using Wardens.Game.Profile;
 using Wardens.Game.Progression;
+using Wardens.Game.Troops;
 
 namespace Wardens.Game.Flow;
 

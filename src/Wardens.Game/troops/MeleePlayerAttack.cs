@@ -2,8 +2,9 @@ using System.Collections;
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
+using Wardens.Game.Heroes;
 
-namespace Wardens.Game.Heroes;
+namespace Wardens.Game.Troops;
 
 /// <summary>
 /// A soldier on the field: it walks where it faces until an enemy stands inside its reach, then strikes

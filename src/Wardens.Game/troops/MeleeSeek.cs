@@ -1,7 +1,7 @@
 using Wardens.Engine;
-using Wardens.Game.Heroes;
+using Wardens.Game.Combat;
 
-namespace Wardens.Game.Combat;
+namespace Wardens.Game.Troops;
 
 /// <summary>The sensor of soldiers and other walking fighters: it turns the unit to the enemy it met and wakes its controller.</summary>
 public sealed class MeleeSeek : TargetSensor

@@ -8,7 +8,7 @@ using Wardens.Game.Flow;
 using Wardens.Game.Profile;
 using Wardens.Game.Progression;
 
-namespace Wardens.Game.Heroes;
+namespace Wardens.Game.Troops;
 
 /// <summary>
 /// The player's melee troops: how many soldiers of each of the five types are owned, and in battle the

@@ -3,7 +3,7 @@ using Wardens.Engine;
 using Wardens.Game.Flow;
 using Wardens.Game.Profile;
 
-namespace Wardens.Game.Content;
+namespace Wardens.Game.Content.Boards;
 
 /// <summary>
 /// The amulet strip (three slot icons the enemies' amulets show in; a tap opens the amulet's information)

@@ -1,9 +1,10 @@
 using System.Numerics;
 using Wardens.Engine;
+using Wardens.Game.Content.Templates.Heroes;
 using Wardens.Game.Flow;
-using Wardens.Game.Heroes;
+using Wardens.Game.Troops;
 
-namespace Wardens.Game.Content;
+namespace Wardens.Game.Content.Boards;
 
 /// <summary>
 /// The melee troop buttons, one per type in a row at the lower left, seen at home (beside the castle upgrade,

@@ -3,7 +3,7 @@ using Wardens.Engine;
 using Wardens.Game.Flow;
 using Wardens.Game.Progression;
 
-namespace Wardens.Game.Content;
+namespace Wardens.Game.Content.Boards;
 
 /// <summary>
 /// The home screen's two purchase boxes: recruit a troop for jewels (bottom right) and add a shield point

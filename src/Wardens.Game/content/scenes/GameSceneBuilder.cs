@@ -1,8 +1,9 @@
 using System.Numerics;
 using Wardens.Engine;
+using Wardens.Game.Content.Templates;
 using Wardens.Game.Flow;
 
-namespace Wardens.Game.Content;
+namespace Wardens.Game.Content.Scenes;
 
 /// <summary>
 /// Builds the one game scene: sky, ground, the castle with its door, floors and squad places, the enemy

@@ -1,9 +1,11 @@
 using System.Numerics;
 using Wardens.Engine;
+using Wardens.Game.Content.Boards;
 using Wardens.Game.Flow;
 using Wardens.Game.Profile;
+using Wardens.Game.Troops;
 
-namespace Wardens.Game.Content;
+namespace Wardens.Game.Content.Scenes;
 
 /// <summary>
 /// Builds the controller's screen canvas: 0 the home panel, 1 the battle panel, 2 pop-ups (warning
@@ -26,7 +28,7 @@ public static class HomeScreenBuilder
         gm.chargeResource = root.AddComponent<ChargeResource>();
         gm.wave = root.AddComponent<Wave>();
         gm.wave.gm = gm;
-        gm.meleeTroop = root.AddComponent<Heroes.MeleeTroopManager>();
+        gm.meleeTroop = root.AddComponent<MeleeTroopManager>();
         gm.meleeTroop.gm = gm;
         var panels = new[] { "HomePanel", "BattlePanel", "PopupPanel", "TopPanel", "OverlayPanel" }
             .Select(n => Ui.Stretched(world, root, n)).ToArray();

@@ -3,7 +3,7 @@ using Wardens.Engine;
 using Wardens.Game.Flow;
 using Wardens.Game.Profile;
 
-namespace Wardens.Game.Content;
+namespace Wardens.Game.Content.Scenes;
 
 /// <summary>The warning line: a dark strip with one line of text that fades in, and out on "Hide".</summary>
 public static class WarningLine

@@ -1,7 +1,10 @@
 using Wardens.Engine;
+using Wardens.Game.Content.Templates.Enemies;
+using Wardens.Game.Content.Templates.Heroes;
+using Wardens.Game.Content.Templates.Soldiers;
 using Wardens.Game.Profile;
 
-namespace Wardens.Game.Content;
+namespace Wardens.Game.Content.Templates;
 
 /// <summary>
 /// Builds every template the game copies (units, shots, effects) and hands them to the profile's

@@ -2,7 +2,7 @@ using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Profile;
 
-namespace Wardens.Game.Content;
+namespace Wardens.Game.Content.Templates;
 
 /// <summary>The look of loot: the icon that flies up from a fallen enemy and fades, and the resource icons it shows.</summary>
 public static class LootVisuals

@@ -1,7 +1,7 @@
 using Wardens.Engine;
 using Wardens.Game.Combat;
 
-namespace Wardens.Game.Content;
+namespace Wardens.Game.Content.Templates;
 
 /// <summary>The pieces every unit rig is made of: clips from track triples, and states that play once and return to standing.</summary>
 public static class RigClips

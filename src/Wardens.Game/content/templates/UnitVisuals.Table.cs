@@ -1,7 +1,7 @@
 using System.Numerics;
 using Wardens.Engine;
 
-namespace Wardens.Game.Content;
+namespace Wardens.Game.Content.Templates;
 
 /// <summary>How a visual moves while it lives.</summary>
 public enum VisualMotion { Still, Spin, Pulse, Flicker, Rise, Fade, Swirl }

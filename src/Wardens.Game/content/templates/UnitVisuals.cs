@@ -3,7 +3,7 @@ using Wardens.Engine;
 using Wardens.Game.Combat;
 using Wardens.Game.Profile;
 
-namespace Wardens.Game.Content;
+namespace Wardens.Game.Content.Templates;
 
 /// <summary>
 /// Builds the templates every unit shares and hands them to the profile: the health bar, the

@@ -2,7 +2,7 @@ using Wardens.Engine;
 using Wardens.Game.Combat;
 using Wardens.Game.Enemies;
 
-namespace Wardens.Game.Content;
+namespace Wardens.Game.Content.Templates.Enemies;
 
 /// <summary>
 /// The enemies' animator: idle breathing, a walk or flap, one clip per attack with its blow, knock recoil,

@@ -4,7 +4,7 @@ using Wardens.Game.Combat;
 using Wardens.Game.Enemies.Attacks;
 using Wardens.Game.Profile;
 
-namespace Wardens.Game.Content;
+namespace Wardens.Game.Content.Templates.Enemies;
 
 /// <summary>The enemies' projectiles and explosions, one template per kind that launches them, carrying its damage.</summary>
 public static partial class EnemyTemplates

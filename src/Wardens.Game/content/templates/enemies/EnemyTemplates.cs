@@ -6,7 +6,7 @@ using Wardens.Game.Enemies.Attacks;
 using Wardens.Game.Flow;
 using Wardens.Game.Profile;
 
-namespace Wardens.Game.Content;
+namespace Wardens.Game.Content.Templates.Enemies;
 
 /// <summary>
 /// Builds the enemy templates of the roster and the legend bosses. A unit is a rig: the root carries the

@@ -2,7 +2,7 @@ using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Progression;
 
-namespace Wardens.Game.Content;
+namespace Wardens.Game.Content.Templates.Heroes;
 
 /// <summary>Unit buttons: a unit's portrait in a frame coloured by its rank, for boards that show units.</summary>
 public static partial class HeroTemplates

@@ -3,7 +3,7 @@ using Wardens.Engine;
 using Wardens.Game.Combat;
 using Wardens.Game.Heroes;
 
-namespace Wardens.Game.Content;
+namespace Wardens.Game.Content.Templates.Heroes;
 
 /// <summary>The shots of the mages: magic balls, bolts, rockets, explosions, tornados, light and meteorites.</summary>
 public static partial class HeroTemplates

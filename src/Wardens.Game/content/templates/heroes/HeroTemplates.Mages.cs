@@ -4,7 +4,7 @@ using Wardens.Game.Combat;
 using Wardens.Game.Heroes;
 using Wardens.Game.Progression;
 
-namespace Wardens.Game.Content;
+namespace Wardens.Game.Content.Templates.Heroes;
 
 /// <summary>A skill animation of a mage: its trigger, the operation its strike frame calls, the hero's own area it switches on.</summary>
 public sealed record MageSkillMove(string Trigger, string? Strike = null, string? Area = null);

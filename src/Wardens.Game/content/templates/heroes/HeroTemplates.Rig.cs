@@ -3,7 +3,7 @@ using Wardens.Engine;
 using Wardens.Game.Combat;
 using Wardens.Game.Heroes;
 
-namespace Wardens.Game.Content;
+namespace Wardens.Game.Content.Templates.Heroes;
 
 /// <summary>How the heroes move: their animator states and clips, and the sweep of their sensor.</summary>
 public static partial class HeroTemplates

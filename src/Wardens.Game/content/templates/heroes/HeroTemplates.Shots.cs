@@ -2,7 +2,7 @@ using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
 
-namespace Wardens.Game.Content;
+namespace Wardens.Game.Content.Templates.Heroes;
 
 /// <summary>The arrows an archer slot looses.</summary>
 public enum ArrowKind { Plain, Critical, StrongCritical, ReduceArmor, Poison, Piercing, Volley }

@@ -5,7 +5,7 @@ using Wardens.Game.Heroes;
 using Wardens.Game.Profile;
 using Wardens.Game.Progression;
 
-namespace Wardens.Game.Content;
+namespace Wardens.Game.Content.Templates.Heroes;
 
 /// <summary>
 /// The unit templates of the player's side by unit ID (Alice, the archer and the mage heroes so far; the

@@ -1,8 +1,8 @@
 using Wardens.Engine;
 using Wardens.Game.Combat;
-using Wardens.Game.Heroes;
+using Wardens.Game.Troops;
 
-namespace Wardens.Game.Content;
+namespace Wardens.Game.Content.Templates.Soldiers;
 
 /// <summary>
 /// How a soldier moves: standing and walking by its "Speed", one lunge per strike ("Attack0", "Attack1" …)

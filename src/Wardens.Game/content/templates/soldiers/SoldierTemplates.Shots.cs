@@ -2,7 +2,7 @@ using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
 
-namespace Wardens.Game.Content;
+namespace Wardens.Game.Content.Templates.Soldiers;
 
 /// <summary>What soldiers throw: the spearman's spear, the hammer guard's powder keg, the dragon rider's lightning wave.</summary>
 public static partial class SoldierTemplates

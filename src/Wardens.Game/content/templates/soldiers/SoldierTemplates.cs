@@ -1,11 +1,13 @@
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
+using Wardens.Game.Content.Templates.Heroes;
 using Wardens.Game.Heroes;
 using Wardens.Game.Profile;
 using Wardens.Game.Progression;
+using Wardens.Game.Troops;
 
-namespace Wardens.Game.Content;
+namespace Wardens.Game.Content.Templates.Soldiers;
 
 /// <summary>
 /// The five melee troop templates (unit IDs 32 to 36). A soldier is a rig: the root carries the unit, its
