@@ -1,6 +1,7 @@
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Content.Boards;
+using Wardens.Game.Economy;
 using Wardens.Game.Flow;
 using Wardens.Game.Profile;
 using Wardens.Game.Troops;
@@ -30,6 +31,7 @@ public static class HomeScreenBuilder
         gm.wave.gm = gm;
         gm.meleeTroop = root.AddComponent<MeleeTroopManager>();
         gm.meleeTroop.gm = gm;
+        gm.aid = root.AddComponent<AidBoard>();
         var panels = new[] { "HomePanel", "BattlePanel", "PopupPanel", "TopPanel", "OverlayPanel" }
             .Select(n => Ui.Stretched(world, root, n)).ToArray();
         BuildHome(world, panels[0], gm);
