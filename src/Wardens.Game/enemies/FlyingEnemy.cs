@@ -1,6 +1,5 @@
 using System.Numerics;
 using Wardens.Engine;
-using Wardens.Game.Profile;
 
 namespace Wardens.Game.Enemies;
 
@@ -54,7 +53,7 @@ public sealed class FlyingEnemy : EnemyMover
     /// <summary>A beam from the flyer down on what stands beneath it, gone after a second.</summary>
     public void LightBeam()
     {
-        Global.Instance.Sound(35);
+        global.Sound(35);
         if (Shoot(bulletTemplate) is { } beam) World.Destroy(beam, BeamLifetime);
     }
 
@@ -64,7 +63,7 @@ public sealed class FlyingEnemy : EnemyMover
     /// </summary>
     public void CreatBulletToMainChar()
     {
-        var target = SquadTarget.Pick(World);
+        var target = SquadTarget.Pick(global);
         c.attackTarget = target;
         if (target == null || posShoot == null) return;
         var from = posShoot.Position;

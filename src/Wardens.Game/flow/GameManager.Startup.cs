@@ -35,7 +35,7 @@ public sealed partial class GameManager
         _ => 0,
     };
 
-    protected override void Awake()
+    protected override void Wake()
     {
         World.Services.Set(this);
     }
@@ -43,7 +43,6 @@ public sealed partial class GameManager
     protected override void Start()
     {
         World.Time.TimeScale = NormalSpeed;
-        global = Global.Instance;
         global.gm = this;
         ScalePanels();
         seasonIntro?.StartLoad();

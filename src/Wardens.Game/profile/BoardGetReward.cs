@@ -8,7 +8,7 @@ namespace Wardens.Game.Profile;
 /// The pop-up that shows what was just granted: up to four reward codes with their counts, centred.
 /// It only shows; the caller has already paid the reward.
 /// </summary>
-public sealed class BoardGetReward : Behaviour
+public sealed class BoardGetReward : ProfileBehaviour
 {
     public const int Slots = 4;
 
@@ -23,7 +23,6 @@ public sealed class BoardGetReward : Behaviour
 
     public void LoadReward(int[] IDReward, int[] total)
     {
-        var global = Global.Instance;
         distance = PosX(1) - PosX(0);
         boolRS = new bool[20];
         var count = Math.Min(Math.Min(IDReward.Length, total.Length), Slots);
@@ -62,7 +61,7 @@ public sealed class BoardGetReward : Behaviour
 
     public void OK()
     {
-        Global.Instance.Sound(0);
+        global.Sound(0);
         GameObject.SetActive(false);
     }
 }

@@ -7,7 +7,7 @@ namespace Wardens.Game.Profile;
 /// The one way boards add or spend a resource: stores the new amount at once and lets the home
 /// counter roll towards it, in real time so a paused game still shows it.
 /// </summary>
-public sealed class ChargeResource : Behaviour
+public sealed class ChargeResource : ProfileBehaviour
 {
     public const int CounterKinds = 20;
 
@@ -19,7 +19,6 @@ public sealed class ChargeResource : Behaviour
     /// <summary>Adds (or, negative, spends) an amount; the caller has checked affordability.</summary>
     public void StartCharge(int kindResource, float levelOfCharge)
     {
-        var global = Global.Instance;
         global.Sound(2);
         if (kindChargingResource >= 0) UpdateViewResource(kindChargingResource);
         var old = global.listResource[kindResource];
@@ -45,7 +44,7 @@ public sealed class ChargeResource : Behaviour
     public void UpdateViewResource(int kindResource)
     {
         if (kindResource < 0 || kindResource >= listTextResource.Length || listTextResource[kindResource] is not { } text) return;
-        text.text = Global.Instance.listResource[kindResource].ToString(CultureInfo.InvariantCulture);
+        text.text = global.listResource[kindResource].ToString(CultureInfo.InvariantCulture);
     }
 
     protected override void Update()
@@ -55,7 +54,7 @@ public sealed class ChargeResource : Behaviour
             Enabled = false;
             return;
         }
-        var target = (float)Global.Instance.listResource[kindChargingResource];
+        var target = (float)global.listResource[kindChargingResource];
         SetCounter(kindChargingResource, (int)chargingResource);
         var dt = World.Time.UnscaledDeltaTime;
         if (chargeUp && chargingResource < target - 1) chargingResource += 4 * dt * (target - chargingResource);
@@ -71,5 +70,5 @@ public sealed class ChargeResource : Behaviour
     }
 
     /// <summary>Whether the player holds at least the cost; the boards check before they spend.</summary>
-    public static bool CanAfford(int kind, int cost) => Global.Instance.listResource[kind] >= cost;
+    public bool CanAfford(int kind, int cost) => global.listResource[kind] >= cost;
 }

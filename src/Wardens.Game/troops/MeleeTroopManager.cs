@@ -15,7 +15,7 @@ namespace Wardens.Game.Troops;
 /// gate that lets them out, one soldier per cooldown and type, with the troop buttons' covers and counts.
 /// Out of battle a troop button opens the information board of its type.
 /// </summary>
-public sealed class MeleeTroopManager : Behaviour
+public sealed class MeleeTroopManager : ProfileBehaviour
 {
     public const int Types = 5;
     public const int FirstTroopID = HeroCatalogue.FirstMeleeTroopID;
@@ -50,7 +50,7 @@ public sealed class MeleeTroopManager : Behaviour
     public Vector2 barAtHome;
     public Vector2 barInBattle;
 
-    private static Global Profile => Global.Instance;
+    private Global Profile => global;
 
     /// <summary>The type of the u-th melee soldier bought, u = (n + 1) / 3; outside 2..15 it is type 0.</summary>
     public static int TypeOfPurchase(int n)
@@ -131,9 +131,9 @@ public sealed class MeleeTroopManager : Behaviour
     /// Ten per cent more per level of the troops' medal track, counted in whole numbers so no level loses a
     /// point to rounding. A track not opened yet (-1) counts as level 0, not as a tenth less.
     /// </summary>
-    public static int WithMedals(int damage) => (MedalLevel + 10) * damage / 10;
+    public int WithMedals(int damage) => (MedalLevel + 10) * damage / 10;
 
-    private static int MedalLevel => Math.Max(0, Profile.listUpgradeTroop[TroopMedalTrack]);
+    private int MedalLevel => Math.Max(0, Profile.listUpgradeTroop[TroopMedalTrack]);
 
     /// <summary>Battle end: no more soldiers come; the buttons show what is owned again.</summary>
     public void Restore()

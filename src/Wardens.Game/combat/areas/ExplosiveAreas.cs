@@ -62,7 +62,7 @@ public sealed class ExplosivePoisonPlayerTrigger : PlayerExplosion
     {
         if (sound) return;
         sound = true;
-        ShotEffects.Sound(20);
+        global.Sound(20);
     }
 
     protected override void OnEnemy(Character enemy)
@@ -127,7 +127,7 @@ public sealed class ExplosiveBlowPlayerTrigger : PlayerExplosion
 {
     protected override void OnEnemy(Character enemy)
     {
-        ShotEffects.Sound(44);
+        global.Sound(44);
         enemy.ApplyDamage(damage);
         enemy.ApplyWind();
     }

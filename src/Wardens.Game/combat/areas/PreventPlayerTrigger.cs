@@ -17,7 +17,7 @@ public sealed class PreventPlayerTrigger : PlayerHitArea, IShotDamage
 
     protected override void OnEnemy(Character enemy)
     {
-        ShotEffects.Sound(16);
+        global.Sound(16);
         enemy.ApplyDamage(damage);
         if (preventTemplate != null)
             World.Destroy(World.Instantiate(preventTemplate, enemy.FootPoint, enemy.GameObject), timePinion);
@@ -25,6 +25,6 @@ public sealed class PreventPlayerTrigger : PlayerHitArea, IShotDamage
         enemy.ShowBonusDamage(Label + timePinion + "s", LabelColor);
         if (sound) return;
         sound = true;
-        ShotEffects.Sound(19);
+        global.Sound(19);
     }
 }

@@ -1,5 +1,6 @@
 using Wardens.Engine;
 using Wardens.Game.Content;
+using Wardens.Game.Profile;
 
 namespace Wardens.Game.Combat;
 
@@ -8,7 +9,7 @@ namespace Wardens.Game.Combat;
 /// enemy touched in the same step finds it spent. Ground and shields stop it and it sticks there for 2 s;
 /// in a shield it rides along, drawn just in front of the shield's owner.
 /// </summary>
-public abstract class PlayerArrow : Behaviour, IShotDamage
+public abstract class PlayerArrow : ProfileBehaviour, IShotDamage
 {
     public int damage;
     public int Damage { set => damage = value; }
@@ -44,15 +45,15 @@ public abstract class PlayerArrow : Behaviour, IShotDamage
 
     private void StickInGround()
     {
-        ShotEffects.Spark(World, StopSpark, Transform.Position);
-        ShotEffects.Sound(41);
+        ShotEffects.Spark(global, StopSpark, Transform.Position);
+        global.Sound(41);
         ShotEffects.Stick(this, cc, r, br);
     }
 
     private void StickInShield(GameObject shield)
     {
-        ShotEffects.Sound(36);
-        ShotEffects.Spark(World, StopSpark, Transform.Position);
+        global.Sound(36);
+        ShotEffects.Spark(global, StopSpark, Transform.Position);
         ShotEffects.Stick(this, cc, r, br);
         if (sp != null)
         {
@@ -68,9 +69,9 @@ public sealed class BulletPlayerTrigger : PlayerArrow
 {
     protected override void HitEnemy(Character enemy)
     {
-        ShotEffects.Spark(World, ShotEffects.EnemySpark, Transform.Position, enemy.GameObject);
+        ShotEffects.Spark(global, ShotEffects.EnemySpark, Transform.Position, enemy.GameObject);
         enemy.ApplyDamage(damage);
-        ShotEffects.Sound(27);
+        global.Sound(27);
         ShotEffects.Knock(enemy.GameObject, lvKnock);
     }
 }
@@ -82,8 +83,8 @@ public sealed class BulletCriticalPlayerTrigger : PlayerArrow
 
     protected override void HitEnemy(Character enemy)
     {
-        ShotEffects.Spark(World, ShotEffects.EnemySpark, Transform.Position);
-        ShotEffects.Sound(28);
+        ShotEffects.Spark(global, ShotEffects.EnemySpark, Transform.Position);
+        global.Sound(28);
         ShotEffects.Critical(enemy, lvCritical, damage);
         ShotEffects.Knock(enemy.GameObject, lvKnock);
     }
@@ -96,9 +97,9 @@ public sealed class BulletPoisonPlayerTrigger : PlayerArrow
 
     protected override void HitEnemy(Character enemy)
     {
-        ShotEffects.Spark(World, ShotEffects.EnemySpark, Transform.Position, enemy.GameObject);
+        ShotEffects.Spark(global, ShotEffects.EnemySpark, Transform.Position, enemy.GameObject);
         enemy.ApplyDamage(damage);
-        ShotEffects.Sound(20);
+        global.Sound(20);
         enemy.ApplyPoison(ratePoison);
         ShotEffects.Knock(enemy.GameObject, lvKnock);
     }
@@ -112,10 +113,10 @@ public sealed class BulletReduceArmorPlayerTrigger : PlayerArrow
 
     protected override void HitEnemy(Character enemy)
     {
-        ShotEffects.Spark(World, ShotEffects.EnemySpark, Transform.Position);
+        ShotEffects.Spark(global, ShotEffects.EnemySpark, Transform.Position);
         enemy.ApplyDamage(damage);
         enemy.ChangeArmorBuff(time, armorRate);
-        ShotEffects.Sound(27);
+        global.Sound(27);
         ShotEffects.Knock(enemy.GameObject, lvKnock);
     }
 }

@@ -1,5 +1,6 @@
 using Wardens.Engine;
 using Wardens.Game.Content;
+using Wardens.Game.Profile;
 
 namespace Wardens.Game.Combat;
 
@@ -7,7 +8,7 @@ namespace Wardens.Game.Combat;
 /// A single-hit magic ball. It is spent by the first enemy it touches; ground and shields do not stop
 /// or spend it: it bursts there and lingers 2 s, still able to hit an enemy walking into it.
 /// </summary>
-public abstract class PlayerMagicBall : Behaviour, IShotDamage
+public abstract class PlayerMagicBall : ProfileBehaviour, IShotDamage
 {
     public const float LingerTime = 2f;
 
@@ -28,7 +29,7 @@ public abstract class PlayerMagicBall : Behaviour, IShotDamage
             case Tags.Enemy: TouchEnemy(other); break;
             case Tags.Ground or Tags.EnemyShield:
                 Spark(other.GameObject);
-                ShotEffects.Sound(16);
+                global.Sound(16);
                 World.Destroy(GameObject, LingerTime);
                 break;
         }
@@ -44,7 +45,7 @@ public abstract class PlayerMagicBall : Behaviour, IShotDamage
     }
 
     private void Spark(GameObject touched) =>
-        ShotEffects.Spark(World, ShotEffects.GroundSpark, Transform.Position, SparkOnTouched ? touched : null);
+        ShotEffects.Spark(global, ShotEffects.GroundSpark, Transform.Position, SparkOnTouched ? touched : null);
 }
 
 public sealed class FireBallPlayerTrigger : PlayerMagicBall
@@ -54,7 +55,7 @@ public sealed class FireBallPlayerTrigger : PlayerMagicBall
     protected override void HitEnemy(Character enemy)
     {
         enemy.ApplyDamage(damage);
-        ShotEffects.Sound(16);
+        global.Sound(16);
         ShotEffects.Knock(enemy.GameObject, lvKnock);
     }
 }
@@ -68,7 +69,7 @@ public sealed class FireBallFlamePlayerTrigger : PlayerMagicBall
     {
         enemy.ApplyDamage(damage);
         enemy.ApplyFlame((int)(flameRate * damage));
-        ShotEffects.Sound(16);
+        global.Sound(16);
         ShotEffects.Knock(enemy.GameObject, lvKnock);
     }
 }
@@ -92,7 +93,7 @@ public sealed class FireBallReduceArmorPlayerTrigger : PlayerMagicBall
 
     protected override void HitEnemy(Character enemy)
     {
-        ShotEffects.Sound(16);
+        global.Sound(16);
         enemy.ApplyDamage(damage);
         ShotEffects.Knock(enemy.GameObject, lvKnock);
         enemy.ChangeArmorBuff(time, armorRate);
@@ -100,7 +101,7 @@ public sealed class FireBallReduceArmorPlayerTrigger : PlayerMagicBall
 }
 
 /// <summary>The slowing ball: no spent flag, so every enemy touched in its last step is hit.</summary>
-public sealed class BallSlowPlayerTrigger : Behaviour, IShotDamage
+public sealed class BallSlowPlayerTrigger : ProfileBehaviour, IShotDamage
 {
     public const int KnockLevel = 5;
 
@@ -115,7 +116,7 @@ public sealed class BallSlowPlayerTrigger : Behaviour, IShotDamage
         {
             case Tags.Enemy:
                 if (ShotEffects.UnitOf(other) is not { } enemy) return;
-                ShotEffects.Spark(World, ShotEffects.IcySpark, Transform.Position);
+                ShotEffects.Spark(global, ShotEffects.IcySpark, Transform.Position);
                 enemy.ApplyDamage(damage);
                 enemy.ChangeMoveSpeedBuff(time, rateSlow);
                 ShotEffects.Knock(enemy.GameObject, KnockLevel);
@@ -127,8 +128,8 @@ public sealed class BallSlowPlayerTrigger : Behaviour, IShotDamage
 
     private void Burst(int sound)
     {
-        ShotEffects.Sound(sound);
-        ShotEffects.Spark(World, ShotEffects.IcySpark, Transform.Position);
+        global.Sound(sound);
+        ShotEffects.Spark(global, ShotEffects.IcySpark, Transform.Position);
         World.Destroy(GameObject);
     }
 }

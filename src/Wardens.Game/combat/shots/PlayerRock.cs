@@ -1,10 +1,11 @@
 using Wardens.Engine;
 using Wardens.Game.Content;
+using Wardens.Game.Profile;
 
 namespace Wardens.Game.Combat;
 
 /// <summary>A thrown rock: it breaks into three pieces on the first enemy or on the ground.</summary>
-public abstract class PlayerRock : Behaviour, IShotDamage
+public abstract class PlayerRock : ProfileBehaviour, IShotDamage
 {
     public const int Pieces = 3;
 
@@ -26,7 +27,7 @@ public abstract class PlayerRock : Behaviour, IShotDamage
 
     private void Break()
     {
-        ShotEffects.Sound(15);
+        global.Sound(15);
         World.Destroy(GameObject);
         if (broken == null) return;
         var piece = World.Instantiate(broken, Transform.Position);

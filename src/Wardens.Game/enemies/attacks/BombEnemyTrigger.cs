@@ -45,7 +45,7 @@ public sealed class BombEnemyTrigger : EnemyAttackTrigger
     private void Blow()
     {
         Explosion();
-        ShotEffects.Debris(Here);
+        ShotEffects.Debris(global, Here);
         Sound(ImpactSound);
     }
 }

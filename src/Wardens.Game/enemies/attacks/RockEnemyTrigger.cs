@@ -31,7 +31,7 @@ public sealed class RockEnemyTrigger : EnemyAttackTrigger
     private void Break()
     {
         Sound(ImpactSound);
-        ShotEffects.Debris(Here);
+        ShotEffects.Debris(global, Here);
         if (broken != null) World.Instantiate(broken, Here);
         Remove();
     }

@@ -34,9 +34,9 @@ public sealed class ArcherPlayerAttack : RangedAttackController
 
     protected override GameObject?[] ShotList => bulletTemplate;
 
-    protected override void Awake()
+    protected override void Wake()
     {
-        base.Awake();
+        base.Wake();
         hero = ArcherHeroes.For(skill, this);
     }
 
@@ -71,7 +71,7 @@ public sealed class ArcherPlayerAttack : RangedAttackController
         var random = World.Random;
         for (var i = 1; i < count; i++)
         {
-            Global.Instance.Sound(38);
+            global.Sound(38);
             if (Template(rdSkill) is { } template)
                 Instantiate(template, ShootPoint).GetComponent<Rigidbody>()?.AddForce(new Vector2(random.IntBelow(200, 800), random.IntBelow(200, 600)));
             yield return Wait.Seconds(RainInterval);

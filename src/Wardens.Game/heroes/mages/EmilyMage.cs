@@ -1,5 +1,3 @@
-using Wardens.Game.Profile;
-
 namespace Wardens.Game.Heroes;
 
 /// <summary>Emily's dark balls: a plain one, an exploding one, one that breaks the target's armour, and her wave of light.</summary>
@@ -32,7 +30,7 @@ public sealed class EmilyMage(MagePlayerAttack staff) : MageHero(staff)
     public void ReduceArmor1Target()
     {
         if (Target is not { } target) return;
-        Global.Instance.Sound(40);
+        Profile.Sound(40);
         if (Staff.Effect(ArmourBreakSlot) is { } flash)
             World.Destroy(World.Instantiate(flash, target.Transform.Position), MagePlayerAttack.EffectLifetime);
         target.ChangeArmorBuff(ArmourBreakTime, ArmourBreak);

@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using Wardens.Engine;
-using Wardens.Game.Profile;
 
 namespace Wardens.Game.Heroes;
 
@@ -61,12 +60,12 @@ public sealed class EmmaSPMage(MagePlayerAttack staff) : MageHero(staff)
             MagePlayerAttack.SetVelocity(tornado, new Vector2(World.Random.FloatBelow(2, 4), 0));
             World.Destroy(tornado, DriftLifetime);
         }
-        Global.Instance.Sound(44);
+        Profile.Sound(44);
         Staff.rdSkill = 0;
         for (var i = 0; i < DriftGusts; i++)
         {
             yield return Wait.Seconds(GustInterval);
-            Global.Instance.Sound(44);
+            Profile.Sound(44);
         }
     }
 

@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using Wardens.Engine;
-using Wardens.Game.Profile;
 
 namespace Wardens.Game.Heroes;
 
@@ -47,7 +46,7 @@ public sealed partial class MagePlayerAttack
     public void CreateRocket()
     {
         if (!HasTarget) return;
-        Global.Instance.Sound(15);
+        global.Sound(15);
         Launch(rdSkill, RocketSpeed - RocketSlowdown * rdSkill, RocketLifetime);
     }
 
@@ -73,7 +72,7 @@ public sealed partial class MagePlayerAttack
     {
         for (var i = 0; i < BarrageRockets; i++)
         {
-            Global.Instance.Sound(15);
+            global.Sound(15);
             if (Spawn(MiniRocketEntry) is { } rocket)
             {
                 SetVelocity(rocket, new Vector2(World.Random.IntBelow(5, 50), -20));

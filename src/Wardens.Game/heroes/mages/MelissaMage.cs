@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
-using Wardens.Game.Profile;
 
 namespace Wardens.Game.Heroes;
 
@@ -49,7 +48,7 @@ public sealed class MelissaMage(MagePlayerAttack staff) : MageHero(staff)
     {
         if (Target != null && Staff.Spawn(KnockBallEntry) is { } ball)
         {
-            Global.Instance.Sound(15);
+            Profile.Sound(15);
             MagePlayerAttack.SetVelocity(ball, Staff.TowardsAim(KnockBallSpeed));
             if (ball.GetComponent<ExplosiveBulletPlayerTrigger>() is { } exploding)
                 exploding.Invoke(BurstName, World.Random.FloatBelow(BurstMin, BurstMax), exploding.Explosion);
@@ -63,7 +62,7 @@ public sealed class MelissaMage(MagePlayerAttack staff) : MageHero(staff)
     {
         for (var i = 0; i < Columns; i++)
         {
-            Global.Instance.Sound(32);
+            Profile.Sound(32);
             if (Staff.Entry(ColumnEntry) is { } column)
             {
                 var at = new Vector2(Door.X + World.Random.FloatBelow(ColumnMin, ColumnMax), Door.Y);
