@@ -1,6 +1,7 @@
 using Wardens.Engine;
 using Wardens.Game.Content;
 using Wardens.Game.Content.Tables;
+using Wardens.Game.Content.Templates;
 using Wardens.Game.Flow;
 using Wardens.Game.Platform;
 using Wardens.Game.Profile;

@@ -11,7 +11,7 @@ namespace Wardens.Game.Combat;
 /// that happens to it — hits, heals, status effects, going down and revival — with its health bar,
 /// floating number and status visuals. Behaviours beside it read and write these fields.
 /// </summary>
-public sealed partial class Character : Behaviour, IAddHealth, IUp1AttackSpeed
+public sealed partial class Character : ProfileBehaviour, IAddHealth, IUp1AttackSpeed
 {
     public bool isConstruct;
     public bool isGrounded;
@@ -55,7 +55,6 @@ public sealed partial class Character : Behaviour, IAddHealth, IUp1AttackSpeed
     public GameObject? effectSkill;
     public Animator? anim;
     public Animation? animSeek;
-    public Global global = null!;
     public GameManager gm = null!;
     public GameObject? showDamage;
     public TextMesh? textShowDamage;
@@ -85,20 +84,15 @@ public sealed partial class Character : Behaviour, IAddHealth, IUp1AttackSpeed
     private float MagicCoefficient => gm.magicDamageCoefficient;
 
     /// <summary>Links are taken on creation as well, so a unit hit before its first frame already has them.</summary>
-    protected override void Awake()
+    protected override void Wake()
     {
-        if (World.Services.Find<Global>() is { } profile)
-        {
-            global = profile;
-            gm = profile.gm!;
-        }
+        if (global != null) gm = global.gm!;
         curHealth = maxHealth;
     }
 
     /// <summary>Runs after the spawning code has written the unit's values.</summary>
     protected override void Start()
     {
-        global = Global.Instance;
         gm = global.gm!;
         rateSpeed = 1f;
         SetLayerSelfFront();

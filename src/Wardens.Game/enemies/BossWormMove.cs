@@ -8,7 +8,7 @@ using Wardens.Game.Profile;
 namespace Wardens.Game.Enemies;
 
 /// <summary>The burrowing boss: every few seconds it dives and comes up again further ahead, shaking the field.</summary>
-public sealed class BossWormMove : Behaviour
+public sealed class BossWormMove : ProfileBehaviour
 {
     public const string MoveTrigger = "Move";
     public const int DebrisCount = 3;
@@ -47,7 +47,6 @@ public sealed class BossWormMove : Behaviour
     /// <summary>The ground breaks where it lands (i = 0) or, for a strike, under its reach (any other i).</summary>
     public void Shaking(int i)
     {
-        var global = Global.Instance;
         global.gm?.Shaking();
         global.Sound(SoundId.Impact);
         if (broken == null) return;

@@ -11,7 +11,7 @@ namespace Wardens.Game.Enemies;
 /// What walkers and flyers share: the attack area in front of them that stops them at the castle
 /// side, the attack routine with its pause, and the knock-back of player hits against their weight.
 /// </summary>
-public abstract class EnemyMover : Behaviour, IMiniBossForm, IHitKnock
+public abstract class EnemyMover : ProfileBehaviour, IMiniBossForm, IHitKnock
 {
     public const string AttackTrigger = "Attack";
     public const string KnockTrigger = "Knock";
@@ -38,7 +38,7 @@ public abstract class EnemyMover : Behaviour, IMiniBossForm, IHitKnock
     protected float Dt => World.Time.DeltaTime;
 
     /// <summary>Links are taken on creation, so a hit before the first frame already finds the unit.</summary>
-    protected override void Awake() => Bind();
+    protected override void Wake() => Bind();
 
     protected override void Start()
     {
@@ -55,7 +55,7 @@ public abstract class EnemyMover : Behaviour, IMiniBossForm, IHitKnock
     /// <summary>The pause after each attack follows the enemies' attack-speed coefficient as it is when the unit appears.</summary>
     public void SetAttackSpeed()
     {
-        var coefficient = Global.Instance.gm?.enemyAttackSpeedCoefficient ?? 0f;
+        var coefficient = global.gm?.enemyAttackSpeedCoefficient ?? 0f;
         curDelayAttackTime = c.delayAttackTime * (coefficient + 1);
     }
 

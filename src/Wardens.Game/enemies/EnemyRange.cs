@@ -4,6 +4,7 @@ using Wardens.Engine;
 using Wardens.Game.Combat;
 using Wardens.Game.Flow;
 using Wardens.Game.Enemies.Attacks;
+using Wardens.Game.Profile;
 
 namespace Wardens.Game.Enemies;
 
@@ -11,7 +12,7 @@ namespace Wardens.Game.Enemies;
 /// The shooter add-on: it picks one member of the squad when it appears and keeps shooting at that one,
 /// fallen or not, every few seconds while it can; the walker stands still while the shot is drawn.
 /// </summary>
-public sealed class EnemyRange : Behaviour, IMiniBossForm
+public sealed class EnemyRange : ProfileBehaviour, IMiniBossForm
 {
     public const string ShootState = "Shoot";
     public const string ShootTrigger = "Shoot";
@@ -26,12 +27,12 @@ public sealed class EnemyRange : Behaviour, IMiniBossForm
     public GameObject? bulletForBoss;
     public GameObject? target;
 
-    protected override void Awake() => Bind();
+    protected override void Wake() => Bind();
 
     protected override void Start()
     {
         Bind();
-        target = SquadTarget.PickFromSquad(World);
+        target = SquadTarget.PickFromSquad(global);
         StartCoroutine(ShotCycle());
     }
 

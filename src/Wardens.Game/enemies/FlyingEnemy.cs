@@ -55,7 +55,7 @@ public sealed class FlyingEnemy : EnemyMover
     /// <summary>A beam from the flyer down on what stands beneath it, gone after a second.</summary>
     public void LightBeam()
     {
-        Global.Instance.Sound(SoundId.LightAppears);
+        global.Sound(SoundId.LightAppears);
         if (Shoot(bulletTemplate) is { } beam) World.Destroy(beam, BeamLifetime);
     }
 
@@ -65,7 +65,7 @@ public sealed class FlyingEnemy : EnemyMover
     /// </summary>
     public void CreatBulletToMainChar()
     {
-        var target = SquadTarget.Pick(World);
+        var target = SquadTarget.Pick(global);
         c.attackTarget = target;
         if (target == null || posShoot == null) return;
         var from = posShoot.Position;

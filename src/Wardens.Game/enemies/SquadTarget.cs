@@ -9,9 +9,10 @@ namespace Wardens.Game.Enemies;
 public static class SquadTarget
 {
     /// <summary>A random child of the squad group; Alice's place's first child when the squad is empty.</summary>
-    public static GameObject? Pick(World world)
+    public static GameObject? Pick(Global global)
     {
-        var gm = Global.Instance.gm;
+        var world = global.World;
+        var gm = global.gm;
         if (gm == null) return null;
         if (Exists(gm.rangeGroup) && gm.rangeGroup.ChildCount > 0)
             return gm.rangeGroup.GetChild(world.Random.Int(0, gm.rangeGroup.ChildCount - 1));
@@ -19,9 +20,10 @@ public static class SquadTarget
     }
 
     /// <summary>A random child of the squad group only, or none.</summary>
-    public static GameObject? PickFromSquad(World world)
+    public static GameObject? PickFromSquad(Global global)
     {
-        var group = Global.Instance.gm?.rangeGroup;
+        var world = global.World;
+        var group = global.gm?.rangeGroup;
         return Exists(group) && group!.ChildCount > 0 ? group.GetChild(world.Random.Int(0, group.ChildCount - 1)) : null;
     }
 

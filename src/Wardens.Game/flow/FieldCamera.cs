@@ -1,3 +1,4 @@
+using Wardens.Game.Content.Scenes;
 using System.Numerics;
 using Wardens.Game.Content;
 

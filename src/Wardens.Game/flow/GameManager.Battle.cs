@@ -70,6 +70,7 @@ public sealed partial class GameManager
         global.listAchievementProgress[AchievementIndex.Defenses]++;
         OnOffCampaignBattle(true);
         StopAllCoroutines();
+        aid?.StopAid();
         // A victory check still waiting from the last battle must not judge this one.
         wave.StopAllCoroutines();
         charManager?.StartBattle();
@@ -243,7 +244,7 @@ public sealed partial class GameManager
         OnOffCampaignBattle(false);
         if (won) AfterWin();
         else AfterLoss();
-        if (global.IDCampaign > CampaignRules.AidAfter && World.Random.IntBelow(0, 3) == 0) StartCoroutine(LoadAid());
+        aid?.OfferAid(global.IDCampaign);
         SaveProfile();
     }
 
@@ -273,16 +274,6 @@ public sealed partial class GameManager
         wave.LoadWave();
         wave.ShowWaveText();
         CheckEvent();
-    }
-
-    /// <summary>Periodic aid while at home: every 300 to 599 s the aid board sends a servant.</summary>
-    public IEnumerator LoadAid()
-    {
-        while (Enabled)
-        {
-            yield return Wait.Seconds(World.Random.Int(300, 599));
-            aid?.SendAid();
-        }
     }
 
     public void Shaking() => StartCoroutine(CameraShaking(0.1f));

@@ -6,6 +6,7 @@ using Wardens.Game.Content.Tables;
 using Wardens.Game.Heroes;
 using Wardens.Game.Profile;
 using Wardens.Game.Progression;
+using Wardens.Game.Troops;
 
 namespace Wardens.Game.Flow;
 
@@ -36,7 +37,7 @@ public sealed partial class GameManager
         _ => 0,
     };
 
-    protected override void Awake()
+    protected override void Wake()
     {
         World.Services.Set(this);
     }
@@ -44,7 +45,6 @@ public sealed partial class GameManager
     protected override void Start()
     {
         World.Time.TimeScale = NormalSpeed;
-        global = Global.Instance;
         global.gm = this;
         ApplyLayout();
         seasonIntro?.StartLoad();

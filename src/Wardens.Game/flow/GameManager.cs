@@ -8,9 +8,8 @@ namespace Wardens.Game.Flow;
 /// The controller of the one game scene: start-up, the home screen, battles, waves. Its object is the
 /// screen canvas; children 0 to 4 are the screen panels (home, battle, the bar with the warning lines, pop-ups and boards, overlay).
 /// </summary>
-public sealed partial class GameManager : Behaviour
+public sealed partial class GameManager : ProfileBehaviour
 {
-    public Global global = null!;
     public Animator? anim;
     public Wave wave = null!;
 

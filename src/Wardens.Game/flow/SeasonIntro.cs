@@ -10,7 +10,7 @@ namespace Wardens.Game.Flow;
 /// The season title card that is also the loading screen: the bar pauses, creeps, pauses and runs,
 /// and only moves at all once the version gate has passed.
 /// </summary>
-public sealed class SeasonIntro : Behaviour
+public sealed class SeasonIntro : ProfileBehaviour
 {
     public UIText? textPercent;
     public UIImage? front;
@@ -29,7 +29,6 @@ public sealed class SeasonIntro : Behaviour
 
     private IEnumerator Intro()
     {
-        var global = Global.Instance;
         loading = 0;
         global.finishLoad = false;
         GameObject.SetActive(true);
@@ -45,7 +44,6 @@ public sealed class SeasonIntro : Behaviour
 
     protected override void Update()
     {
-        var global = Global.Instance;
         ShowSeason(global);
         if (textPercent != null) textPercent.text = ((int)Math.Min(100, loading * 100)).ToString(CultureInfo.InvariantCulture) + "%";
         if (front != null) front.fillAmount = loading;
@@ -67,7 +65,6 @@ public sealed class SeasonIntro : Behaviour
 
     public void Finish()
     {
-        var global = Global.Instance;
         gm.FinishLoad();
         global.finishLoad = true;
         GameObject.SetActive(false);

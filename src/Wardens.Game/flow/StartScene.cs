@@ -1,5 +1,5 @@
 using Wardens.Engine;
-using Wardens.Game.Content;
+using Wardens.Game.Content.Scenes;
 
 namespace Wardens.Game.Flow;
 

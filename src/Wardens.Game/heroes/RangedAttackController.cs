@@ -1,6 +1,7 @@
 using System.Collections;
 using Wardens.Engine;
 using Wardens.Game.Combat;
+using Wardens.Game.Profile;
 
 namespace Wardens.Game.Heroes;
 
@@ -9,7 +10,7 @@ namespace Wardens.Game.Heroes;
 /// turn; once the target is gone the unit looks for another and the controller rests until it is found.
 /// The hero owns its shot templates, and its damage set-up writes its damage into them.
 /// </summary>
-public abstract class RangedAttackController : Behaviour, ISetDamage, IHitKnock
+public abstract class RangedAttackController : ProfileBehaviour, ISetDamage, IHitKnock
 {
     public const string KnockTrigger = "Knock";
     public const string SetDamagePrefix = "SetDamage";
@@ -24,7 +25,7 @@ public abstract class RangedAttackController : Behaviour, ISetDamage, IHitKnock
     protected abstract GameObject?[] ShotList { get; }
 
     /// <summary>Links are taken on creation, so the damage set-up can run before the controller first wakes.</summary>
-    protected override void Awake()
+    protected override void Wake()
     {
         c = GetComponent<Character>()!;
         anim = GetComponent<Animator>();

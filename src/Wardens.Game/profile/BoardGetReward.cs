@@ -9,7 +9,7 @@ namespace Wardens.Game.Profile;
 /// The pop-up that shows what was just granted: up to four reward codes with their counts, centred.
 /// It only shows; the caller has already paid the reward.
 /// </summary>
-public sealed class BoardGetReward : Behaviour
+public sealed class BoardGetReward : ProfileBehaviour
 {
     public const int Slots = 4;
 
@@ -24,7 +24,6 @@ public sealed class BoardGetReward : Behaviour
 
     public void LoadReward(int[] IDReward, int[] total)
     {
-        var global = Global.Instance;
         distance = PosX(1) - PosX(0);
         boolRS = new bool[ResourceKind.Counted];
         var count = Math.Min(Math.Min(IDReward.Length, total.Length), Slots);
@@ -63,7 +62,7 @@ public sealed class BoardGetReward : Behaviour
 
     public void OK()
     {
-        Global.Instance.Sound(SoundId.Button);
+        global.Sound(SoundId.Button);
         GameObject.SetActive(false);
     }
 }

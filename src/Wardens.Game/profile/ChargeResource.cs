@@ -8,7 +8,7 @@ namespace Wardens.Game.Profile;
 /// The one way boards add or spend a resource: stores the new amount at once and lets the home
 /// counter roll towards it, in real time so a paused game still shows it.
 /// </summary>
-public sealed class ChargeResource : Behaviour
+public sealed class ChargeResource : ProfileBehaviour
 {
     public UIText?[] listTextResource = new UIText?[ResourceKind.Counted];
     public float chargingResource;
@@ -18,7 +18,6 @@ public sealed class ChargeResource : Behaviour
     /// <summary>Adds (or, negative, spends) an amount; the caller has checked affordability.</summary>
     public void StartCharge(int kindResource, float levelOfCharge)
     {
-        var global = Global.Instance;
         global.Sound(SoundId.Resource);
         if (kindChargingResource >= 0) UpdateViewResource(kindChargingResource);
         var old = global.listResource[kindResource];
@@ -44,7 +43,7 @@ public sealed class ChargeResource : Behaviour
     public void UpdateViewResource(int kindResource)
     {
         if (kindResource < 0 || kindResource >= listTextResource.Length || listTextResource[kindResource] is not { } text) return;
-        text.text = Global.Instance.listResource[kindResource].ToString(CultureInfo.InvariantCulture);
+        text.text = global.listResource[kindResource].ToString(CultureInfo.InvariantCulture);
     }
 
     protected override void Update()
@@ -54,7 +53,7 @@ public sealed class ChargeResource : Behaviour
             Enabled = false;
             return;
         }
-        var target = (float)Global.Instance.listResource[kindChargingResource];
+        var target = (float)global.listResource[kindChargingResource];
         SetCounter(kindChargingResource, (int)chargingResource);
         var dt = World.Time.UnscaledDeltaTime;
         if (chargeUp && chargingResource < target - 1) chargingResource += 4 * dt * (target - chargingResource);
@@ -70,5 +69,5 @@ public sealed class ChargeResource : Behaviour
     }
 
     /// <summary>Whether the player holds at least the cost; the boards check before they spend.</summary>
-    public static bool CanAfford(int kind, int cost) => Global.Instance.listResource[kind] >= cost;
+    public bool CanAfford(int kind, int cost) => global.listResource[kind] >= cost;
 }

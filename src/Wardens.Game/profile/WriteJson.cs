@@ -1,21 +1,16 @@
-using Wardens.Engine;
 using Wardens.Game.Platform;
 
 namespace Wardens.Game.Profile;
 
 /// <summary>Writes the whole profile to the save file; the game calls it after each change worth keeping.</summary>
-public sealed class WriteJson : Behaviour
+public sealed class WriteJson : ProfileBehaviour
 {
     /// <summary>The record last written and its time stamp.</summary>
     public Data? lastData;
     public string lastLoginDay = "";
-    public Global? global;
-
-    protected override void Start() => global ??= Global.Instance;
-
     public void SaveData()
     {
-        var written = PlatformServices.Of(World).SaveFile.Save(global ??= Global.Instance);
+        var written = PlatformServices.Of(World).SaveFile.Save(global);
         if (written == null) return;
         lastData = written;
         lastLoginDay = written.loginDay;

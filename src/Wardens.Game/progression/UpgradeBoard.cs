@@ -10,7 +10,7 @@ namespace Wardens.Game.Progression;
 /// The troop purchase of the home screen: each purchase, paid in jewels, adds a basic archer to the next
 /// squad slot or, every third purchase, a melee troop. It also places heroes into squad slots for other boards.
 /// </summary>
-public sealed class UpgradeBoard : Behaviour
+public sealed class UpgradeBoard : ProfileBehaviour
 {
     public const string LimitReached = "Limit Reached";
     public const string HasReinforcements = "Can't buy more troops while having reinforcements";
@@ -29,7 +29,7 @@ public sealed class UpgradeBoard : Behaviour
     public GameObject?[] listHint = new GameObject?[2];
     public GameObject? iconShield;
 
-    private Global Profile => Global.Instance;
+    private Global Profile => global;
 
     /// <summary>The next purchase costs 30 jewels for every purchase before it; the first is free.</summary>
     public int TroopCost => Profile.totalTroop * TroopCostStep;
@@ -61,7 +61,7 @@ public sealed class UpgradeBoard : Behaviour
     {
         if (gm.totalRangeTroop >= Global.SquadSlots || NextFreeSlot() < 0) return LimitReached;
         if (gm.IDCharReinforce != 0) return HasReinforcements;
-        if (!ChargeResource.CanAfford(ResourceKind.Jewels, TroopCost)) return Shortage.Jewels;
+        if (!gm.chargeResource.CanAfford(ResourceKind.Jewels, TroopCost)) return Shortage.Jewels;
         return null;
     }
 
@@ -99,7 +99,7 @@ public sealed class UpgradeBoard : Behaviour
     public void UpdateViewButtonUpTroop()
     {
         var full = gm.totalRangeTroop >= Global.SquadSlots;
-        var affordable = ChargeResource.CanAfford(ResourceKind.Jewels, TroopCost);
+        var affordable = gm.chargeResource.CanAfford(ResourceKind.Jewels, TroopCost);
         if (listText[0] is { } title) title.text = full ? LimitReached : TroopTitle;
         if (listText[1] is { } cost)
         {
@@ -112,7 +112,7 @@ public sealed class UpgradeBoard : Behaviour
     /// <summary>One more shield point costs 500 gold for every point bought before, plus 500.</summary>
     public int CastleCost => Profile.CastleHP * CastleCostStep + CastleCostStep;
 
-    public string? CastleRefusal() => ChargeResource.CanAfford(ResourceKind.Gold, CastleCost) ? null : Shortage.Gold;
+    public string? CastleRefusal() => gm.chargeResource.CanAfford(ResourceKind.Gold, CastleCost) ? null : Shortage.Gold;
 
     public void ButtonUpCastle()
     {

@@ -1,5 +1,6 @@
 using Wardens.Game.Combat;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Boards;
 using Wardens.Game.Content.Tables;
 using Wardens.Game.Flow;
 using Wardens.Game.Tests.Harness;

@@ -3,6 +3,7 @@ using Wardens.Engine;
 using Wardens.Game.Combat;
 using Wardens.Game.Content;
 using Wardens.Game.Content.Tables;
+using Wardens.Game.Content.Templates;
 using Wardens.Game.Flow;
 using Wardens.Game.Profile;
 using Wardens.Game.Tests.Harness;

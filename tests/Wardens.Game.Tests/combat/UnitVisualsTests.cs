@@ -1,6 +1,7 @@
 using Wardens.Engine;
 using Wardens.Game.Combat;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Templates;
 
 namespace Wardens.Game.Tests.Combat;
 

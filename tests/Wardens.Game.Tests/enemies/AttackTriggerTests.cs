@@ -3,6 +3,7 @@ using Wardens.Engine;
 using Wardens.Game.Combat;
 using Wardens.Game.Content;
 using Wardens.Game.Content.Tables;
+using Wardens.Game.Content.Templates.Enemies;
 using Wardens.Game.Enemies;
 using Wardens.Game.Enemies.Attacks;
 

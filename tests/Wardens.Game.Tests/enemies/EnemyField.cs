@@ -2,6 +2,7 @@ using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Templates.Enemies;
 using Wardens.Game.Enemies;
 using Wardens.Game.Flow;
 using Wardens.Game.Profile;

@@ -1,4 +1,5 @@
 using Wardens.Game.Content;
+using Wardens.Game.Content.Templates.Enemies;
 using Wardens.Game.Enemies;
 
 namespace Wardens.Game.Tests.Enemies;

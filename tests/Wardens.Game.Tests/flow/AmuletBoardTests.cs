@@ -1,5 +1,6 @@
 using Wardens.Engine;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Boards;
 
 namespace Wardens.Game.Tests.Flow;
 

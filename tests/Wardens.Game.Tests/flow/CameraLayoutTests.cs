@@ -1,3 +1,4 @@
+using Wardens.Game.Content.Scenes;
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Content;

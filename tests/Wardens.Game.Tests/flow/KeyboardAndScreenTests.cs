@@ -1,3 +1,4 @@
+using Wardens.Game.Content.Scenes;
 using Wardens.Engine;
 using Wardens.Game.Content;
 using Wardens.Game.Flow;

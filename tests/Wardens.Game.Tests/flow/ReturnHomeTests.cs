@@ -1,6 +1,7 @@
 using Wardens.Engine;
 using Wardens.Game.Combat;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Templates.Heroes;
 using Wardens.Game.Flow;
 using Wardens.Game.Profile;
 using Wardens.Game.Tests.Harness;

@@ -3,6 +3,7 @@ using Wardens.Engine;
 using Wardens.Game.Combat;
 using Wardens.Game.Content;
 using Wardens.Game.Content.Tables;
+using Wardens.Game.Content.Templates.Heroes;
 using Wardens.Game.Heroes;
 using Wardens.Game.Progression;
 using Wardens.Game.Tests.Archers;

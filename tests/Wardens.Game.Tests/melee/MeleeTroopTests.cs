@@ -1,8 +1,10 @@
 using Wardens.Engine;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Boards;
 using Wardens.Game.Heroes;
 using Wardens.Game.Profile;
 using Wardens.Game.Tests.Harness;
+using Wardens.Game.Troops;
 
 namespace Wardens.Game.Tests.Melee;
 

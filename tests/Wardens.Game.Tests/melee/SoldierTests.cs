@@ -2,9 +2,12 @@ using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Templates.Heroes;
+using Wardens.Game.Content.Templates.Soldiers;
 using Wardens.Game.Flow;
 using Wardens.Game.Heroes;
 using Wardens.Game.Tests.Harness;
+using Wardens.Game.Troops;
 
 namespace Wardens.Game.Tests.Melee;
 

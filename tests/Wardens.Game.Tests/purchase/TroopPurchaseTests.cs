@@ -1,5 +1,6 @@
 using Wardens.Engine;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Boards;
 using Wardens.Game.Content.Tables;
 using Wardens.Game.Progression;
 using Wardens.Game.Tests.Harness;

@@ -2,6 +2,8 @@ using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Templates;
+using Wardens.Game.Content.Templates.Heroes;
 using Wardens.Game.Flow;
 using Wardens.Game.Profile;
 using Wardens.Game.Tests.Combat;

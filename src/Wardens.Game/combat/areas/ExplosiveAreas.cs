@@ -63,7 +63,7 @@ public sealed class ExplosivePoisonPlayerTrigger : PlayerExplosion
     {
         if (sound) return;
         sound = true;
-        ShotEffects.Sound(SoundId.Poison);
+        global.Sound(SoundId.Poison);
     }
 
     protected override void OnEnemy(Character enemy)
@@ -128,7 +128,7 @@ public sealed class ExplosiveBlowPlayerTrigger : PlayerExplosion
 {
     protected override void OnEnemy(Character enemy)
     {
-        ShotEffects.Sound(SoundId.Gust);
+        global.Sound(SoundId.Gust);
         enemy.ApplyDamage(damage);
         enemy.ApplyWind();
     }

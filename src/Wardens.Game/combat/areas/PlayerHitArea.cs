@@ -1,5 +1,6 @@
 using Wardens.Engine;
 using Wardens.Game.Content;
+using Wardens.Game.Profile;
 
 namespace Wardens.Game.Combat;
 
@@ -7,7 +8,7 @@ namespace Wardens.Game.Combat;
 /// A short-lived zone of the player's side: every enemy that enters it (or stands in it when it appears)
 /// is treated once per entry; there is no spent flag. Heal variants also treat the player's units.
 /// </summary>
-public abstract class PlayerHitArea : Behaviour
+public abstract class PlayerHitArea : ProfileBehaviour
 {
     public int lvKnock;
 

@@ -18,7 +18,7 @@ public sealed class PreventPlayerTrigger : PlayerHitArea, IShotDamage
 
     protected override void OnEnemy(Character enemy)
     {
-        ShotEffects.Sound(SoundId.Explosion);
+        global.Sound(SoundId.Explosion);
         enemy.ApplyDamage(damage);
         if (preventTemplate != null)
             World.Destroy(World.Instantiate(preventTemplate, enemy.FootPoint, enemy.GameObject), timePinion);
@@ -26,6 +26,6 @@ public sealed class PreventPlayerTrigger : PlayerHitArea, IShotDamage
         enemy.ShowBonusDamage(Label + timePinion + "s", LabelColor);
         if (sound) return;
         sound = true;
-        ShotEffects.Sound(SoundId.Freeze);
+        global.Sound(SoundId.Freeze);
     }
 }

@@ -3,6 +3,7 @@ using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Content;
 using Wardens.Game.Content.Tables;
+using Wardens.Game.Profile;
 
 namespace Wardens.Game.Combat;
 
@@ -10,7 +11,7 @@ namespace Wardens.Game.Combat;
 /// A dropped bomb: harmless while it falls; where it lands it blows, and for a tenth of a second its
 /// 3 × 3 box hits every enemy inside or entering it, once each.
 /// </summary>
-public sealed class BombTrigger : Behaviour, IShotDamage
+public sealed class BombTrigger : ProfileBehaviour, IShotDamage
 {
     public const int KnockLevel = 5;
     public static readonly Vector2 BlastSize = new(3f, 3f);
@@ -45,14 +46,14 @@ public sealed class BombTrigger : Behaviour, IShotDamage
             rg.gravityScale = 0;
         }
         isTrigger = true;
-        ShotEffects.Debris(Transform.Position);
-        ShotEffects.Shake();
+        ShotEffects.Debris(global, Transform.Position);
+        ShotEffects.Shake(global);
         StartCoroutine(Explode());
     }
 
     private IEnumerator Explode()
     {
-        ShotEffects.Sound(SoundId.Blast);
+        global.Sound(SoundId.Blast);
         if (box != null)
         {
             box.Enabled = false;
@@ -70,23 +71,23 @@ public sealed class BombTrigger : Behaviour, IShotDamage
 }
 
 /// <summary>A bomb that bursts on the ground; the explosion it leaves does the hitting.</summary>
-public sealed class BombTriggerGround : Behaviour
+public sealed class BombTriggerGround : ProfileBehaviour
 {
     public GameObject? exp;
 
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Tag != Tags.Ground) return;
-        ShotEffects.Debris(Transform.Position);
-        ShotEffects.Shake();
-        ShotEffects.Sound(SoundId.Blast);
+        ShotEffects.Debris(global, Transform.Position);
+        ShotEffects.Shake(global);
+        global.Sound(SoundId.Blast);
         ExplosiveBulletPlayerTrigger.Leave(World, exp, Transform.Position);
         World.Destroy(GameObject);
     }
 }
 
 /// <summary>A shot that explodes on an enemy, a shield or the ground, leaving its explosion area behind.</summary>
-public sealed class ExplosiveBulletPlayerTrigger : Behaviour
+public sealed class ExplosiveBulletPlayerTrigger : ProfileBehaviour
 {
     public GameObject? explosiveTemplate;
 
@@ -96,8 +97,8 @@ public sealed class ExplosiveBulletPlayerTrigger : Behaviour
         {
             case Tags.Enemy or Tags.EnemyShield: Explosion(); break;
             case Tags.Ground:
-                ShotEffects.Debris(Transform.Position);
-                ShotEffects.Shake();
+                ShotEffects.Debris(global, Transform.Position);
+                ShotEffects.Shake(global);
                 Explosion();
                 break;
         }
@@ -106,7 +107,7 @@ public sealed class ExplosiveBulletPlayerTrigger : Behaviour
     /// <summary>The burst, on contact or when a caster schedules it in flight.</summary>
     public void Explosion()
     {
-        ShotEffects.Sound(SoundId.Explosion);
+        global.Sound(SoundId.Explosion);
         Leave(World, explosiveTemplate, Transform.Position);
         World.Destroy(GameObject);
     }

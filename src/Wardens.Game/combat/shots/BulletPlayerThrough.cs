@@ -1,11 +1,12 @@
 using Wardens.Engine;
 using Wardens.Game.Content;
 using Wardens.Game.Content.Tables;
+using Wardens.Game.Profile;
 
 namespace Wardens.Game.Combat;
 
 /// <summary>The piercing arrow: it hits every enemy on its path once and flies on; a shield stops it.</summary>
-public sealed class BulletPlayerThrough : Behaviour, IShotDamage
+public sealed class BulletPlayerThrough : ProfileBehaviour, IShotDamage
 {
     public const float Lifetime = 5f;
 
@@ -17,7 +18,7 @@ public sealed class BulletPlayerThrough : Behaviour, IShotDamage
     public BulletRotate? br;
     public SpriteRenderer? sp;
 
-    protected override void Awake() => World.Destroy(GameObject, Lifetime);
+    protected override void Wake() => World.Destroy(GameObject, Lifetime);
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -25,18 +26,18 @@ public sealed class BulletPlayerThrough : Behaviour, IShotDamage
         {
             case Tags.Enemy:
                 if (ShotEffects.UnitOf(other) is not { } enemy) return;
-                ShotEffects.Spark(World, ShotEffects.EnemySpark, Transform.Position);
+                ShotEffects.Spark(global, ShotEffects.EnemySpark, Transform.Position);
                 enemy.ApplyDamage(damage);
                 ShotEffects.Knock(enemy.GameObject, lvKnock);
                 break;
             case Tags.EnemyShield:
-                ShotEffects.Sound(SoundId.ShieldHit);
-                ShotEffects.Spark(World, ShotEffects.GroundSpark, Transform.Position);
+                global.Sound(SoundId.ShieldHit);
+                ShotEffects.Spark(global, ShotEffects.GroundSpark, Transform.Position);
                 World.Destroy(GameObject);
                 break;
             case Tags.Ground:
-                ShotEffects.Spark(World, ShotEffects.GroundSpark, Transform.Position);
-                ShotEffects.Sound(SoundId.Stick);
+                ShotEffects.Spark(global, ShotEffects.GroundSpark, Transform.Position);
+                global.Sound(SoundId.Stick);
                 ShotEffects.Stick(this, cc, r, br);
                 break;
         }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Content;
 using Wardens.Game.Content.Tables;
+using Wardens.Game.Profile;
 
 namespace Wardens.Game.Combat;
 
@@ -10,7 +11,7 @@ namespace Wardens.Game.Combat;
 /// lands it stays as a unit of the player's side, with health of HPRate times its damage, for enemies
 /// to attack and push against.
 /// </summary>
-public sealed class BulletRockPlayerTrigger : Behaviour, IShotDamage, IHitKnock
+public sealed class BulletRockPlayerTrigger : ProfileBehaviour, IShotDamage, IHitKnock
 {
     public static readonly Vector2 Bounce = new(-3f, -5f);
 
@@ -34,9 +35,9 @@ public sealed class BulletRockPlayerTrigger : Behaviour, IShotDamage, IHitKnock
     {
         if (isTrigger || ShotEffects.UnitOf(other) is not { } enemy) return;
         isTrigger = true;
-        ShotEffects.Debris(enemy.Transform.Position);
+        ShotEffects.Debris(global, enemy.Transform.Position);
         enemy.ApplyDamage(damage);
-        ShotEffects.Sound(SoundId.Impact);
+        global.Sound(SoundId.Impact);
         ShotEffects.Knock(enemy.GameObject, lvKnock);
         if (r != null) r.velocity = Bounce;
     }
@@ -46,7 +47,7 @@ public sealed class BulletRockPlayerTrigger : Behaviour, IShotDamage, IHitKnock
     {
         if (c is { Enabled: true }) return;
         isTrigger = true;
-        ShotEffects.Sound(SoundId.Impact);
+        global.Sound(SoundId.Impact);
         if (r != null)
         {
             r.gravityScale = 0;
@@ -65,5 +66,5 @@ public sealed class BulletRockPlayerTrigger : Behaviour, IShotDamage, IHitKnock
     }
 
     /// <summary>An enemy struck the landed rock: stone chips fly.</summary>
-    public void HitKnock(int level) => ShotEffects.Debris(Transform.Position);
+    public void HitKnock(int level) => ShotEffects.Debris(global, Transform.Position);
 }

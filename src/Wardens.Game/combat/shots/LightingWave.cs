@@ -2,6 +2,7 @@ using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Content;
 using Wardens.Game.Content.Tables;
+using Wardens.Game.Profile;
 
 namespace Wardens.Game.Combat;
 
@@ -55,7 +56,7 @@ public sealed class LightingWave : Behaviour
 }
 
 /// <summary>The moving head of a lightning wave: it pierces enemies and ends the wave in the ground.</summary>
-public abstract class LightingWaveHead : Behaviour, IShotDamage
+public abstract class LightingWaveHead : ProfileBehaviour, IShotDamage
 {
     public const float FadeTime = 0.5f;
 
@@ -88,8 +89,8 @@ public abstract class LightingWaveHead : Behaviour, IShotDamage
 
     private void Ground()
     {
-        ShotEffects.Sound(SoundId.LightningGround);
-        ShotEffects.Debris(Transform.Position);
+        global.Sound(SoundId.LightningGround);
+        ShotEffects.Debris(global, Transform.Position);
         if (circle != null) circle.Enabled = false;
         if (rg != null) rg.velocity = Vector2.Zero;
         if (lt == null) return;

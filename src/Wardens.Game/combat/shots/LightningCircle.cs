@@ -3,6 +3,7 @@ using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Content;
 using Wardens.Game.Content.Tables;
+using Wardens.Game.Profile;
 
 namespace Wardens.Game.Combat;
 
@@ -10,7 +11,7 @@ namespace Wardens.Game.Combat;
 /// The discharging orb: it drifts for 4 s, stops, and then every 3 s gathers the enemies around it for a
 /// moment and sends a bolt to each of them. The bolts' own triggers do the damage.
 /// </summary>
-public sealed class LightningCircle : Behaviour
+public sealed class LightningCircle : ProfileBehaviour
 {
     public const float DriftTime = 4f;
     public const float Charge = 2f;
@@ -23,7 +24,7 @@ public sealed class LightningCircle : Behaviour
     public List<GameObject> listTarget = new();
     public CircleCollider? circle;
 
-    protected override void Awake() => Invoke("Stop", DriftTime, Stop);
+    protected override void Wake() => Invoke("Stop", DriftTime, Stop);
 
     public void Stop()
     {
@@ -54,7 +55,7 @@ public sealed class LightningCircle : Behaviour
     private void Strike()
     {
         if (lightning == null) return;
-        ShotEffects.Sound(SoundId.Lightning);
+        global.Sound(SoundId.Lightning);
         var at = Transform.Position;
         var first = World.Instantiate(lightning, at);
         foreach (var enemy in listTarget.Skip(1).Where(World.Exists))

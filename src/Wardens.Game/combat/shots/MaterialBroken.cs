@@ -5,26 +5,26 @@ using Wardens.Game.Profile;
 namespace Wardens.Game.Combat;
 
 /// <summary>The debris a unit scatters when it is hit, taken from the profile's materials by number.</summary>
-public sealed class MaterialBroken : Behaviour
+public sealed class MaterialBroken : ProfileBehaviour
 {
     public int IDMaterial;
     public GameObject? material;
 
     protected override void Start()
     {
-        var materials = Global.Instance.listMaterialBroken;
+        var materials = global.listMaterialBroken;
         if (IDMaterial >= 0 && IDMaterial < materials.Length) material = materials[IDMaterial];
     }
 }
 
 /// <summary>Ground breaking under a blow; an animation event fires it.</summary>
-public sealed class DestroyTerrain : Behaviour
+public sealed class DestroyTerrain : ProfileBehaviour
 {
     public GameObject? pos;
 
     public void BrokenGround()
     {
-        ShotEffects.Sound(SoundId.Impact);
-        ShotEffects.Debris(pos?.Position ?? Transform.Position);
+        global.Sound(SoundId.Impact);
+        ShotEffects.Debris(global, pos?.Position ?? Transform.Position);
     }
 }

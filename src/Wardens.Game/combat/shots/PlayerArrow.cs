@@ -1,6 +1,7 @@
 using Wardens.Engine;
 using Wardens.Game.Content;
 using Wardens.Game.Content.Tables;
+using Wardens.Game.Profile;
 
 namespace Wardens.Game.Combat;
 
@@ -9,7 +10,7 @@ namespace Wardens.Game.Combat;
 /// enemy touched in the same step finds it spent. Ground and shields stop it and it sticks there for 2 s;
 /// in a shield it rides along, drawn just in front of the shield's owner.
 /// </summary>
-public abstract class PlayerArrow : Behaviour, IShotDamage
+public abstract class PlayerArrow : ProfileBehaviour, IShotDamage
 {
     public int damage;
     public int Damage { set => damage = value; }
@@ -45,15 +46,15 @@ public abstract class PlayerArrow : Behaviour, IShotDamage
 
     private void StickInGround()
     {
-        ShotEffects.Spark(World, StopSpark, Transform.Position);
-        ShotEffects.Sound(SoundId.Stick);
+        ShotEffects.Spark(global, StopSpark, Transform.Position);
+        global.Sound(SoundId.Stick);
         ShotEffects.Stick(this, cc, r, br);
     }
 
     private void StickInShield(GameObject shield)
     {
-        ShotEffects.Sound(SoundId.ShieldHit);
-        ShotEffects.Spark(World, StopSpark, Transform.Position);
+        global.Sound(SoundId.ShieldHit);
+        ShotEffects.Spark(global, StopSpark, Transform.Position);
         ShotEffects.Stick(this, cc, r, br);
         if (sp != null)
         {
@@ -69,9 +70,9 @@ public sealed class BulletPlayerTrigger : PlayerArrow
 {
     protected override void HitEnemy(Character enemy)
     {
-        ShotEffects.Spark(World, ShotEffects.EnemySpark, Transform.Position, enemy.GameObject);
+        ShotEffects.Spark(global, ShotEffects.EnemySpark, Transform.Position, enemy.GameObject);
         enemy.ApplyDamage(damage);
-        ShotEffects.Sound(SoundId.Shot);
+        global.Sound(SoundId.Shot);
         ShotEffects.Knock(enemy.GameObject, lvKnock);
     }
 }
@@ -83,8 +84,8 @@ public sealed class BulletCriticalPlayerTrigger : PlayerArrow
 
     protected override void HitEnemy(Character enemy)
     {
-        ShotEffects.Spark(World, ShotEffects.EnemySpark, Transform.Position);
-        ShotEffects.Sound(SoundId.HeavyShot);
+        ShotEffects.Spark(global, ShotEffects.EnemySpark, Transform.Position);
+        global.Sound(SoundId.HeavyShot);
         ShotEffects.Critical(enemy, lvCritical, damage);
         ShotEffects.Knock(enemy.GameObject, lvKnock);
     }
@@ -97,9 +98,9 @@ public sealed class BulletPoisonPlayerTrigger : PlayerArrow
 
     protected override void HitEnemy(Character enemy)
     {
-        ShotEffects.Spark(World, ShotEffects.EnemySpark, Transform.Position, enemy.GameObject);
+        ShotEffects.Spark(global, ShotEffects.EnemySpark, Transform.Position, enemy.GameObject);
         enemy.ApplyDamage(damage);
-        ShotEffects.Sound(SoundId.Poison);
+        global.Sound(SoundId.Poison);
         enemy.ApplyPoison(ratePoison);
         ShotEffects.Knock(enemy.GameObject, lvKnock);
     }
@@ -113,10 +114,10 @@ public sealed class BulletReduceArmorPlayerTrigger : PlayerArrow
 
     protected override void HitEnemy(Character enemy)
     {
-        ShotEffects.Spark(World, ShotEffects.EnemySpark, Transform.Position);
+        ShotEffects.Spark(global, ShotEffects.EnemySpark, Transform.Position);
         enemy.ApplyDamage(damage);
         enemy.ChangeArmorBuff(time, armorRate);
-        ShotEffects.Sound(SoundId.Shot);
+        global.Sound(SoundId.Shot);
         ShotEffects.Knock(enemy.GameObject, lvKnock);
     }
 }

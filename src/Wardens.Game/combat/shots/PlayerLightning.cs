@@ -2,6 +2,7 @@ using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Content;
 using Wardens.Game.Content.Tables;
+using Wardens.Game.Profile;
 
 namespace Wardens.Game.Combat;
 
@@ -9,7 +10,7 @@ namespace Wardens.Game.Combat;
 /// The tip of a falling lightning bolt (the bolt is its parent). It pierces every enemy on its way and
 /// stops in the ground, where the bolt fades half a second later.
 /// </summary>
-public abstract class PlayerLightningTip : Behaviour, IShotDamage
+public abstract class PlayerLightningTip : ProfileBehaviour, IShotDamage
 {
     public const float FadeTime = 0.5f;
 
@@ -27,7 +28,7 @@ public abstract class PlayerLightningTip : Behaviour, IShotDamage
     {
         if (other.Tag == Tags.Enemy && ShotEffects.UnitOf(other) is { } enemy)
         {
-            ShotEffects.Sound(HitSound);
+            global.Sound(HitSound);
             HitEnemy(enemy);
         }
         else if (other.Tag == Tags.Ground) Ground();
@@ -35,8 +36,8 @@ public abstract class PlayerLightningTip : Behaviour, IShotDamage
 
     private void Ground()
     {
-        ShotEffects.Sound(SoundId.LightningGround);
-        if (ChipsGround) ShotEffects.Debris(Transform.Position);
+        global.Sound(SoundId.LightningGround);
+        if (ChipsGround) ShotEffects.Debris(global, Transform.Position);
         if (circle != null) circle.Enabled = false;
         if (rg != null) rg.velocity = Vector2.Zero;
         World.Destroy(GameObject.Parent ?? GameObject, FadeTime);
@@ -91,7 +92,7 @@ public sealed class LightningBlowPlayerTrigger : PlayerLightningTip
 }
 
 /// <summary>A bolt that clings to the first enemy it touches and rides along with it.</summary>
-public sealed class LightningPlayerFollow : Behaviour, IShotDamage
+public sealed class LightningPlayerFollow : ProfileBehaviour, IShotDamage
 {
     public int damage;
     public int Damage { set => damage = value; }
@@ -102,7 +103,7 @@ public sealed class LightningPlayerFollow : Behaviour, IShotDamage
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Tag != Tags.Enemy || ShotEffects.UnitOf(other) is not { } enemy) return;
-        ShotEffects.Sound(SoundId.Lightning);
+        global.Sound(SoundId.Lightning);
         enemy.ApplyDamage(damage);
         ShotEffects.Knock(enemy.GameObject, lvKnock);
         if (rg != null) rg.velocity = Vector2.Zero;
@@ -115,7 +116,7 @@ public sealed class LightningPlayerFollow : Behaviour, IShotDamage
 /// A strike on one chosen enemy: the bolt's end follows the target, and half a second after it appears
 /// the target is hit, if it still exists.
 /// </summary>
-public sealed class LightningPlayer1Target : Behaviour, IShotDamage
+public sealed class LightningPlayer1Target : ProfileBehaviour, IShotDamage
 {
     public const float StrikeDelay = 0.5f;
     public const float Lifetime = 1f;
@@ -126,9 +127,9 @@ public sealed class LightningPlayer1Target : Behaviour, IShotDamage
     public GameObject? posEnd;
     public Character? c;
 
-    protected override void Awake()
+    protected override void Wake()
     {
-        ShotEffects.Sound(SoundId.Lightning);
+        global.Sound(SoundId.Lightning);
         Invoke("Attack", StrikeDelay, Attack);
         World.Destroy(GameObject, Lifetime);
     }

@@ -1,6 +1,7 @@
 using Wardens.Engine;
 using Wardens.Game.Content;
 using Wardens.Game.Content.Tables;
+using Wardens.Game.Profile;
 
 namespace Wardens.Game.Combat;
 
@@ -8,7 +9,7 @@ namespace Wardens.Game.Combat;
 /// A single-hit magic ball. It is spent by the first enemy it touches; ground and shields do not stop
 /// or spend it: it bursts there and lingers 2 s, still able to hit an enemy walking into it.
 /// </summary>
-public abstract class PlayerMagicBall : Behaviour, IShotDamage
+public abstract class PlayerMagicBall : ProfileBehaviour, IShotDamage
 {
     public const float LingerTime = 2f;
 
@@ -29,7 +30,7 @@ public abstract class PlayerMagicBall : Behaviour, IShotDamage
             case Tags.Enemy: TouchEnemy(other); break;
             case Tags.Ground or Tags.EnemyShield:
                 Spark(other.GameObject);
-                ShotEffects.Sound(SoundId.Explosion);
+                global.Sound(SoundId.Explosion);
                 World.Destroy(GameObject, LingerTime);
                 break;
         }
@@ -45,7 +46,7 @@ public abstract class PlayerMagicBall : Behaviour, IShotDamage
     }
 
     private void Spark(GameObject touched) =>
-        ShotEffects.Spark(World, ShotEffects.GroundSpark, Transform.Position, SparkOnTouched ? touched : null);
+        ShotEffects.Spark(global, ShotEffects.GroundSpark, Transform.Position, SparkOnTouched ? touched : null);
 }
 
 public sealed class FireBallPlayerTrigger : PlayerMagicBall
@@ -55,7 +56,7 @@ public sealed class FireBallPlayerTrigger : PlayerMagicBall
     protected override void HitEnemy(Character enemy)
     {
         enemy.ApplyDamage(damage);
-        ShotEffects.Sound(SoundId.Explosion);
+        global.Sound(SoundId.Explosion);
         ShotEffects.Knock(enemy.GameObject, lvKnock);
     }
 }
@@ -69,7 +70,7 @@ public sealed class FireBallFlamePlayerTrigger : PlayerMagicBall
     {
         enemy.ApplyDamage(damage);
         enemy.ApplyFlame((int)(flameRate * damage));
-        ShotEffects.Sound(SoundId.Explosion);
+        global.Sound(SoundId.Explosion);
         ShotEffects.Knock(enemy.GameObject, lvKnock);
     }
 }
@@ -93,7 +94,7 @@ public sealed class FireBallReduceArmorPlayerTrigger : PlayerMagicBall
 
     protected override void HitEnemy(Character enemy)
     {
-        ShotEffects.Sound(SoundId.Explosion);
+        global.Sound(SoundId.Explosion);
         enemy.ApplyDamage(damage);
         ShotEffects.Knock(enemy.GameObject, lvKnock);
         enemy.ChangeArmorBuff(time, armorRate);
@@ -101,7 +102,7 @@ public sealed class FireBallReduceArmorPlayerTrigger : PlayerMagicBall
 }
 
 /// <summary>The slowing ball: no spent flag, so every enemy touched in its last step is hit.</summary>
-public sealed class BallSlowPlayerTrigger : Behaviour, IShotDamage
+public sealed class BallSlowPlayerTrigger : ProfileBehaviour, IShotDamage
 {
     public const int KnockLevel = 5;
 
@@ -116,7 +117,7 @@ public sealed class BallSlowPlayerTrigger : Behaviour, IShotDamage
         {
             case Tags.Enemy:
                 if (ShotEffects.UnitOf(other) is not { } enemy) return;
-                ShotEffects.Spark(World, ShotEffects.IcySpark, Transform.Position);
+                ShotEffects.Spark(global, ShotEffects.IcySpark, Transform.Position);
                 enemy.ApplyDamage(damage);
                 enemy.ChangeMoveSpeedBuff(time, rateSlow);
                 ShotEffects.Knock(enemy.GameObject, KnockLevel);
@@ -128,8 +129,8 @@ public sealed class BallSlowPlayerTrigger : Behaviour, IShotDamage
 
     private void Burst(int sound)
     {
-        ShotEffects.Sound(sound);
-        ShotEffects.Spark(World, ShotEffects.IcySpark, Transform.Position);
+        global.Sound(sound);
+        ShotEffects.Spark(global, ShotEffects.IcySpark, Transform.Position);
         World.Destroy(GameObject);
     }
 }

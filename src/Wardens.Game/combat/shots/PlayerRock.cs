@@ -1,11 +1,12 @@
 using Wardens.Engine;
 using Wardens.Game.Content;
 using Wardens.Game.Content.Tables;
+using Wardens.Game.Profile;
 
 namespace Wardens.Game.Combat;
 
 /// <summary>A thrown rock: it breaks into three pieces on the first enemy or on the ground.</summary>
-public abstract class PlayerRock : Behaviour, IShotDamage
+public abstract class PlayerRock : ProfileBehaviour, IShotDamage
 {
     public const int Pieces = 3;
 
@@ -27,7 +28,7 @@ public abstract class PlayerRock : Behaviour, IShotDamage
 
     private void Break()
     {
-        ShotEffects.Sound(SoundId.Impact);
+        global.Sound(SoundId.Impact);
         World.Destroy(GameObject);
         if (broken == null) return;
         var piece = World.Instantiate(broken, Transform.Position);

@@ -16,15 +16,16 @@ public static class ShotEffects
     public static readonly Color CriticalColor = new(1f, 0.92f, 0.016f);
 
     /// <summary>A spark of the profile's list at a point, riding on the parent when one is given; gone after 1 s.</summary>
-    public static void Spark(World world, int index, Vector2 at, GameObject? parent = null)
+    public static void Spark(Global global, int index, Vector2 at, GameObject? parent = null)
     {
-        var sparks = Global.Instance.listBroken;
+        var world = global.World;
+        var sparks = global.listBroken;
         if (index < 0 || index >= sparks.Length) return;
         world.Destroy(world.Instantiate(sparks[index], at, parent), SparkLifetime);
     }
 
     /// <summary>Three bursts of earth where a shot struck.</summary>
-    public static void Debris(Vector2 at) => Global.Instance.BrokenGround(EarthDebris, at);
+    public static void Debris(Global global, Vector2 at) => global.BrokenGround(EarthDebris, at);
 
     /// <summary>Asks every part of the unit that takes knocks to be pushed back at this level.</summary>
     public static void Knock(GameObject unit, int level) => unit.Send<IHitKnock>(k => k.HitKnock(level));
@@ -35,8 +36,6 @@ public static class ShotEffects
         target.ApplyDamage((lvCritical + 1) * damage);
         target.ShowBonusDamage(CriticalLabel + UnitLabels.Number(lvCritical + 1), CriticalColor);
     }
-
-    public static void Sound(int index) => Global.Instance.Sound(index);
 
     /// <summary>The unit behind a touched collider: on the collider's object or one of its parents.</summary>
     public static Character? UnitOf(Collider other) => other.GetComponentInParent<Character>();
@@ -54,5 +53,5 @@ public static class ShotEffects
         shot.World.Destroy(shot.GameObject, lifetime);
     }
 
-    public static void Shake() => Global.Instance.gm?.Shaking();
+    public static void Shake(Global global) => global.gm?.Shaking();
 }

@@ -1,11 +1,13 @@
+using Wardens.Game.Content.Templates;
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
 using Wardens.Game.Content.Tables;
+using Wardens.Game.Content.Templates.Heroes;
 using Wardens.Game.Heroes;
 using Wardens.Game.MainChar;
 
-namespace Wardens.Game.Content;
+namespace Wardens.Game.Content.MainChar;
 
 /// <summary>
 /// What makes Alice a caster: her five cast clips (the staff raised, the spell released at the top of the

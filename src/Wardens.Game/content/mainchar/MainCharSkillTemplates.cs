@@ -2,7 +2,7 @@ using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
 
-namespace Wardens.Game.Content;
+namespace Wardens.Game.Content.MainChar;
 
 /// <summary>The things Alice's skills put on the field, each its own look and hit area.</summary>
 public static class MainCharSkillTemplates

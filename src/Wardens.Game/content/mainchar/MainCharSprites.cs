@@ -1,6 +1,6 @@
 using Wardens.Engine;
 
-namespace Wardens.Game.Content;
+namespace Wardens.Game.Content.MainChar;
 
 /// <summary>The pictures of Alice's spells: skill icons, her cast glow, the aim marker, what each skill puts on the field.</summary>
 public static class MainCharSprites

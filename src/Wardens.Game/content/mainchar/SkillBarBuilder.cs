@@ -1,10 +1,11 @@
+using Wardens.Game.Content.Scenes;
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Content.Tables;
 using Wardens.Game.Flow;
 using Wardens.Game.MainChar;
 
-namespace Wardens.Game.Content;
+namespace Wardens.Game.Content.MainChar;
 
 /// <summary>
 /// Alice's battle bar at the lower right: six skill buttons (icon, key, mana cost, a dark cover that

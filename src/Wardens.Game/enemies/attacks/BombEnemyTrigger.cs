@@ -46,7 +46,7 @@ public sealed class BombEnemyTrigger : EnemyAttackTrigger
     private void Blow()
     {
         Explosion();
-        ShotEffects.Debris(Here);
+        ShotEffects.Debris(global, Here);
         Sound(SoundId.Impact);
     }
 }

@@ -16,7 +16,7 @@ public sealed class BulletEnemyThrough : EnemyAttackTrigger
     public BulletRotate? br;
     public SpriteRenderer? sp;
 
-    protected override void Awake() => World.Destroy(GameObject, Lifetime);
+    protected override void Wake() => World.Destroy(GameObject, Lifetime);
 
     protected override void OnPlayer(Collider other)
     {

@@ -20,7 +20,7 @@ public sealed class BulletEnemyTrigger1Target : EnemyAttackTrigger
     public GameObject? target;
     public int damage;
 
-    protected override void Awake() => Invoke(DealDamageName, FlightTime, DealDamage);
+    protected override void Wake() => Invoke(DealDamageName, FlightTime, DealDamage);
 
     public void DealDamage()
     {
@@ -35,7 +35,7 @@ public sealed class BulletEnemyTrigger1Target : EnemyAttackTrigger
     protected override void OnPlayerShield(Collider other)
     {
         Sound(SoundId.ShieldHit);
-        ShotEffects.Spark(World, ShotEffects.GroundSpark, Here, other.GameObject);
+        ShotEffects.Spark(global, ShotEffects.GroundSpark, Here, other.GameObject);
         CancelInvoke(DealDamageName);
         Stick(cc, r, br);
     }

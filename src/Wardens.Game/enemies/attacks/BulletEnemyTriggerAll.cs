@@ -26,7 +26,7 @@ public sealed class BulletEnemyTriggerAll : EnemyAttackTrigger
     protected override void OnCastle(Collider other)
     {
         HitCastle();
-        ShotEffects.Debris(cc?.WorldCenter ?? Here);
+        ShotEffects.Debris(global, cc?.WorldCenter ?? Here);
         Stick(cc, r, br);
     }
 

@@ -10,7 +10,7 @@ namespace Wardens.Game.Enemies.Attacks;
 /// What every enemy attack (hit area, projectile, explosion) shares: it reacts to the four tags it knows
 /// as a contact begins, and once it is gone it does nothing more, even for contacts of the same step.
 /// </summary>
-public abstract class EnemyAttackTrigger : Behaviour
+public abstract class EnemyAttackTrigger : ProfileBehaviour
 {
     public const float StuckLifetime = 2f;
 
@@ -43,11 +43,11 @@ public abstract class EnemyAttackTrigger : Behaviour
     }
 
     /// <summary>Every castle contact costs the castle one shield point.</summary>
-    protected static void HitCastle() => Global.Instance.gm?.HitCastle();
+    protected void HitCastle() => global.gm?.HitCastle();
 
-    protected static void Sound(int index) => ShotEffects.Sound(index);
+    protected void Sound(int index) => global.Sound(index);
 
-    protected void Spark(int index, GameObject? parent = null) => ShotEffects.Spark(World, index, Here, parent);
+    protected void Spark(int index, GameObject? parent = null) => ShotEffects.Spark(global, index, Here, parent);
 
     /// <summary>Damage and a push of the given level on a unit of the player's side.</summary>
     protected static void Hurt(Character unit, float damage, int knock)

@@ -17,7 +17,7 @@ public sealed class FireBallEnemyExplosiveTrigger1Target : EnemyAttackTrigger
     public Rigidbody? r;
     public GameObject? explosionTemplate;
 
-    protected override void Awake() => Invoke(ExplosiveName, FlightTime, Explosive);
+    protected override void Wake() => Invoke(ExplosiveName, FlightTime, Explosive);
 
     public void Explosive()
     {

@@ -25,7 +25,7 @@ public sealed class FireBallEnemyTriggerAll : EnemyAttackTrigger
     protected override void OnCastle(Collider other)
     {
         HitCastle();
-        ShotEffects.Debris(Here);
+        ShotEffects.Debris(global, Here);
         Remove();
     }
 

@@ -31,6 +31,6 @@ public sealed class MeleeEnemyAttackTrigger : EnemyAttackTrigger
     protected override void OnCastle(Collider other)
     {
         HitCastle();
-        ShotEffects.Debris(sight?.Position ?? Here);
+        ShotEffects.Debris(global, sight?.Position ?? Here);
     }
 }

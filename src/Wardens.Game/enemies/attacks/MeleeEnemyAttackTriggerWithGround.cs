@@ -21,8 +21,8 @@ public sealed class MeleeEnemyAttackTriggerWithGround : EnemyAttackTrigger
     protected override void OnCastle(Collider other)
     {
         HitCastle();
-        ShotEffects.Debris(Here);
+        ShotEffects.Debris(global, Here);
     }
 
-    protected override void OnGround(Collider other) => ShotEffects.Debris(Here);
+    protected override void OnGround(Collider other) => ShotEffects.Debris(global, Here);
 }

@@ -32,7 +32,7 @@ public sealed class RockEnemyTrigger : EnemyAttackTrigger
     private void Break()
     {
         Sound(SoundId.Impact);
-        ShotEffects.Debris(Here);
+        ShotEffects.Debris(global, Here);
         if (broken != null) World.Instantiate(broken, Here);
         Remove();
     }

@@ -35,9 +35,9 @@ public sealed class ArcherPlayerAttack : RangedAttackController
 
     protected override GameObject?[] ShotList => bulletTemplate;
 
-    protected override void Awake()
+    protected override void Wake()
     {
-        base.Awake();
+        base.Wake();
         hero = ArcherHeroes.For(skill, this);
     }
 
@@ -72,7 +72,7 @@ public sealed class ArcherPlayerAttack : RangedAttackController
         var random = World.Random;
         for (var i = 1; i < count; i++)
         {
-            Global.Instance.Sound(SoundId.Volley);
+            global.Sound(SoundId.Volley);
             if (Template(rdSkill) is { } template)
                 Instantiate(template, ShootPoint).GetComponent<Rigidbody>()?.AddForce(new Vector2(random.IntBelow(200, 800), random.IntBelow(200, 600)));
             yield return Wait.Seconds(RainInterval);

@@ -33,7 +33,7 @@ public sealed class EmilyMage(MagePlayerAttack staff) : MageHero(staff)
     public void ReduceArmor1Target()
     {
         if (Target is not { } target) return;
-        Global.Instance.Sound(SoundId.Mark);
+        Profile.Sound(SoundId.Mark);
         if (Staff.Effect(ArmourBreakSlot) is { } flash)
             World.Destroy(World.Instantiate(flash, target.Transform.Position), MagePlayerAttack.EffectLifetime);
         target.ChangeArmorBuff(ArmourBreakTime, ArmourBreak);

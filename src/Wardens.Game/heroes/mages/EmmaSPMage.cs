@@ -62,12 +62,12 @@ public sealed class EmmaSPMage(MagePlayerAttack staff) : MageHero(staff)
             MagePlayerAttack.SetVelocity(tornado, new Vector2(World.Random.FloatBelow(2, 4), 0));
             World.Destroy(tornado, DriftLifetime);
         }
-        Global.Instance.Sound(SoundId.Gust);
+        Profile.Sound(SoundId.Gust);
         Staff.rdSkill = 0;
         for (var i = 0; i < DriftGusts; i++)
         {
             yield return Wait.Seconds(GustInterval);
-            Global.Instance.Sound(SoundId.Gust);
+            Profile.Sound(SoundId.Gust);
         }
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
+using Wardens.Game.Profile;
 
 namespace Wardens.Game.Heroes;
 
@@ -13,6 +14,7 @@ public abstract class MageHero(MagePlayerAttack staff)
     protected MagePlayerAttack Staff { get; } = staff;
     protected Character Unit => Staff.c;
     protected World World => Staff.World;
+    protected Global Profile => Staff.global;
 
     /// <summary>The hero's operation at the start of each attack: slot k opens at level 2k.</summary>
     public virtual void PickSlot() => Cast(SkillSlot.Roll(Unit));

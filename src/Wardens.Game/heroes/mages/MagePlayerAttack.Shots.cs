@@ -48,7 +48,7 @@ public sealed partial class MagePlayerAttack
     public void CreateRocket()
     {
         if (!HasTarget) return;
-        Global.Instance.Sound(SoundId.Impact);
+        global.Sound(SoundId.Impact);
         Launch(rdSkill, RocketSpeed - RocketSlowdown * rdSkill, RocketLifetime);
     }
 
@@ -74,7 +74,7 @@ public sealed partial class MagePlayerAttack
     {
         for (var i = 0; i < BarrageRockets; i++)
         {
-            Global.Instance.Sound(SoundId.Impact);
+            global.Sound(SoundId.Impact);
             if (Spawn(MiniRocketEntry) is { } rocket)
             {
                 SetVelocity(rocket, new Vector2(World.Random.IntBelow(5, 50), -20));

@@ -30,9 +30,9 @@ public sealed partial class MagePlayerAttack : RangedAttackController
 
     protected override GameObject?[] ShotList => listBulletTemplate;
 
-    protected override void Awake()
+    protected override void Wake()
     {
-        base.Awake();
+        base.Wake();
         hero = MageHeroes.For(skill, this);
     }
 

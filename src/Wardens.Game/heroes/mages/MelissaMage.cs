@@ -50,7 +50,7 @@ public sealed class MelissaMage(MagePlayerAttack staff) : MageHero(staff)
     {
         if (Target != null && Staff.Spawn(KnockBallEntry) is { } ball)
         {
-            Global.Instance.Sound(SoundId.Impact);
+            Profile.Sound(SoundId.Impact);
             MagePlayerAttack.SetVelocity(ball, Staff.TowardsAim(KnockBallSpeed));
             if (ball.GetComponent<ExplosiveBulletPlayerTrigger>() is { } exploding)
                 exploding.Invoke(BurstName, World.Random.FloatBelow(BurstMin, BurstMax), exploding.Explosion);
@@ -64,7 +64,7 @@ public sealed class MelissaMage(MagePlayerAttack staff) : MageHero(staff)
     {
         for (var i = 0; i < Columns; i++)
         {
-            Global.Instance.Sound(SoundId.LightBeam);
+            Profile.Sound(SoundId.LightBeam);
             if (Staff.Entry(ColumnEntry) is { } column)
             {
                 var at = new Vector2(Door.X + World.Random.FloatBelow(ColumnMin, ColumnMax), Door.Y);
