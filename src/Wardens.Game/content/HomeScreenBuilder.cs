@@ -38,6 +38,7 @@ public static class HomeScreenBuilder
         AmuletBoard.Build(world, panels[3], panels[2], gm);
         MeleeTroopBar.Build(world, panels[3], panels[2], gm);
         SkillBarBuilder.Build(world, panels[1], panels[4], gm);
+        SkillBoardBuilder.Build(world, gm);
         panels[1].SetActive(false);
         gm.BattlePanel = panels[1];
         return gm;

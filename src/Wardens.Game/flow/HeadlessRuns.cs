@@ -68,8 +68,11 @@ public sealed class HeadlessRuns(World world, int maxFrames, TextWriter stdout, 
     }
 }
 
-/// <summary>What the player holds after a battle: gold, jewels, books and occupied squad slots.</summary>
-public sealed record Holdings(int Gold, int Jewels, int Books, int Squad);
+/// <summary>
+/// What the player holds after a battle: gold, jewels, books, occupied squad slots, pure pearls, and the
+/// pearls spent on the skill board so far.
+/// </summary>
+public sealed record Holdings(int Gold, int Jewels, int Books, int Squad, int Pearls, int PearlsUsed);
 
 public sealed record BattleReport(int Campaign, string Result, double GameSeconds, int Spawned, int Killed, int CastleHits)
 {
@@ -85,7 +88,7 @@ public sealed record BattleReport(int Campaign, string Result, double GameSecond
     {
         var line = string.Create(CultureInfo.InvariantCulture,
             $"{{\"campaign\":{Campaign},\"result\":{JsonSerializer.Serialize(Result)},\"gameSeconds\":{GameSeconds},\"spawned\":{Spawned},\"killed\":{Killed},\"castleHits\":{CastleHits},\"level\":{Level},\"casts\":{Casts}");
-        if (Holdings is { } h) line += string.Create(CultureInfo.InvariantCulture, $",\"gold\":{h.Gold},\"jewels\":{h.Jewels},\"books\":{h.Books},\"squad\":{h.Squad}");
+        if (Holdings is { } h) line += string.Create(CultureInfo.InvariantCulture, $",\"gold\":{h.Gold},\"jewels\":{h.Jewels},\"books\":{h.Books},\"squad\":{h.Squad},\"pearls\":{h.Pearls},\"pearlsUsed\":{h.PearlsUsed}");
         return line + "}";
     }
 }

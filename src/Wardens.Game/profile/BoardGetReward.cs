@@ -11,6 +11,8 @@ namespace Wardens.Game.Profile;
 public sealed class BoardGetReward : Behaviour
 {
     public const int Slots = 4;
+    public const int FirstElementalJewel = 13;
+    public const int ElementalJewels = 6;
 
     public GameObject[] listSlot = new GameObject[Slots];
     public GameObject[] listPos = new GameObject[Slots];
@@ -33,6 +35,7 @@ public sealed class BoardGetReward : Behaviour
             if (i < count) ShowCode(global, i, IDReward[i], total[i]);
         }
         if (list != null) list.anchoredPosition = list.anchoredPosition with { X = distance * -0.5f * (count - 1) };
+        CheckSkillJewels(global);
         global.Sound(6);
         GameObject.SetActive(true);
     }
@@ -56,6 +59,13 @@ public sealed class BoardGetReward : Behaviour
             if (RewardCode.IsResource(code) && code - 50 < boolRS.Length) boolRS[code - 50] = true;
         }
         listTextCount[i].text = count.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Granted elemental jewels may pay for a skill upgrade now.</summary>
+    private void CheckSkillJewels(Global global)
+    {
+        for (var kind = FirstElementalJewel; kind < FirstElementalJewel + ElementalJewels; kind++)
+            if (boolRS[kind]) global.gm?.boardSkill?.CheckJewelByKind(kind - FirstElementalJewel);
     }
 
     private float PosX(int i) => listPos[i].GetComponent<RectTransform>()?.GetRect().Center.X ?? 0;
