@@ -26,6 +26,8 @@ public sealed partial class BoardSkill : Behaviour, ISkillBoardHints
     public int chosenSkill = -1;
     /// <summary>The pending upgrade's cost, shown on the cost pop-up.</summary>
     public int cost;
+    /// <summary>Which skills Alice can cast; the board offers no other.</summary>
+    public Func<int, bool> castable = MainCharSkillRoutines.IsBuilt;
 
     protected override void Awake()
     {
@@ -37,14 +39,14 @@ public sealed partial class BoardSkill : Behaviour, ISkillBoardHints
     private int Jewels(int skill) => global.listResource[JewelKind(skill)];
 
     /// <summary>Open on the board: unlocked, and a skill Alice can cast.</summary>
-    public bool IsOpen(int skill) => Level(skill) > LockedLevel && MainCharSkillRoutines.IsBuilt(skill);
+    public bool IsOpen(int skill) => Level(skill) > LockedLevel && castable(skill);
 
     /// <summary>Why the skill cannot be raised now, or null.</summary>
     public string? UpgradeRefusal(int skill)
     {
         if (!MainCharSkillCatalogue.IsSkill(skill)) return Locked;
         if (Level(skill) <= LockedLevel) return skill % MainCharSkillCatalogue.SkillsPerGroup > 0 ? OpensAfter(skill) : Locked;
-        if (!MainCharSkillRoutines.IsBuilt(skill)) return NotReady;
+        if (!castable(skill)) return NotReady;
         if (Jewels(skill) < UpgradeCost(skill, Level(skill))) return NotEnoughJewels(skill / MainCharSkillCatalogue.SkillsPerGroup);
         return null;
     }
@@ -68,7 +70,7 @@ public sealed partial class BoardSkill : Behaviour, ISkillBoardHints
     }
 
     private bool OpensByChain(int skill) => skill % MainCharSkillCatalogue.SkillsPerGroup > 0
-        && Level(skill - 1) >= LevelOpeningNext && MainCharSkillRoutines.IsBuilt(skill);
+        && Level(skill - 1) >= LevelOpeningNext && castable(skill);
 
     public void OpenBoardSkill()
     {
@@ -122,7 +124,8 @@ public sealed partial class BoardSkill : Behaviour, ISkillBoardHints
     /// <summary>The jewels are spent and the skill rises a level; learning a first skill opens its battle button, level 2 opens the next skill.</summary>
     public void AcceptUpgrade()
     {
-        if (!canChoose) return;
+        // Only the cost pop-up's OK accepts, and only what it asked.
+        if (!canChoose || boardCost is not { ActiveSelf: true }) return;
         global.Sound(TapSound);
         var i = chosenSkill;
         if (UpgradeRefusal(i) is { } refusal)
