@@ -24,7 +24,7 @@ public static class SkillBoardBuilder
     public const float FirstTierY = -124f;
     public static readonly Vector2 InfoSize = new(300, 388);
     public static readonly Vector2 CostSize = new(340, 170);
-    public static readonly Color ShadeColor = new(0.02f, 0.02f, 0.05f, 0.72f);
+    public static readonly Color ShadeColor = new(0.02f, 0.02f, 0.05f, 0.85f);
     public static readonly Color FrameColor = Ui.PanelColor with { A = 0.98f };
     public static readonly Color InfoColor = new(0.14f, 0.15f, 0.22f, 0.95f);
     public static readonly Color UpColor = new(0.35f, 0.85f, 0.4f);
@@ -53,7 +53,7 @@ public static class SkillBoardBuilder
         shade.GetComponent<RectTransform>()!.Stretch();
         shade.Transform.SetSiblingIndex(gm.getReward.GameObject.Transform.GetSiblingIndex());
         bs.board = shade;
-        var frame = Ui.Image(world, shade, "Frame", "ui/panel", Ui.Center, Vector2.Zero, FrameSize, FrameColor).GameObject;
+        var frame = Opaque(world, shade, "Frame", Ui.Center, Vector2.Zero, FrameSize, FrameColor);
         Ui.Text(world, frame, "Title", "ALICE'S SKILLS", 22, Ui.TopLeft, new Vector2(ColumnsLeft + 4, -10), new Vector2(300, 30), TextAnchor.MiddleLeft, Ui.Gold).bold = true;
         Ui.Button(world, frame, "ButtonClose", "X", Ui.TopRight, new Vector2(-8, -8), new Vector2(36, 36), bs, nameof(BoardSkill.CloseBoardSkill));
         for (var g = 0; g < MainCharSkillCatalogue.Groups; g++) Column(world, frame, bs, g);
@@ -72,8 +72,9 @@ public static class SkillBoardBuilder
         var column = Ui.Element(world, frame, "Element " + g, Ui.TopLeft, new Vector2(x, -44), new Vector2(ColumnWidth, 380));
         Ui.Text(world, column, "Name", MainCharSkillCatalogue.GroupNames[g], 14, Ui.TopCenter, Vector2.Zero, new Vector2(ColumnWidth, 20), color: ElementColors[g]).bold = true;
         var held = Ui.Element(world, column, "Held", Ui.TopCenter, new Vector2(0, -20), new Vector2(ColumnWidth, 22));
-        Ui.Image(world, held, "Icon", ResourceLook.IconKey(MainCharSkillUpgrades.FirstJewelKind + g), new Vector2(0.3f, 0.5f), Vector2.Zero, new Vector2(20, 20)).raycastTarget = false;
-        bs.listTextJewel[g] = Ui.Text(world, held, "Count", "0", 14, new Vector2(0.62f, 0.5f), Vector2.Zero, new Vector2(44, 22), TextAnchor.MiddleLeft);
+        Ui.Image(world, held, "Icon", ResourceLook.IconKey(MainCharSkillUpgrades.FirstJewelKind + g), Ui.Center, new Vector2(-14, 0), new Vector2(20, 20)).raycastTarget = false;
+        bs.listTextJewel[g] = Ui.Text(world, held, "Count", "0", 14, Ui.Center, new Vector2(-2, 0), new Vector2(44, 22), TextAnchor.MiddleLeft);
+        bs.listTextJewel[g]!.GameObject.GetComponent<RectTransform>()!.pivot = new Vector2(0, 0.5f);
         for (var v = 0; v < MainCharSkillCatalogue.SkillsPerGroup; v++)
         {
             if (v > 0) Thread(world, column, g, v);
@@ -124,10 +125,9 @@ public static class SkillBoardBuilder
     /// <summary>The skill looked at: icon, name, level; now and at the next level; the next cost and the button that pays it.</summary>
     private static void Info(World world, GameObject frame, BoardSkill bs)
     {
-        var panel = Ui.Image(world, frame, "Info", "ui/panel", Ui.TopRight, new Vector2(-14, -54), InfoSize, InfoColor).GameObject;
-        Ui.Text(world, panel, "Prompt", "Click a skill to see\nwhat it does and what it costs.", 14, Ui.Center, Vector2.Zero, new Vector2(InfoSize.X - 20, 60));
-        var group = Ui.Image(world, panel, "GroupInfoSkill", "ui/panel", Ui.Center, Vector2.Zero, InfoSize, InfoColor with { A = 1f }).GameObject;
-        group.GetComponent<UIImage>()!.raycastTarget = false;
+        var panel = Opaque(world, frame, "Info", Ui.TopRight, new Vector2(-14, -54), InfoSize, InfoColor);
+        bs.promptInfo = Ui.Text(world, panel, "Prompt", "Click a skill to see\nwhat it does and what it costs.", 14, Ui.Center, Vector2.Zero, new Vector2(InfoSize.X - 20, 60)).GameObject;
+        var group = Ui.Stretched(world, panel, "GroupInfoSkill");
         bs.groupInfoSkill = group;
         bs.iconSkill = Ui.Image(world, group, "IconSkill", MainCharSkillCatalogue.IconKey(0), Ui.TopLeft, new Vector2(12, -12), new Vector2(64, 64));
         bs.iconSkill.raycastTarget = false;
@@ -143,10 +143,11 @@ public static class SkillBoardBuilder
         var next = Ui.Element(world, group, "GroupNextLevel", Ui.TopLeft, new Vector2(0, -192), new Vector2(InfoSize.X, 96));
         Stage(world, next, "Next level", t, 5);
         var price = Ui.Element(world, group, "Cost", Ui.BottomCenter, new Vector2(0, 64), new Vector2(InfoSize.X - 24, 28));
-        bs.iconJewelNextLevel = Ui.Image(world, price, "IconJewel", ResourceLook.IconKey(MainCharSkillUpgrades.FirstJewelKind), new Vector2(0.5f, 0.5f), new Vector2(-40, 0), new Vector2(26, 26));
+        bs.iconJewelNextLevel = Ui.Image(world, price, "IconJewel", ResourceLook.IconKey(MainCharSkillUpgrades.FirstJewelKind), Ui.Center, new Vector2(-18, 0), new Vector2(26, 26));
         bs.iconJewelNextLevel.raycastTarget = false;
-        t[8] = Ui.Text(world, price, "NextCost", "", 16, new Vector2(0.5f, 0.5f), new Vector2(56, 0), new Vector2(InfoSize.X - 24, 28), TextAnchor.MiddleLeft);
-        t[8]!.GameObject.GetComponent<RectTransform>()!.pivot = new Vector2(0.5f, 0.5f);
+        t[8] = Ui.Text(world, price, "NextCost", "", 17, Ui.Center, new Vector2(2, 0), new Vector2(90, 28), TextAnchor.MiddleLeft);
+        t[8]!.GameObject.GetComponent<RectTransform>()!.pivot = new Vector2(0, 0.5f);
+        bs.textRequirement = Ui.Text(world, price, "Requirement", "", 14, Ui.Center, Vector2.Zero, new Vector2(InfoSize.X - 24, 28), color: ValueColor);
         var up = Ui.Button(world, group, "ButtonUpgrade", BoardSkill.UpgradeLabel, Ui.BottomCenter, new Vector2(0, 14), new Vector2(200, 44), bs, nameof(BoardSkill.ButtonUpChosenSkill));
         up.GetComponent<UIImage>()!.color = UpColor;
         bs.textButtonUp = up.GameObject.GetComponentInChildren<UIText>();
@@ -168,7 +169,7 @@ public static class SkillBoardBuilder
     {
         var cover = Ui.Image(world, shade, "BoardCost", "ui/white", Ui.Center, Vector2.Zero, Vector2.Zero, ShadeColor with { A = 0.45f }).GameObject;
         cover.GetComponent<RectTransform>()!.Stretch();
-        var panel = Ui.Image(world, cover, "Panel", "ui/panel", Ui.Center, Vector2.Zero, CostSize, FrameColor).GameObject;
+        var panel = Opaque(world, cover, "Panel", Ui.Center, Vector2.Zero, CostSize, FrameColor);
         bs.textCostTitle = Ui.Text(world, panel, "Title", "", 18, Ui.TopCenter, new Vector2(0, -14), new Vector2(CostSize.X - 20, 26), color: Ui.Gold);
         var price = Ui.Element(world, panel, "Price", Ui.Center, new Vector2(0, 6), new Vector2(160, 36));
         bs.iconJewel = Ui.Image(world, price, "IconJewel", ResourceLook.IconKey(MainCharSkillUpgrades.FirstJewelKind), new Vector2(0, 0.5f), new Vector2(20, 0), new Vector2(32, 32));
@@ -179,6 +180,14 @@ public static class SkillBoardBuilder
         Ui.Button(world, panel, "ButtonCancel", "Cancel", Ui.BottomCenter, new Vector2(78, 14), new Vector2(140, 42), bs, nameof(BoardSkill.OpenBoardCost), false);
         bs.boardCost = cover;
         cover.SetActive(false);
+    }
+
+    /// <summary>A panel laid twice over itself, so the home screen no longer shows through it.</summary>
+    private static GameObject Opaque(World world, GameObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Color color)
+    {
+        var panel = Ui.Image(world, parent, name, "ui/panel", anchor, position, size, color).GameObject;
+        Ui.Image(world, panel, "Back", "ui/panel", Ui.Center, Vector2.Zero, size, color).raycastTarget = false;
+        return panel;
     }
 
     /// <summary>A golden ring that swells and fades where a skill opens or rises.</summary>

@@ -25,6 +25,10 @@ public sealed partial class BoardSkill
     /// <summary>0 name, 1 level, 2 current effect, 3 cooldown, 4 current mana, 5 next effect, 6 cooldown, 7 next mana, 8 next cost.</summary>
     public UIText?[] listTextInfoSkill = new UIText?[9];
     public GameObject? groupCurLevel;
+    /// <summary>Says to click a skill while no skill's information shows.</summary>
+    public GameObject? promptInfo;
+    /// <summary>What opens a locked skill, shown in place of its cost.</summary>
+    public UIText? textRequirement;
     public UIImage? iconJewelNextLevel;
     public UIText? textButtonUp;
     public GameObject? boardCost;
@@ -94,7 +98,8 @@ public sealed partial class BoardSkill
         SetInfo(5, EffectLine(i, Math.Max(1, level + 1)));
         SetInfo(6, CooldownText(i));
         SetInfo(7, ManaText(i));
-        SetInfo(8, open ? UpgradeCost(i, level).ToString(CultureInfo.InvariantCulture) : UpgradeRefusal(i) ?? "");
+        SetInfo(8, open ? UpgradeCost(i, level).ToString(CultureInfo.InvariantCulture) : "");
+        if (textRequirement != null) textRequirement.text = open ? "" : UpgradeRefusal(i) ?? "";
         if (iconJewelNextLevel != null)
         {
             iconJewelNextLevel.sprite = JewelIcon(i);
@@ -103,6 +108,7 @@ public sealed partial class BoardSkill
         if (textButtonUp != null) textButtonUp.text = !open ? LockedLabel : level == 0 ? LearnLabel : UpgradeLabel;
         groupCurLevel?.SetActive(level > 0 && open);
         groupInfoSkill?.SetActive(true);
+        promptInfo?.SetActive(false);
     }
 
     /// <summary>The info group's button raises the skill it shows.</summary>

@@ -85,6 +85,7 @@ public sealed partial class BoardSkill : Behaviour, ISkillBoardHints
         global.Sound(TapSound);
         boardCost?.SetActive(false);
         groupInfoSkill?.SetActive(false);
+        promptInfo?.SetActive(true);
         board?.SetActive(false);
         gm.SaveProfile();
     }
