@@ -22,15 +22,16 @@ public static class NewProfile
     public const int difficult = 0;
 
     /// <summary>Gold for the first construction, jewels for two troop purchases and the first job
-    /// upgrade, books for a first level-up, 25 medals of each hero class (one B-rank job), ice jewels
-    /// for the second skill the tutorial teaches.</summary>
+    /// upgrade, books for a first level-up, 25 medals of each hero class (one B-rank job), fire jewels
+    /// to raise Fire Wall once (a first taste of the skill board), ice jewels for the second skill the
+    /// tutorial teaches.</summary>
     public static int[] Resources() =>
     [
         500, 50, 20, 100,           // gold, gems, jewels, books
         25, 25, 25, 25, 25, 25,      // hero class medals
         0, 0,                        // melee troop and construct medals
         0,                           // pure pearl
-        0, 10, 0, 0, 0, 0,           // elemental jewels: fire, ice, lightning, storm, poison, darkness
+        15, 10, 0, 0, 0, 0,          // elemental jewels: fire, ice, lightning, storm, poison, darkness
         0,                           // reset scrolls
         0, 0, 0, 0, 0,
     ];

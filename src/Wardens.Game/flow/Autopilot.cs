@@ -1,13 +1,15 @@
+using Wardens.Game.Progression.SkillBoard;
 using Wardens.Engine;
 using Wardens.Game.Content.Tables;
 using Wardens.Game.MainChar;
 using Wardens.Game.Profile;
+using Wardens.Game.Progression;
 
 namespace Wardens.Game.Flow;
 
 /// <summary>
-/// Plays battles by itself as a simple player would: at home it buys what it can afford (when asked to
-/// shop), presses start, casts Alice's skills whenever one is ready and paid for (aimed ones at the
+/// Plays battles by itself as a simple player would: at home it buys what it can afford and trains Alice's
+/// skills at the skill board (when asked to shop), presses start, casts Alice's skills whenever one is ready and paid for (aimed ones at the
 /// densest group of enemies), and after the battle taps the end notice away. It reports each battle once the
 /// game is home again and has saved.
 /// </summary>
@@ -17,6 +19,8 @@ public sealed class Autopilot : Behaviour
     public bool shop;
     public int played;
     public List<BattleReport> reports = new();
+    /// <summary>Pure pearls it spent on the skill board.</summary>
+    public int pearlsUsed;
 
     private BattleReport? pending;
     private double startedAt;
@@ -28,7 +32,10 @@ public sealed class Autopilot : Behaviour
     protected override void Update()
     {
         if (Done || Manager is not { firstLoad: true } gm) return;
-        if (pending == null && !gm.battleMode && CanStart(gm)) StartBattle(gm);
+        if (pending == null && !gm.battleMode && CanStart(gm))
+        {
+            if (!shop || !Train(gm)) StartBattle(gm);
+        }
         else if (pending != null && gm.battleMode && gm.wave.endBattle && pending.Result == "") pending = Outcome(gm);
         else if (pending is { Result.Length: 0 } && gm.charManager is { } alice) CastSkills(gm, alice);
         else if (pending is { Result.Length: > 0 } && gm.animNoti is { IsShown: true } notice) World.UI.Tap(notice.GameObject);
@@ -52,6 +59,50 @@ public sealed class Autopilot : Behaviour
         for (var guard = 0; guard < 60 && board.Refusal() == null; guard++) board.ButtonUpTroop();
         for (var guard = 0; guard < 60 && board.CastleRefusal() == null; guard++) board.ButtonUpCastle();
     }
+
+    /// <summary>
+    /// Between battles, at the skill board, one click a frame as a player would: close a reward, spend each
+    /// pure pearl, then learn or raise the cheapest skill it can pay for, and close the board (which saves).
+    /// False once there is nothing left to do there.
+    /// </summary>
+    private bool Train(GameManager gm)
+    {
+        if (gm.boardSkill is not { } board) return false;
+        if (gm.getReward is { } reward && reward.GameObject.ActiveSelf)
+        {
+            reward.OK();
+            return true;
+        }
+        if (!board.canChoose) return true;
+        if (gm.global.listResource[MainCharSkillUpgrades.PurePearlKind] > 0)
+        {
+            OpenBoard(board);
+            board.UsePurePearl();
+            pearlsUsed++;
+            return true;
+        }
+        if (CheapestUpgrade(gm, board) is { } skill)
+        {
+            OpenBoard(board);
+            board.ShowInfoSkill(skill);
+            board.ButtonUpSkill(skill);
+            board.AcceptUpgrade();
+            return true;
+        }
+        if (!board.IsShown) return false;
+        board.CloseBoardSkill();
+        return true;
+    }
+
+    private static void OpenBoard(BoardSkill board)
+    {
+        if (!board.IsShown) board.OpenBoardSkill();
+    }
+
+    private static int? CheapestUpgrade(GameManager gm, BoardSkill board) => Enumerable.Range(0, MainCharSkillCatalogue.Skills)
+        .Where(board.CanUpgrade)
+        .OrderBy(s => MainCharSkillUpgrades.UpgradeCost(s, gm.global.listUpgradeSkill[s]))
+        .Cast<int?>().FirstOrDefault();
 
     /// <summary>The first ready button she can pay for; an aimed skill waits for enemies and falls among the most of them.</summary>
     private static void CastSkills(GameManager gm, CharManagerInBattle alice)
@@ -88,9 +139,15 @@ public sealed class Autopilot : Behaviour
     {
         var g = gm.global;
         var report = pending! with { Level = g.level };
-        reports.Add(shop ? report with { Holdings = new Holdings(g.listResource[ResourceKind.Gold], g.listResource[ResourceKind.Jewels], g.listResource[ResourceKind.Books], gm.totalRangeTroop) } : report);
+        reports.Add(shop ? report with { Holdings = Holdings(gm) } : report);
         pending = null;
         played++;
+    }
+
+    private Holdings Holdings(GameManager gm)
+    {
+        var r = gm.global.listResource;
+        return new Holdings(r[ResourceKind.Gold], r[ResourceKind.Jewels], r[ResourceKind.Books], gm.totalRangeTroop, r[ResourceKind.PurePearl], pearlsUsed);
     }
 
     public static Autopilot Install(World world, int battles, bool shop)

@@ -1,3 +1,4 @@
+using Wardens.Game.Progression.SkillBoard;
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Content;
@@ -20,6 +21,7 @@ public sealed partial class GameManager
     public SeasonIntro? seasonIntro;
     public MeleeTroopManager? meleeTroop;
     public UpgradeBoard? upgradeBoard;
+    public BoardSkill? boardSkill;
     public Canvas? canvas;
     public GameObject? BattlePanel;
     public GameObject[] listUpgradeButtons = [];
@@ -78,11 +80,13 @@ public sealed partial class GameManager
         if (!global.listTutorialUnlock[0] || global.newDay) LoadNewDayInfo();
         Invoke("LoadWave", 2f, wave.LoadWave);
         wave.ShowWaveText();
+        boardSkill?.LoadSkillStartGame();
         LoadTroopStartGame();
         UpdateViewResource();
         CheckHints();
+        // A board is reachable as soon as it is built; the tutorial gates the buttons of the others.
         for (var i = 0; i < listUpgradeButtons.Length; i++)
-            listUpgradeButtons[i].SetActive(global.listTutorialUnlock[UnlockStepOfButton(i)]);
+            listUpgradeButtons[i].SetActive(global.listTutorialUnlock[UnlockStepOfButton(i)] || listHomeBoard[i] != null);
         wave.ShowAmuletSlots();
         UpdateViewLevel();
         protectEffect?.SetActive(global.protectedCastle);

@@ -147,8 +147,11 @@ public sealed record FrameBudget(int Frames, bool EachWait)
         : string.Create(CultureInfo.InvariantCulture, $"the {Frames} frames given for the whole run");
 }
 
-/// <summary>What the player holds after a battle: gold, jewels, books and occupied squad slots.</summary>
-public sealed record Holdings(int Gold, int Jewels, int Books, int Squad);
+/// <summary>
+/// What the player holds after a battle: gold, jewels, books, occupied squad slots, pure pearls, and the
+/// pearls spent on the skill board so far.
+/// </summary>
+public sealed record Holdings(int Gold, int Jewels, int Books, int Squad, int Pearls, int PearlsUsed);
 
 public sealed record BattleReport(int Campaign, string Result, double GameSeconds, int Spawned, int Killed, int CastleHits)
 {
@@ -164,7 +167,7 @@ public sealed record BattleReport(int Campaign, string Result, double GameSecond
     {
         var line = string.Create(CultureInfo.InvariantCulture,
             $"{{\"campaign\":{Campaign},\"result\":{JsonSerializer.Serialize(Result)},\"gameSeconds\":{GameSeconds},\"spawned\":{Spawned},\"killed\":{Killed},\"castleHits\":{CastleHits},\"level\":{Level},\"casts\":{Casts}");
-        if (Holdings is { } h) line += string.Create(CultureInfo.InvariantCulture, $",\"gold\":{h.Gold},\"jewels\":{h.Jewels},\"books\":{h.Books},\"squad\":{h.Squad}");
+        if (Holdings is { } h) line += string.Create(CultureInfo.InvariantCulture, $",\"gold\":{h.Gold},\"jewels\":{h.Jewels},\"books\":{h.Books},\"squad\":{h.Squad},\"pearls\":{h.Pearls},\"pearlsUsed\":{h.PearlsUsed}");
         return line + "}";
     }
 }

@@ -33,6 +33,7 @@ public sealed class BoardGetReward : ProfileBehaviour
             if (i < count) ShowCode(global, i, IDReward[i], total[i]);
         }
         if (list != null) list.anchoredPosition = list.anchoredPosition with { X = distance * -0.5f * (count - 1) };
+        CheckSkillJewels(global);
         global.Sound(SoundId.Reward);
         GameObject.SetActive(true);
     }
@@ -56,6 +57,13 @@ public sealed class BoardGetReward : ProfileBehaviour
             if (RewardCode.IsResource(code) && code - 50 < boolRS.Length) boolRS[code - 50] = true;
         }
         listTextCount[i].text = count.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Granted elemental jewels may pay for a skill upgrade now.</summary>
+    private void CheckSkillJewels(Global global)
+    {
+        for (var kind = ResourceKind.FireJewels; kind < ResourceKind.FireJewels + MainCharSkillCatalogue.Groups; kind++)
+            if (boolRS[kind]) global.gm?.boardSkill?.CheckJewelByKind(kind - ResourceKind.FireJewels);
     }
 
     private float PosX(int i) => listPos[i].GetComponent<RectTransform>()?.GetRect().Center.X ?? 0;

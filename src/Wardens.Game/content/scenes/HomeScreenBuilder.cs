@@ -47,6 +47,7 @@ public static class HomeScreenBuilder
         AmuletBoard.Build(world, panels[2], panels[3], gm);
         MeleeTroopBar.Build(world, panels[2], panels[3], gm);
         SkillBarBuilder.Build(world, panels[1], panels[4], gm);
+        SkillBoardBuilder.Build(world, gm);
         panels[1].SetActive(false);
         gm.BattlePanel = panels[1];
         return gm;
