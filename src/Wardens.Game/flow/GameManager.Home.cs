@@ -11,6 +11,8 @@ namespace Wardens.Game.Flow;
 public sealed partial class GameManager : IResourceChanged
 {
     public const float WarningSeconds = 2.5f;
+    /// <summary>Warnings go in the overlay, above every board, so a board's own refusal is seen over it.</summary>
+    public const int WarningPanel = 4;
     public const int DebugTaps = 3;
 
     /// <summary>The text of the warning line now shown, or null.</summary>
@@ -24,9 +26,9 @@ public sealed partial class GameManager : IResourceChanged
             CancelInvoke("OffWarning");
         }
         warning = null;
-        if (warningTemplate != null && GameObject.ChildCount > 2)
+        if (warningTemplate != null && GameObject.ChildCount > WarningPanel)
         {
-            warning = World.Instantiate(warningTemplate, GameObject.GetChild(2));
+            warning = World.Instantiate(warningTemplate, GameObject.GetChild(WarningPanel));
             if (warning.GetComponentInChildren<UIText>() is { } text) text.text = s;
         }
         Invoke("OffWarning", WarningSeconds, OffWarning);

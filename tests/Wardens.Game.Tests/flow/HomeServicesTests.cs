@@ -14,7 +14,7 @@ public class HomeServicesTests
         h.Gm.Warning("second");
         Assert.Equal("second", h.Gm.WarningShown);
         h.Step();
-        Assert.Single(h.Gm.GameObject.GetChild(2).Children, c => c.Name.StartsWith("WarningLine", StringComparison.Ordinal));
+        Assert.Single(h.Gm.GameObject.GetChild(Wardens.Game.Flow.GameManager.WarningPanel).Children, c => c.Name.StartsWith("WarningLine", StringComparison.Ordinal));
         h.RunFor(2.3f);
         Assert.Equal("second", h.Gm.WarningShown);
         h.RunFor(0.2f);
