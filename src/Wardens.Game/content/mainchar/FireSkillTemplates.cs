@@ -13,8 +13,8 @@ public static class FireSkillTemplates
     public const string MeteorKey = "fx/skill/fire/meteor";
     public static readonly Vector2 FranticSize = new(3.4f, 3.4f);
     public const float FranticRadius = 1.5f;
-    /// <summary>A third of the blaze's hit burns on, as with the wall.</summary>
-    public const float FranticFlameRate = 0.3f;
+    /// <summary>A tenth of the blaze's hit burns on.</summary>
+    public const float FranticFlameRate = 0.1f;
     public const int FranticKnock = 2;
     /// <summary>The blaze leaps forward, dives to run just over the ground and rushes on across the field, spinning.</summary>
     public const float LeapTime = 0.45f, LeapX = 2.5f, RushTime = 2.4f, RushX = 24f, Spins = 4;

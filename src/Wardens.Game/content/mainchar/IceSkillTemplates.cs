@@ -15,11 +15,11 @@ public static class IceSkillTemplates
     public const string WallKey = "fx/skill/ice/wall";
     /// <summary>The spikes cover this much ground from the door outwards and throw back what they catch.</summary>
     public static readonly Vector2 StrikeSize = new(7f, 3f);
-    public const int StrikeKnock = 3;
+    public const int StrikeKnock = 15;
     public static readonly Vector2 FrostSize = new(5f, 5f);
     public const float FrostRadius = 2.3f;
     /// <summary>Seconds an enemy caught in the frost stays frozen.</summary>
-    public const int FrostFreeze = 3;
+    public const int FrostFreeze = 6;
     /// <summary>The wall is sunk into the ground below its foot and stands tall enough to catch shots at the top floor.</summary>
     public static readonly Vector2 WallSize = new(2.6f, 15f);
     public static readonly Vector2 WallHitBox = new(1.4f, 19f);

@@ -21,9 +21,9 @@ public static class LightningSkillTemplates
     public const int RainStun = 1;
     public static readonly Vector2 CloudSize = new(3.4f, 1.7f);
     public const float CloudBelowStart = 1.2f;
-    /// <summary>The chain bolt: how far it reaches for the next enemy and how often it may jump.</summary>
+    /// <summary>The chain bolt: how far it reaches for the next enemy, and fifteen enemies struck in all.</summary>
     public const float SpreadReach = 4.5f;
-    public const int SpreadHops = 4;
+    public const int SpreadHops = 14;
     public static readonly Vector2 BeamSize = new(4f, 0.7f);
     public static readonly Vector2 SparkSize = new(1.4f, 1.4f);
     public const float FlickerTime = 0.12f;

@@ -7,8 +7,9 @@ namespace Wardens.Game.MainChar.Skills;
 
 /// <summary>
 /// The striking end of a chain bolt (the bolt is its parent). Half a second after the bolt appears it
-/// strikes its enemy, stuns it, and opens its reach: the first other enemy inside gets a bolt of its own,
-/// which strikes half a second later and may spread again, up to the bolt's hop limit.
+/// strikes its enemy, stuns it, and opens its reach: the first enemy inside that the chain has not struck
+/// yet gets a bolt of its own, which strikes half a second later and may spread again, up to the hop limit.
+/// A chain never jumps back, so two enemies side by side never trade the bolt between them.
 /// </summary>
 public sealed class SpreadLightningTrigger : Behaviour
 {
@@ -26,6 +27,8 @@ public sealed class SpreadLightningTrigger : Behaviour
     public bool isTrigger;
     public int count;
     public int maxCount;
+    /// <summary>The enemies this chain struck before this bolt's own target; each bolt carries its own copy.</summary>
+    public List<GameObject> listStruck = new();
 
     protected override void Awake() => Invoke(DealDamageName, StrikeDelay, DealDamage);
 
@@ -60,7 +63,8 @@ public sealed class SpreadLightningTrigger : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag != Tags.Enemy || isTrigger || ShotEffects.UnitOf(other) is not { } enemy || enemy.GameObject == target) return;
+        if (other.Tag != Tags.Enemy || isTrigger || ShotEffects.UnitOf(other) is not { } enemy) return;
+        if (enemy.GameObject == target || listStruck.Contains(enemy.GameObject)) return;
         isTrigger = true;
         if (circle != null) circle.Enabled = false;
         if (count < maxCount) Spread(enemy.GameObject);
@@ -73,6 +77,7 @@ public sealed class SpreadLightningTrigger : Behaviour
         if (copy.GetComponentInChildren<SpreadLightningTrigger>(true) is not { } next) return;
         next.count = count + 1;
         next.isTrigger = false;
+        if (target != null) next.listStruck.Add(target);
         next.Aim(Transform.Position, enemy);
     }
 }
