@@ -191,6 +191,7 @@ public sealed partial class CharManagerInBattle : Behaviour
             curCooldownSkillTime[button] = 0;
         }
         if (aiming) CancelAim();
+        mainCharSkill?.EndSkills();
         EndCastWatch();
         canUseSkill = false;
         skillsChecked = false;

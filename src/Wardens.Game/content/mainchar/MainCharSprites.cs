@@ -10,5 +10,8 @@ public static class MainCharSprites
         SkillBarBuilder.RegisterSprites(sprites);
         AliceSkillRig.RegisterSprites(sprites);
         MainCharSkillTemplates.RegisterSprites(sprites);
+        FireSkillTemplates.RegisterSprites(sprites);
+        IceSkillTemplates.RegisterSprites(sprites);
+        LightningSkillTemplates.RegisterSprites(sprites);
     }
 }

@@ -20,6 +20,7 @@ public static class GameSceneBuilder
         BuildGround(world);
         gm.castle = BuildCastle(world, gm);
         gm.portal = BuildPortal(world, gm);
+        gm.angelProtect = LightningSkillTemplates.AngelGuard(world);
         gm.rangeGroup = world.CreateObject("RangeGroup");
         gm.posMainChar = world.CreateObject("PosMainChar");
         gm.posMainChar.Position = Layout.MainChar;

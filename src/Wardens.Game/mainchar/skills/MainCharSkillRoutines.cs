@@ -13,6 +13,14 @@ public static class MainCharSkillRoutines
     private static readonly FrozenDictionary<int, IMainCharSkillRoutine> ByID = new IMainCharSkillRoutine[]
     {
         new FireWall(),
+        new FranticFlame(),
+        new FlameMeteorite(),
+        new IceStrike(),
+        new Frostbite(),
+        new FrozenWall(),
+        new LightningRain(),
+        new SpreadLightning(),
+        new AngelBlessing(),
     }.ToFrozenDictionary(r => r.ID);
 
     public static bool IsBuilt(int id) => ByID.ContainsKey(id);

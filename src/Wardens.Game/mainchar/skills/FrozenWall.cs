@@ -1,0 +1,46 @@
+using System.Collections;
+using System.Numerics;
+using Wardens.Engine;
+using Wardens.Game.Content.Tables;
+
+namespace Wardens.Game.MainChar.Skills;
+
+/// <summary>
+/// A wall of ice rises just in front of the outermost construction and catches the enemies' shots for
+/// its lifetime, then melts away.
+/// </summary>
+public sealed class FrozenWall : IMainCharSkillRoutine
+{
+    public const int Skill = 5;
+    public const int CastSound = 19;
+    public const float BeforeDoor = 4f;
+    /// <summary>Each building site lies this much farther from the door than the one before.</summary>
+    public const float SiteSpacing = 4f;
+    public const float Sunk = 3f;
+    public const string OffTrigger = "Off";
+    public const float MeltTime = 1f;
+
+    public int ID => Skill;
+
+    public IEnumerator? Release(MainCharSkill alice, int level) => alice.frozenWall == null ? null : Stand(alice, level);
+
+    private static IEnumerator Stand(MainCharSkill alice, int level)
+    {
+        alice.Sound(CastSound);
+        var door = alice.Door;
+        var at = new Vector2(door.X + BeforeDoor + Offset(alice.Constructions), door.Y - Sunk);
+        var wall = alice.World.Instantiate(alice.frozenWall!, at, alice.DoorObject);
+        yield return Wait.Seconds(MainCharSkillLevels.WholeAt(Skill, level));
+        if (!World.Exists(wall)) yield break;
+        wall.GetComponent<Animator>()?.SetTrigger(OffTrigger);
+        alice.World.Destroy(wall, MeltTime);
+    }
+
+    /// <summary>How far past the door the outermost built site lies: 4 per site, 0 with nothing built.</summary>
+    public static float Offset(IReadOnlyList<GameObject?> sites)
+    {
+        for (var k = sites.Count - 1; k >= 0; k--)
+            if (sites[k] != null) return SiteSpacing * (k + 1);
+        return 0;
+    }
+}
