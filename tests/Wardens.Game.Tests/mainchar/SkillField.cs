@@ -31,7 +31,7 @@ internal sealed class SkillField
         foreach (var enemy in Gm.portal.Children.ToList()) H.World.Destroy(enemy);
         var alice = Alice;
         alice.GameObject.Find(Character.SeekChild)?.SetActive(false);
-        if (alice.GetComponent<Heroes.MagePlayerAttack>() is { } staff) staff.Enabled = false;
+        if (alice.GetComponent<Wardens.Game.Heroes.MagePlayerAttack>() is { } staff) staff.Enabled = false;
         alice.attackTarget = null;
         H.Step();
     }

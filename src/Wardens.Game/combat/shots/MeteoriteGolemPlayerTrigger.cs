@@ -1,3 +1,4 @@
+using Wardens.Game.Content.Tables;
 using Wardens.Engine;
 using Wardens.Game.Content;
 using Wardens.Game.Profile;
@@ -9,10 +10,10 @@ namespace Wardens.Game.Combat;
 /// debris that shakes the view. A meteor that carries a golem sets it down where it broke, to fight
 /// for the player.
 /// </summary>
-public sealed class MeteoriteGolemPlayerTrigger : Behaviour, IShotDamage
+public sealed class MeteoriteGolemPlayerTrigger : ProfileBehaviour, IShotDamage
 {
-    public const int FallSound = 48;
-    public const int BreakSound = 15;
+    public const int FallSound = SoundId.Meteor;
+    public const int BreakSound = SoundId.Impact;
     public const int DebrisKind = 0;
     public const float DebrisScale = 2f;
 
@@ -23,7 +24,7 @@ public sealed class MeteoriteGolemPlayerTrigger : Behaviour, IShotDamage
 
     private bool broken;
 
-    protected override void Awake() => ShotEffects.Sound(FallSound);
+    protected override void Wake() => global.Sound(FallSound);
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -39,10 +40,10 @@ public sealed class MeteoriteGolemPlayerTrigger : Behaviour, IShotDamage
     private void Break()
     {
         broken = true;
-        ShotEffects.Sound(BreakSound);
+        global.Sound(BreakSound);
         World.Destroy(GameObject);
         Debris();
-        ShotEffects.Shake();
+        ShotEffects.Shake(global);
         if (golemTemplate != null) SetDownGolem();
     }
 

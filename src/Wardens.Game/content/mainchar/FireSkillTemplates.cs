@@ -1,3 +1,4 @@
+using Wardens.Game.Content.Templates.Heroes;
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
@@ -58,7 +59,7 @@ public static class FireSkillTemplates
         var meteor = Root(world, "FlameMeteorite");
         var rock = Part(meteor, "Rock");
         Picture(world, rock, MeteorKey);
-        var fall = MainChar.Skills.FlameMeteorite.FallVelocity;
+        var fall = Game.MainChar.Skills.FlameMeteorite.FallVelocity;
         rock.Transform.LocalRotation = MathF.Atan2(fall.X, -fall.Y) * 180f / MathF.PI;
         Body(meteor);
         Circle(meteor, MeteorRadius);

@@ -48,7 +48,7 @@ public static class IceSkillTemplates
         Picture(world, Part(root, "Spikes"), StrikeKey);
         Box(root, StrikeSize, StrikeSize / 2);
         root.AddComponent(new ExplosivePlayerTrigger { lvKnock = StrikeKnock });
-        Plays(root, new AnimationClip("Burst", MainChar.Skills.IceStrike.Lifetime)
+        Plays(root, new AnimationClip("Burst", Game.MainChar.Skills.IceStrike.Lifetime)
             .Add(Keys("Spikes", "scale.y", (0, 0.1f), (0.15f, 1.15f), (0.3f, 1f), (1.5f, 1f), (2f, 0.1f))));
         return root;
     }
@@ -60,7 +60,7 @@ public static class IceSkillTemplates
         Picture(world, Part(root, "Frost"), FrostKey);
         Circle(root, FrostRadius);
         root.AddComponent(new ExplosiveFreezePlayerTrigger { time = FrostFreeze });
-        Plays(root, new AnimationClip("Burst", MainChar.Skills.Frostbite.Lifetime)
+        Plays(root, new AnimationClip("Burst", Game.MainChar.Skills.Frostbite.Lifetime)
             .Add(Keys("Frost", "scale", (0, 0.3f), (0.2f, 1.05f), (0.35f, 1f), (1f, 0.95f)))
             .Add(Keys("Frost", "color.a", (0, 1f), (0.6f, 1f), (1f, 0f))));
         return root;
@@ -71,16 +71,16 @@ public static class IceSkillTemplates
     {
         var root = Root(world, "FrozenWall", PhysicsLayerNames.PlayerUnit);
         root.Tag = Tags.PlayerShield;
-        Picture(world, Part(root, "Ice", new Vector2(0, MainChar.Skills.FrozenWall.Sunk)), WallKey);
+        Picture(world, Part(root, "Ice", new Vector2(0, Game.MainChar.Skills.FrozenWall.Sunk)), WallKey);
         Box(root, WallHitBox, new Vector2(0, WallHitBox.Y / 2));
         var rig = new AnimatorController(RiseState)
             .State(RiseState, new AnimationClip(RiseState, WallRise).Add(Keys("Ice", "scale.y", (0, 0f), (WallRise, 1f))))
             .State(StandState, new AnimationClip(StandState, 1f, true))
-            .State(MainChar.Skills.FrozenWall.OffTrigger, new AnimationClip(MainChar.Skills.FrozenWall.OffTrigger, MainChar.Skills.FrozenWall.MeltTime)
-                .Add(Keys("Ice", "scale.y", (0, 1f), (MainChar.Skills.FrozenWall.MeltTime, 0.1f)))
-                .Add(Keys("Ice", "color.a", (0, 1f), (MainChar.Skills.FrozenWall.MeltTime, 0f))));
+            .State(Game.MainChar.Skills.FrozenWall.OffTrigger, new AnimationClip(Game.MainChar.Skills.FrozenWall.OffTrigger, Game.MainChar.Skills.FrozenWall.MeltTime)
+                .Add(Keys("Ice", "scale.y", (0, 1f), (Game.MainChar.Skills.FrozenWall.MeltTime, 0.1f)))
+                .Add(Keys("Ice", "color.a", (0, 1f), (Game.MainChar.Skills.FrozenWall.MeltTime, 0f))));
         rig.From(RiseState, StandState).AfterClip();
-        rig.FromAny(MainChar.Skills.FrozenWall.OffTrigger).OnTrigger(MainChar.Skills.FrozenWall.OffTrigger);
+        rig.FromAny(Game.MainChar.Skills.FrozenWall.OffTrigger).OnTrigger(Game.MainChar.Skills.FrozenWall.OffTrigger);
         root.AddComponent<Animator>().controller = rig;
         return root;
     }

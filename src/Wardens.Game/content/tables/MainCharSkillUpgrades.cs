@@ -40,9 +40,9 @@ public static class MainCharSkillUpgrades
     public const float UpgradeEffectDelay = 0.5f;
     public const float UpgradeEffectHold = 1f;
     public const float UnlockEffectLifetime = 2f;
-    public const int TapSound = 0;
-    public const int ResourceSound = 2;
-    public const int UpgradeSound = 9;
+    public const int TapSound = SoundId.Button;
+    public const int ResourceSound = SoundId.Resource;
+    public const int UpgradeSound = SoundId.LevelUp;
 
     public const string NotEnoughPurePearl = "Not enough pure pearl";
     public const string NotReady = "This skill is not available yet";

@@ -8,7 +8,7 @@ namespace Wardens.Game.MainChar.Skills;
 public sealed class AngelBlessing : IMainCharSkillRoutine
 {
     public const int Skill = 8;
-    public const int BlessingSound = 36;
+    public const int BlessingSound = SoundId.ShieldHit;
     public const int SecondsPerPoint = 4;
     public const float Farewell = 1f;
 

@@ -13,7 +13,7 @@ namespace Wardens.Game.MainChar.Skills;
 public sealed class FlameMeteorite : IMainCharSkillRoutine
 {
     public const int Skill = 2;
-    public const int CastSound = 18;
+    public const int CastSound = SoundId.Flame;
     public const int Meteors = 5;
     /// <summary>Each meteor starts this far behind and above the aim and falls onto it.</summary>
     public static readonly Vector2 StartOffset = new(-6f, 20f);

@@ -9,7 +9,7 @@ namespace Wardens.Game.MainChar.Skills;
 public sealed class FranticFlame : IMainCharSkillRoutine
 {
     public const int Skill = 1;
-    public const int CastSound = 18;
+    public const int CastSound = SoundId.Flame;
     public const float Lifetime = 3f;
 
     public int ID => Skill;

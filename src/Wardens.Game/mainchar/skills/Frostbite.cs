@@ -10,7 +10,7 @@ namespace Wardens.Game.MainChar.Skills;
 public sealed class Frostbite : IMainCharSkillRoutine
 {
     public const int Skill = 4;
-    public const int CastSound = 17;
+    public const int CastSound = SoundId.Blast;
     /// <summary>The burst's centre stands this high over the ground line.</summary>
     public const float Height = 1.5f;
     public const float Lifetime = 1f;

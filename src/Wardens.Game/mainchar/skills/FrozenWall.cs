@@ -12,7 +12,7 @@ namespace Wardens.Game.MainChar.Skills;
 public sealed class FrozenWall : IMainCharSkillRoutine
 {
     public const int Skill = 5;
-    public const int CastSound = 19;
+    public const int CastSound = SoundId.Freeze;
     public const float BeforeDoor = 4f;
     /// <summary>Each building site lies this much farther from the door than the one before.</summary>
     public const float SiteSpacing = 4f;

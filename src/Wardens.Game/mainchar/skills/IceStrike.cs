@@ -11,8 +11,8 @@ namespace Wardens.Game.MainChar.Skills;
 public sealed class IceStrike : IMainCharSkillRoutine
 {
     public const int Skill = 3;
-    public const int CastSound = 19;
-    public const int QuakeSound = 15;
+    public const int CastSound = SoundId.Freeze;
+    public const int QuakeSound = SoundId.Impact;
     public const float Lifetime = 2f;
     public const int Quakes = 3;
     public const float FirstQuakeX = 1f;
@@ -38,7 +38,7 @@ public sealed class IceStrike : IMainCharSkillRoutine
         {
             alice.Sound(QuakeSound);
             alice.global?.BrokenGround(DebrisKind, new Vector2(at.X + FirstQuakeX + QuakeSpacing * k, at.Y));
-            ShotEffects.Shake();
+            if (alice.global != null) ShotEffects.Shake(alice.global);
             yield return Wait.Seconds(QuakeGap);
         }
     }

@@ -1,3 +1,5 @@
+using Wardens.Game.Profile;
+using Wardens.Game.Content.Tables;
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
@@ -11,13 +13,13 @@ namespace Wardens.Game.MainChar.Skills;
 /// yet gets a bolt of its own, which strikes half a second later and may spread again, up to the hop limit.
 /// A chain never jumps back, so two enemies side by side never trade the bolt between them.
 /// </summary>
-public sealed class SpreadLightningTrigger : Behaviour
+public sealed class SpreadLightningTrigger : ProfileBehaviour
 {
     public const string DealDamageName = "DealDamage";
     public const float StrikeDelay = 0.5f;
     public const float FadeTime = 0.5f;
     public const float StunTime = 1f;
-    public const int StrikeSound = 14;
+    public const int StrikeSound = SoundId.Lightning;
 
     public int damage;
     public GameObject? target;
@@ -30,7 +32,7 @@ public sealed class SpreadLightningTrigger : Behaviour
     /// <summary>The enemies this chain struck before this bolt's own target; each bolt carries its own copy.</summary>
     public List<GameObject> listStruck = new();
 
-    protected override void Awake() => Invoke(DealDamageName, StrikeDelay, DealDamage);
+    protected override void Wake() => Invoke(DealDamageName, StrikeDelay, DealDamage);
 
     protected override void Update()
     {
@@ -58,7 +60,7 @@ public sealed class SpreadLightningTrigger : Behaviour
         unit.ApplyStun(StunTime);
         if (circle != null) circle.Enabled = true;
         World.Destroy(bolt, FadeTime);
-        ShotEffects.Sound(StrikeSound);
+        global.Sound(StrikeSound);
     }
 
     protected override void OnTriggerEnter(Collider other)
