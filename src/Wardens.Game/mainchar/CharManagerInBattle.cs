@@ -195,6 +195,7 @@ public sealed partial class CharManagerInBattle : Behaviour
         canUseSkill = false;
         skillsChecked = false;
         StopAllCoroutines();
+        mainCharSkill?.EndSkillRoutines();
     }
 
     /// <summary>The group's button opens with its first skill; a group whose first skill cannot be cast yet stays locked.</summary>

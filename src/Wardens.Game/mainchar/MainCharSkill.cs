@@ -13,7 +13,7 @@ namespace Wardens.Game.MainChar;
 /// button being cast goes off) and at their end (the next cast may start). It also holds the
 /// skills' templates.
 /// </summary>
-public sealed class MainCharSkill : Behaviour
+public sealed partial class MainCharSkill : Behaviour
 {
     public CharManagerInBattle? cm;
     public Character c = null!;

@@ -36,6 +36,9 @@ public static class AliceSkillRig
         var skill = alice.AddComponent<MainCharSkill>();
         skill.posShoot = alice.GetComponent<MagePlayerAttack>()?.posShoot;
         skill.fireWall = MainCharSkillTemplates.FireWall(world);
+        StormSkillTemplates.Equip(world, skill);
+        PoisonSkillTemplates.Equip(world, skill);
+        DarknessSkillTemplates.Equip(world, skill);
     }
 
     /// <summary>Clips "Skill1" to "Skill5"; while one plays her shots wait, so only a stun, a fall or the battle's end cuts it.</summary>

@@ -10,5 +10,8 @@ public static class MainCharSprites
         SkillBarBuilder.RegisterSprites(sprites);
         AliceSkillRig.RegisterSprites(sprites);
         MainCharSkillTemplates.RegisterSprites(sprites);
+        StormSkillTemplates.RegisterSprites(sprites);
+        PoisonSkillTemplates.RegisterSprites(sprites);
+        DarknessSkillTemplates.RegisterSprites(sprites);
     }
 }

@@ -13,6 +13,15 @@ public static class MainCharSkillRoutines
     private static readonly FrozenDictionary<int, IMainCharSkillRoutine> ByID = new IMainCharSkillRoutine[]
     {
         new FireWall(),
+        new FastStorm(),
+        new AerialTornado(),
+        new GolemMeteorite(),
+        new PoisonBall(),
+        new PoisonField(),
+        new SpreadingDead(),
+        new Banish(),
+        new BlackHole(),
+        new Vacuum(),
     }.ToFrozenDictionary(r => r.ID);
 
     public static bool IsBuilt(int id) => ByID.ContainsKey(id);
