@@ -71,7 +71,7 @@ public static class PoisonSkillTemplates
         Looks(cloud, "Swell", CloudLifetime, false,
             ("Picture", "scale.x", [new(0, 0.5f), new(0.3f, 1f), new(CloudLifetime, 1.15f)]),
             ("Picture", "scale.y", [new(0, 0.5f), new(0.3f, 1f), new(CloudLifetime, 1.15f)]),
-            ("Picture", "color.a", [new(0, 1f), new(CloudLifetime * 0.6f, 0.85f), new(CloudLifetime, 0f)]));
+            ("Picture", "color.a", [new(0, 0.8f), new(CloudLifetime * 0.6f, 0.6f), new(CloudLifetime, 0f)]));
         return cloud;
     }
 
