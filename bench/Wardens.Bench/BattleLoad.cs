@@ -2,7 +2,9 @@ using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Flow;
+using Wardens.Game.MainChar;
 using Wardens.Game.Platform;
 using Wardens.Game.Profile;
 
@@ -10,7 +12,8 @@ namespace Wardens.Bench;
 
 /// <summary>
 /// The real game in battle at campaign 70: the wave's kinds kept at a steady crowd on the field, with
-/// every amulet effect on; once with no defenders, once with a full squad of 30 archers.
+/// every amulet effect on; once with no defenders, once with a full squad of 30 archers, and once with
+/// Alice releasing every skill she has the moment its cooldown is over, aimed at the densest group.
 /// </summary>
 public sealed class BattleLoad : IBenchScenario
 {
@@ -24,13 +27,14 @@ public sealed class BattleLoad : IBenchScenario
     public void Run(TextWriter output)
     {
         output.WriteLine($"{"load",-34}{"enemies",8}{"squad",7}{"frame ms",10}{"B/frame",10}");
-        foreach (var (crowd, archers) in new[] { (100, 0), (150, 0), (100, 30) })
+        foreach (var (crowd, archers, casting) in new[] { (100, 0, false), (150, 0, false), (100, 30, false), (100, 0, true) })
         {
             using var data = new TempData();
             var (world, gm) = Battle(data.Path, archers);
             var topUp = world.CreateObject("TopUp").AddComponent(new Crowd { gm = gm, target = crowd, kinds = gm.wave.listEnemyThisWave.Distinct().ToArray() });
+            if (casting) world.CreateObject("Caster").AddComponent(new Caster { gm = gm });
             var cost = FrameTimer.Measure(() => world.Step(FrameDt), Warmup, Timed);
-            var label = archers == 0 ? "campaign-70 wave, no defenders" : "campaign-70 wave vs 30 archers";
+            var label = casting ? "campaign-70 wave, Alice casting all" : archers == 0 ? "campaign-70 wave, no defenders" : "campaign-70 wave vs 30 archers";
             output.WriteLine($"{label,-34}{gm.portal.ChildCount,8}{gm.rangeGroup.ChildCount,7}{cost.MedianMs,10:F3}{cost.BytesPerFrame,10:F0}");
             GC.KeepAlive(topUp);
         }
@@ -44,6 +48,7 @@ public sealed class BattleLoad : IBenchScenario
         using var _ = world.Enter();
         global.IDCampaign = Campaign;
         global.CastleHP = 1_000_000;
+        Array.Fill(global.listUpgradeSkill, 1);
         while (world.Services.Find<GameManager>() is not { canChoose: true } || world.Services.Get<GameManager>().wave.listEnemyThisWave.Count == 0)
             world.Step(FrameDt);
         var gm = world.Services.Get<GameManager>();
@@ -70,6 +75,29 @@ public sealed class BattleLoad : IBenchScenario
             {
                 var unit = gm.LoadEnemy(kinds[World.Random.IntBelow(0, kinds.Length)]);
                 if (unit != null) unit.Position += new Vector2(-World.Random.Float(0, 20), 0);
+            }
+        }
+    }
+
+    /// <summary>Alice's cast clip releasing each of her skills again as soon as its cooldown allows, wherever the enemies crowd most.</summary>
+    private sealed class Caster : Behaviour
+    {
+        public GameManager gm = null!;
+        private readonly double[] ready = new double[MainCharSkillCatalogue.Skills];
+
+        protected override void Update()
+        {
+            if (gm.charManager is not { mainCharSkill: { } alice } cm) return;
+            for (var id = 0; id < ready.Length; id++)
+            {
+                if (ready[id] > World.Time.Time) continue;
+                ready[id] = World.Time.Time + MainCharSkillCosts.CooldownSeconds[id];
+                var xs = gm.portal.Children.Select(e => e.Position.X).ToList();
+                cm.skillPosX = AimPicker.DensestX(xs) ?? gm.posDoor.Position.X;
+                var button = id / MainCharSkillCatalogue.SkillsPerGroup;
+                cm.listIDUsingSkill[button] = id;
+                cm.chosenSkill = button;
+                alice.ActiveSkill();
             }
         }
     }

@@ -72,6 +72,18 @@ public sealed class PainterTable
         ["fx/spark"] = EffectPainters.Spark,
         ["fx/ring"] = EffectPainters.Ring,
         ["fx/smoke"] = EffectPainters.Smoke,
+        ["fx/skill/storm"] = SkillFieldPainters.Storm,
+        ["fx/skill/tornado"] = SkillFieldPainters.Tornado,
+        ["fx/skill/golem-meteor"] = SkillFieldPainters.GolemMeteor,
+        ["unit/golem"] = SkillFieldPainters.Golem,
+        ["fx/skill/poison-ball"] = SkillFieldPainters.PoisonBall,
+        ["fx/skill/poison-cloud"] = SkillFieldPainters.PoisonCloud,
+        ["fx/skill/skull"] = SkillFieldPainters.Skull,
+        ["fx/skill/death-wisp"] = SkillFieldPainters.DeathWisp,
+        ["fx/skill/banish"] = SkillFieldPainters.Banish,
+        ["fx/skill/dark-wisp"] = SkillFieldPainters.DarkWisp,
+        ["fx/skill/black-hole"] = SkillFieldPainters.BlackHole,
+        ["fx/skill/vacuum"] = SkillFieldPainters.Vacuum,
     });
 
     public Action<SpriteCanvas> For(SpriteKey key)

@@ -15,12 +15,7 @@ public sealed partial class MainCharSkill
     public GameObject? lightningRain;
     public GameObject? spreadLightning;
 
-    /// <summary>The castle door object: what stands in front of the gate hangs under it.</summary>
-    public GameObject? DoorObject => gm?.posDoor;
-
-    /// <summary>The live enemies are the portal's children.</summary>
-    public GameObject? EnemyGroup => gm?.portal;
-
+    /// <summary>The angel that guards the castle while Angel Blessing lasts.</summary>
     public GameObject? AngelGuard => gm?.angelProtect;
 
     /// <summary>One shield point back for the castle.</summary>
@@ -40,19 +35,4 @@ public sealed partial class MainCharSkill
         StopAllCoroutines();
         AngelGuard?.SetActive(false);
     }
-
-    /// <summary>A random live enemy for a skill that needs one; null when none is left.</summary>
-    public GameObject? RandomLiveEnemy()
-    {
-        if (EnemyGroup is not { } group) return null;
-        var live = 0;
-        for (var i = 0; i < group.ChildCount; i++) if (IsLive(group.GetChild(i))) live++;
-        if (live == 0) return null;
-        var pick = World.Random.IntBelow(0, live);
-        for (var i = 0; i < group.ChildCount; i++)
-            if (IsLive(group.GetChild(i)) && pick-- == 0) return group.GetChild(i);
-        return null;
-    }
-
-    private static bool IsLive(GameObject enemy) => enemy.GetComponent<Character>() is { isInjuring: false };
 }

@@ -1,40 +1,46 @@
-using Wardens.Game.Content.Tables;
+using System.Numerics;
 using Wardens.Engine;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Content;
+using Wardens.Game.Flow;
 using Wardens.Game.Profile;
 
 namespace Wardens.Game.Combat;
 
 /// <summary>
-/// A falling meteor: it hurts and pushes every enemy on its way and breaks on the ground in a shower of
-/// debris that shakes the view. A meteor that carries a golem sets it down where it broke, to fight
-/// for the player.
+/// A falling meteor: it hurts every enemy on its way down; where it strikes the ground it breaks into
+/// rubble, shakes the field and, when it carries a golem, leaves it standing there to fight for the
+/// player. Whoever throws it sets its damage and, if any, the golem's strength.
 /// </summary>
 public sealed class MeteoriteGolemPlayerTrigger : ProfileBehaviour, IShotDamage
 {
     public const int FallSound = SoundId.Meteor;
     public const int BreakSound = SoundId.Impact;
-    public const int DebrisKind = 0;
-    public const float DebrisScale = 2f;
+    public const int RubbleMaterial = 0;
+    public const float RubbleScale = 2f;
 
     public int damage;
     public int Damage { set => damage = value; }
     public int lvKnock;
     public GameObject? golemTemplate;
 
+    /// <summary>It breaks once, even where two pieces of ground meet under it in the same step.</summary>
     private bool broken;
 
     protected override void Wake() => global.Sound(FallSound);
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (broken) return;
-        if (other.Tag == Tags.Enemy && ShotEffects.UnitOf(other) is { } enemy)
+        switch (other.Tag)
         {
-            enemy.ApplyDamage(damage);
-            ShotEffects.Knock(enemy.GameObject, lvKnock);
+            case Tags.Enemy when ShotEffects.UnitOf(other) is { } enemy:
+                enemy.ApplyDamage(damage);
+                ShotEffects.Knock(enemy.GameObject, lvKnock);
+                break;
+            case Tags.Ground when !broken:
+                Break();
+                break;
         }
-        else if (other.Tag == Tags.Ground) Break();
     }
 
     private void Break()
@@ -42,29 +48,31 @@ public sealed class MeteoriteGolemPlayerTrigger : ProfileBehaviour, IShotDamage
         broken = true;
         global.Sound(BreakSound);
         World.Destroy(GameObject);
-        Debris();
-        ShotEffects.Shake(global);
-        if (golemTemplate != null) SetDownGolem();
-    }
-
-    private void Debris()
-    {
-        var pieces = Global.Instance.listMaterialBroken;
-        if (pieces.Length <= DebrisKind) return;
         var at = Transform.Position;
-        var first = World.Instantiate(pieces[DebrisKind], at);
-        first.Transform.LocalScale *= DebrisScale;
+        Rubble(at);
+        ShotEffects.Shake(global);
+        if (golemTemplate != null) Summon(at);
+    }
+
+    /// <summary>Three pieces of the first debris, each twice its size.</summary>
+    private void Rubble(Vector2 at)
+    {
+        if (global.listMaterialBroken.ElementAtOrDefault(RubbleMaterial) is not { } material) return;
+        var first = World.Instantiate(material, at);
+        first.Transform.LocalScale *= RubbleScale;
         World.Instantiate(first, at);
         World.Instantiate(first, at);
     }
 
-    private void SetDownGolem()
+    /// <summary>The golem stands where the meteor broke, on the ground line, and goes for the enemies.</summary>
+    private void Summon(Vector2 at)
     {
-        var gm = Global.Instance.gm;
-        var golem = World.Instantiate(golemTemplate!, Transform.Position, gm?.posDoor);
-        foreach (var sprite in golem.GetComponentsInChildren<SpriteRenderer>(true)) sprite.sortingLayerName = SortingLayerNames.Character(0);
-        if (golem.GetComponent<Character>() is not { } unit) return;
-        unit.attackTarget = gm?.portal;
-        unit.LoadMeleeSeek();
+        if (global.gm is not { } gm) return;
+        var golem = World.Instantiate(golemTemplate!, at, gm.posDoor);
+        GroundPlacement.Settle(golem, new Vector2(at.X, gm.posDoor.Position.Y));
+        foreach (var sprite in golem.GetComponentsInChildren<Renderer>(true)) sprite.sortingLayerName = SortingLayerNames.Character(0);
+        if (golem.GetComponent<Character>() is not { } c) return;
+        c.attackTarget = gm.portal;
+        c.LoadMeleeSeek();
     }
 }

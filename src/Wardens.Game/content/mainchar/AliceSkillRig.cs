@@ -41,6 +41,9 @@ public static class AliceSkillRig
         FireSkillTemplates.Equip(world, skill);
         IceSkillTemplates.Equip(world, skill);
         LightningSkillTemplates.Equip(world, skill);
+        StormSkillTemplates.Equip(world, skill);
+        PoisonSkillTemplates.Equip(world, skill);
+        DarknessSkillTemplates.Equip(world, skill);
     }
 
     /// <summary>Clips "Skill1" to "Skill5"; while one plays her shots wait, so only a stun, a fall or the battle's end cuts it.</summary>

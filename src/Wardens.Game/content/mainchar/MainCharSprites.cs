@@ -13,5 +13,8 @@ public static class MainCharSprites
         FireSkillTemplates.RegisterSprites(sprites);
         IceSkillTemplates.RegisterSprites(sprites);
         LightningSkillTemplates.RegisterSprites(sprites);
+        StormSkillTemplates.RegisterSprites(sprites);
+        PoisonSkillTemplates.RegisterSprites(sprites);
+        DarknessSkillTemplates.RegisterSprites(sprites);
     }
 }

@@ -21,6 +21,15 @@ public static class MainCharSkillRoutines
         new LightningRain(),
         new SpreadLightning(),
         new AngelBlessing(),
+        new FastStorm(),
+        new AerialTornado(),
+        new GolemMeteorite(),
+        new PoisonBall(),
+        new PoisonField(),
+        new SpreadingDead(),
+        new Banish(),
+        new BlackHole(),
+        new Vacuum(),
     }.ToFrozenDictionary(r => r.ID);
 
     public static bool IsBuilt(int id) => ByID.ContainsKey(id);

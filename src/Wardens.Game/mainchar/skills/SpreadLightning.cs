@@ -19,7 +19,7 @@ public sealed class SpreadLightning : IMainCharSkillRoutine
 
     public IEnumerator? Release(MainCharSkill alice, int level)
     {
-        var target = IsLive(alice.c.attackTarget) ? alice.c.attackTarget : alice.RandomLiveEnemy();
+        var target = IsLive(alice.c.attackTarget) ? alice.c.attackTarget : alice.PickLiveEnemy()?.GameObject;
         if (target != null)
         {
             alice.c.attackTarget = target;

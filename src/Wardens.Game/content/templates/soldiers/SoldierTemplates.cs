@@ -44,14 +44,17 @@ public static partial class SoldierTemplates
     public static void Build(World world, Global global)
     {
         foreach (var row in SoldierTable.Rows)
-            global.listCharacter[HeroCatalogue.FirstMeleeTroopID + row.Type] = Soldier(world, row);
+            global.listCharacter[HeroCatalogue.FirstMeleeTroopID + row.Type] = Soldier(world, row, HeroTemplates.SoldierKey(row.Type));
     }
 
-    private static GameObject Soldier(World world, SoldierRow row)
+    /// <summary>A unit that fights on foot like a soldier but is summoned onto the field, with its own picture.</summary>
+    public static GameObject Summoned(World world, SoldierRow row, string spriteKey) => Soldier(world, row, spriteKey);
+
+    private static GameObject Soldier(World world, SoldierRow row, string spriteKey)
     {
         var unit = new GameObject(row.Name) { Tag = Tags.Player, Layer = world.Layers.Register(PhysicsLayerNames.PlayerUnit) };
         var render = unit.AddChild(HeroTemplates.RenderChild);
-        var c = Unit(world, unit, render, row);
+        var c = Unit(world, unit, render, row, spriteKey);
         var attack = unit.AddComponent<MeleePlayerAttack>();
         attack.enemy = world.Layers.Mask(PhysicsLayerNames.EnemyUnit);
         attack.kindAttack = row.Strikes.Length;
@@ -69,10 +72,10 @@ public static partial class SoldierTemplates
     }
 
     /// <summary>Picture, head and foot points, hit box and the row's numbers.</summary>
-    private static Character Unit(World world, GameObject unit, GameObject render, SoldierRow row)
+    private static Character Unit(World world, GameObject unit, GameObject render, SoldierRow row, string spriteKey)
     {
         var body = render.AddChild(HeroTemplates.BodyChild).AddComponent<SpriteRenderer>();
-        body.sprite = world.Sprites.Find(HeroTemplates.SoldierKey(row.Type));
+        body.sprite = world.Sprites.Find(spriteKey);
         body.sortingLayerName = SortingLayerNames.Character(0);
         var box = unit.AddComponent<BoxCollider>();
         box.size = BodyBox;
