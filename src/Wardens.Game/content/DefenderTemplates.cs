@@ -15,7 +15,7 @@ public sealed record AttackPose(string Property, float Rest, float WindUp, float
 /// <summary>A skill hero: its attack pose and whether it has a "Skill" animation of its own.</summary>
 public sealed record DefenderRow(int ID, AttackPose Pose, bool HasSkill);
 
-/// <summary>The skill heroes' units: the controller, its shots and flashes, the sensor, and their attack animations.</summary>
+/// <summary>The skill heroes' units: the controller, its shots (carrying the template's damage) and flashes, the sensor, and their attack animations.</summary>
 public static partial class DefenderTemplates
 {
     public const float ShootLength = 0.6f;
@@ -49,6 +49,7 @@ public static partial class DefenderTemplates
         var df = unit.AddComponent<DefenderPlayerAttack>();
         df.skill = name;
         df.listBulletTemplate = Shots(world, row.ID);
+        SetDamageDefender.Write(name, df.listBulletTemplate, stats.Damage);
         df.listEffect = Enumerable.Range(0, SkillSlot.Last + 1).Select(_ => FlashOf(world, name)).ToArray();
         df.posShoot = unit.AddChild(HeroTemplates.PosShootChild);
         df.posShoot.Transform.LocalPosition = HeroTemplates.ShootPoint;

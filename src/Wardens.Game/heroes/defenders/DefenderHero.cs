@@ -19,11 +19,14 @@ public abstract class DefenderHero(DefenderPlayerAttack df)
     protected abstract bool CastFlash { get; }
 
     /// <summary>Every open slot alike; the target is not checked here but by each operation when it runs.</summary>
-    public void Dispatch()
+    public void Dispatch() => Cast(SkillSlot.Roll(Unit));
+
+    /// <summary>This attack takes the slot: its cast flash, if the hero shows one, then what the slot does.</summary>
+    public void Cast(int slot)
     {
-        Df.rdSkill = SkillSlot.Roll(Unit);
+        Df.rdSkill = slot;
         if (CastFlash) Df.LoadEffect();
-        Act(Df.rdSkill);
+        Act(slot);
     }
 
     protected abstract void Act(int slot);

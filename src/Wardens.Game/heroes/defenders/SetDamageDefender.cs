@@ -14,11 +14,14 @@ public sealed class SetDamageDefender : Behaviour
     public DefenderPlayerAttack df = null!;
     public Character c = null!;
 
-    public void Write()
+    public void Write() => Write(df.skill, df.listBulletTemplate, c.damage);
+
+    /// <summary>The hero's rows into its shot list, for a hero of this damage.</summary>
+    public static void Write(string hero, GameObject?[] templates, int damage)
     {
-        foreach (var row in DefenderDamageProfiles.Of(df.skill))
-            if (row.Entry < df.listBulletTemplate.Length && df.listBulletTemplate[row.Entry] is { } template)
-                Write(template, row.Value, row.For(c.damage));
+        foreach (var row in DefenderDamageProfiles.Of(hero))
+            if (row.Entry < templates.Length && templates[row.Entry] is { } template)
+                Write(template, row.Value, row.For(damage));
     }
 
     private static void Write(GameObject template, HitValue value, int amount)
