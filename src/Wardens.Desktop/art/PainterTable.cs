@@ -16,6 +16,7 @@ public sealed class PainterTable
     /// <summary>Every key family the game draws today.</summary>
     public static PainterTable Standard { get; } = new(new Dictionary<string, Action<SpriteCanvas>>(StringComparer.Ordinal)
     {
+        ["fx/shot"] = ShotPainters.Paint,
         ["unit/hero"] = UnitPainters.Hero,
         ["unit/alice"] = UnitPainters.Alice,
         ["unit/soldier"] = UnitPainters.Soldier,
@@ -69,7 +70,7 @@ public sealed class PainterTable
         ["fx/spark"] = EffectPainters.Spark,
         ["fx/ring"] = EffectPainters.Ring,
         ["fx/smoke"] = EffectPainters.Smoke,
-    });
+    }.Concat(DefenderPainters.ByKey).ToDictionary(StringComparer.Ordinal));
 
     public Action<SpriteCanvas> For(SpriteKey key)
     {
