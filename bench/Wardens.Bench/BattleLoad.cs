@@ -12,14 +12,19 @@ namespace Wardens.Bench;
 
 /// <summary>
 /// The real game in battle at campaign 70: the wave's kinds kept at a steady crowd on the field, with
-/// every amulet effect on; once with no defenders, once with a full squad of 30 archers, and once with
-/// Alice releasing every skill she has the moment its cooldown is over, aimed at the densest group.
+/// every amulet effect on; with no defenders, with a full squad of 30 archers, with the six bombers
+/// and marksmen at level 6 in front of 24 archers, and with Alice releasing every skill she has the
+/// moment its cooldown is over, aimed at the densest group.
 /// </summary>
 public sealed class BattleLoad : IBenchScenario
 {
     private const float FrameDt = 1f / 60f;
     private const int Warmup = 600, Timed = 1500;
     private const int Campaign = 70;
+    private const int SkillHeroLevel = 6;
+
+    /// <summary>Tom, Scott, Gudin, Leah, Carter and Chloe.</summary>
+    private static readonly int[] SkillHeroes = [8, 14, 18, 21, 17, 12];
 
     public string Name => "BattleLoad";
     public string Description => "campaign-70 battle, all amulet effects; median cost per 1/60 s frame at time scale 1.5";
@@ -27,21 +32,21 @@ public sealed class BattleLoad : IBenchScenario
     public void Run(TextWriter output)
     {
         output.WriteLine($"{"load",-34}{"enemies",8}{"squad",7}{"frame ms",10}{"B/frame",10}");
-        foreach (var (crowd, archers, casting) in new[] { (100, 0, false), (150, 0, false), (100, 30, false), (100, 0, true) })
+        foreach (var (crowd, archers, heroes, casting) in new[] { (100, 0, false, false), (150, 0, false, false), (100, 30, false, false), (100, 30, true, false), (100, 0, false, true) })
         {
             using var data = new TempData();
-            var (world, gm) = Battle(data.Path, archers);
+            var (world, gm) = Battle(data.Path, archers, heroes ? SkillHeroes : []);
             var topUp = world.CreateObject("TopUp").AddComponent(new Crowd { gm = gm, target = crowd, kinds = gm.wave.listEnemyThisWave.Distinct().ToArray() });
             if (casting) world.CreateObject("Caster").AddComponent(new Caster { gm = gm });
             var cost = FrameTimer.Measure(() => world.Step(FrameDt), Warmup, Timed);
-            var label = casting ? "campaign-70 wave, Alice casting all" : archers == 0 ? "campaign-70 wave, no defenders" : "campaign-70 wave vs 30 archers";
+            var label = casting ? "campaign-70 wave, Alice casting all" : archers == 0 ? "campaign-70 wave, no defenders" : heroes ? "campaign-70 vs 6 skill+24 archers" : "campaign-70 wave vs 30 archers";
             output.WriteLine($"{label,-34}{gm.portal.ChildCount,8}{gm.rangeGroup.ChildCount,7}{cost.MedianMs,10:F3}{cost.BytesPerFrame,10:F0}");
             GC.KeepAlive(topUp);
         }
     }
 
-    /// <summary>A world at home with the campaign set, the squad placed, all amulets on, and the battle started.</summary>
-    private static (World, GameManager) Battle(string dataDir, int archers)
+    /// <summary>A world at home with the campaign set, the squad placed (the heroes at level 6 after the first archer, archers after them), all amulets on, and the battle started.</summary>
+    private static (World, GameManager) Battle(string dataDir, int squad, int[] heroes)
     {
         var world = GameBoot.CreateWorld(7, w => PlatformServices.CreateDefault(new PlatformOptions(dataDir), w.Post));
         var global = world.Services.Get<Global>();
@@ -52,10 +57,14 @@ public sealed class BattleLoad : IBenchScenario
         while (world.Services.Find<GameManager>() is not { canChoose: true } || world.Services.Get<GameManager>().wave.listEnemyThisWave.Count == 0)
             world.Step(FrameDt);
         var gm = world.Services.Get<GameManager>();
-        for (var slot = gm.totalRangeTroop; slot < archers; slot++)
+        // The new profile's first slot already holds an archer; the heroes take the slots after it.
+        var first = gm.totalRangeTroop;
+        for (var slot = first; slot < squad; slot++)
         {
-            global.listIDRangeTroop[slot] = 1;
-            gm.upgradeBoard!.LoadNewRangeTroop(1, slot, false);
+            var id = slot - first < heroes.Length ? heroes[slot - first] : 1;
+            global.listIDRangeTroop[slot] = id;
+            global.listLevelRangeTroop[slot] = id == 1 ? 0 : SkillHeroLevel;
+            gm.upgradeBoard!.LoadNewRangeTroop(id, slot, false);
         }
         foreach (var kind in AmuletTable.Kinds) kind.Effect.Apply(gm, gm.wave, 1);
         gm.ButtonStartBattle();

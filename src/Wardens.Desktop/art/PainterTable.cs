@@ -16,6 +16,7 @@ public sealed class PainterTable
     /// <summary>Every key family the game draws today.</summary>
     public static PainterTable Standard { get; } = new(new Dictionary<string, Action<SpriteCanvas>>(StringComparer.Ordinal)
     {
+        ["fx/shot"] = ShotPainters.Paint,
         ["unit/hero"] = UnitPainters.Hero,
         ["unit/alice"] = UnitPainters.Alice,
         ["unit/soldier"] = UnitPainters.Soldier,
@@ -84,7 +85,7 @@ public sealed class PainterTable
         ["fx/skill/dark-wisp"] = SkillFieldPainters.DarkWisp,
         ["fx/skill/black-hole"] = SkillFieldPainters.BlackHole,
         ["fx/skill/vacuum"] = SkillFieldPainters.Vacuum,
-    });
+    }.Concat(DefenderPainters.ByKey).ToDictionary(StringComparer.Ordinal));
 
     public Action<SpriteCanvas> For(SpriteKey key)
     {

@@ -23,6 +23,13 @@ public static class HeroStats
         new(19, 260, 44, 2.5f),
         new(20, 260, 46, 2.5f),
         new(26, 320, 60, 2.5f),
+        // The skill heroes throw, call or rain several hits an attack, so they attack less often.
+        new(8, 210, 34, 3f),
+        new(12, 200, 34, 3f),
+        new(14, 220, 36, 3f),
+        new(17, 250, 44, 2.5f),
+        new(18, 260, 46, 3f),
+        new(21, 250, 46, 3f),
     ];
 
     public static HeroStatRow Of(int id) => Rows.First(r => r.ID == id);

@@ -138,7 +138,8 @@ public sealed partial class GameManager
         if (unit.GetComponent<Character>() is { } c)
         {
             c.star = level / 2;
-            var job = global.listUpgradeTroop[(int)HeroCatalogue.ClassOf(IDChar)];
+            // A medal track still locked (-1) counts as level 0, as it does for the troops.
+            var job = Math.Max(0, global.listUpgradeTroop[(int)HeroCatalogue.ClassOf(IDChar)]);
             c.damage = (int)(((job + level) / 10f + 1) * c.damage);
         }
         PrepareSquadUnit(unit, floor);

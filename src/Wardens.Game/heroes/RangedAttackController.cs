@@ -58,7 +58,7 @@ public abstract class RangedAttackController : ProfileBehaviour, ISetDamage, IHi
     /// The "SetDamage" message: on the next frame the hero's set-up ("SetDamage" + its name) writes the
     /// unit's damage as it is then into the hero's own templates, so every later shot carries it.
     /// </summary>
-    public void SetDamage() =>
+    public virtual void SetDamage() =>
         Invoke(SetDamagePrefix + HeroName, 0, () => ShotTemplates.Write(ShotList, HeroName, c.damage));
 
     /// <summary>Enemy blows make the hero flinch, unless it is stunned or down; the level does not matter.</summary>

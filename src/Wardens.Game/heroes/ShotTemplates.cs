@@ -18,13 +18,19 @@ public static class ShotTemplates
             if (templates[entry] is { } template) Write(template, DamageProfiles.Of(hero, entry, damage));
     }
 
-    /// <summary>Every hit part of the shot and of the explosion it leaves carries the damage.</summary>
+    /// <summary>Every hit part of the shot and of what it leaves behind (its explosion, its bomblets) carries the damage.</summary>
     public static void Write(GameObject template, int damage)
     {
-        foreach (var hit in template.GetComponentsInChildren<IShotDamage>(true)) hit.Damage = damage;
-        foreach (var exploding in template.GetComponentsInChildren<ExplosiveBulletPlayerTrigger>(true))
-            if (exploding.explosiveTemplate is { } explosion)
-                foreach (var hit in explosion.GetComponentsInChildren<IShotDamage>(true)) hit.Damage = damage;
+        foreach (var hit in Parts<IShotDamage>(template)) hit.Damage = damage;
+    }
+
+    /// <summary>The parts of a kind in the shot and, at any depth, in the templates it leaves behind.</summary>
+    public static IEnumerable<T> Parts<T>(GameObject template) where T : class
+    {
+        foreach (var part in template.GetComponentsInChildren<T>(true)) yield return part;
+        foreach (var carrier in template.GetComponentsInChildren<ICarriesTemplates>(true))
+            foreach (var carried in carrier.Carried)
+                foreach (var part in Parts<T>(carried)) yield return part;
     }
 
     /// <summary>Replaces the shared templates of the list with the unit's own copies.</summary>
@@ -34,15 +40,19 @@ public static class ShotTemplates
             if (templates[entry] is { } shared) templates[entry] = Own(unit, shared);
     }
 
-    /// <summary>The unit's own copy of a shared template, the explosion it leaves included.</summary>
+    /// <summary>The unit's own copy of a shared template, with what it leaves behind.</summary>
     public static GameObject Own(GameObject unit, GameObject template)
     {
         // A part of the unit itself (an area its animations switch on) is its own already.
         if (IsPartOf(template, unit)) return template;
-        var cloner = unit.World!.Cloner;
+        return OwnCopy(unit.World!.Cloner, template);
+    }
+
+    private static GameObject OwnCopy(Cloner cloner, GameObject template)
+    {
         var own = Copy(cloner, template);
-        foreach (var exploding in own.GetComponentsInChildren<ExplosiveBulletPlayerTrigger>(true))
-            if (exploding.explosiveTemplate is { } explosion) exploding.explosiveTemplate = Copy(cloner, explosion);
+        foreach (var carrier in own.GetComponentsInChildren<ICarriesTemplates>(true))
+            carrier.ReplaceCarried(carried => OwnCopy(cloner, carried));
         return own;
     }
 

@@ -87,9 +87,16 @@ public sealed class BombTriggerGround : ProfileBehaviour
 }
 
 /// <summary>A shot that explodes on an enemy, a shield or the ground, leaving its explosion area behind.</summary>
-public sealed class ExplosiveBulletPlayerTrigger : ProfileBehaviour
+public sealed class ExplosiveBulletPlayerTrigger : ProfileBehaviour, ICarriesTemplates
 {
     public GameObject? explosiveTemplate;
+
+    public IEnumerable<GameObject> Carried => explosiveTemplate is { } e ? [e] : [];
+
+    public void ReplaceCarried(Func<GameObject, GameObject> replace)
+    {
+        if (explosiveTemplate != null) explosiveTemplate = replace(explosiveTemplate);
+    }
 
     protected override void OnTriggerEnter(Collider other)
     {

@@ -25,8 +25,8 @@ public static partial class HeroTemplates
     private static readonly Color WindTint = new(0.7f, 1f, 0.85f);
     private static readonly Color MeteorTint = new(1f, 0.45f, 0.15f);
 
-    private const string BallKey = "fx/soft/mage";
-    private const string BlastKey = "fx/ring/blast";
+    internal const string BallKey = "fx/soft/mage";
+    internal const string BlastKey = "fx/ring/blast";
     private const string WindKey = "fx/unit/wind/tornado";
     private const string BeamKey = "fx/unit/beam/column";
     private const string GlowKey = "fx/unit/glow/charge";
@@ -63,7 +63,7 @@ public static partial class HeroTemplates
     });
 
     /// <summary>A glowing ball that flies straight, on a body without gravity.</summary>
-    private static GameObject MagicBall(World world, string name, Color tint, Behaviour hit)
+    internal static GameObject MagicBall(World world, string name, Color tint, Behaviour hit)
     {
         var ball = Shot(world, name, BallKey, tint, new Vector2(BallRadius * 4.5f));
         Picture(ball.AddChild("Core"), world, BallKey, new Color(1f, 1f, 0.9f), new Vector2(BallRadius * 2));
@@ -74,7 +74,7 @@ public static partial class HeroTemplates
     }
 
     /// <summary>An explosion: a ring that flashes open over everything in its radius.</summary>
-    private static GameObject Blast(World world, string name, Color tint, PlayerExplosion hit, float radius = BlastRadius)
+    internal static GameObject Blast(World world, string name, Color tint, PlayerExplosion hit, float radius = BlastRadius)
     {
         var blast = Shot(world, name, BlastKey, tint, new Vector2(radius * 2));
         Circle(blast, radius);
@@ -220,7 +220,7 @@ public static partial class HeroTemplates
     }
 
     /// <summary>A shot that stands on the ground where it is put: its picture rises from its foot.</summary>
-    private static GameObject Standing(World world, string name, string key, Color tint, Vector2 size)
+    internal static GameObject Standing(World world, string name, string key, Color tint, Vector2 size)
     {
         var shot = new GameObject(name) { Layer = world.Layers.Register(PhysicsLayerNames.PlayerShot) };
         var look = shot.AddChild("Look");
@@ -230,7 +230,7 @@ public static partial class HeroTemplates
     }
 
     /// <summary>A shot object of the player's side with its picture.</summary>
-    private static GameObject Shot(World world, string name, string key, Color tint, Vector2 size)
+    internal static GameObject Shot(World world, string name, string key, Color tint, Vector2 size)
     {
         var shot = new GameObject(name) { Layer = world.Layers.Register(PhysicsLayerNames.PlayerShot) };
         Picture(shot, world, key, tint, size);
@@ -244,7 +244,7 @@ public static partial class HeroTemplates
         return sr;
     }
 
-    private static CircleCollider Circle(GameObject on, float radius)
+    internal static CircleCollider Circle(GameObject on, float radius)
     {
         var circle = on.AddComponent<CircleCollider>();
         (circle.isTrigger, circle.radius) = (true, radius);

@@ -23,10 +23,10 @@ public static partial class HeroTemplates
     /// <summary>How far the figure leans for each shooting animation, "Shoot0" (steep up) to "Shoot6" (steep down).</summary>
     private static IReadOnlyList<float> ShotLean { get; } = [40f, 25f, 10f, 0f, -15f, -30f, -45f];
 
-    private const string BodyPath = RenderChild + "/" + BodyChild;
+    internal const string BodyPath = RenderChild + "/" + BodyChild;
 
     /// <summary>The hidden "Seek" child: a trigger box that "CharSeek" sweeps outwards, so the nearest enemy is met first.</summary>
-    private static GameObject Sensor(World world, GameObject unit)
+    internal static GameObject Sensor(World world, GameObject unit)
     {
         var seek = unit.AddChild(Character.SeekChild);
         seek.Layer = world.Layers.Register(PhysicsLayerNames.PlayerSensor);
@@ -47,7 +47,7 @@ public static partial class HeroTemplates
     /// upright and in place, so no fall, lean or recoil outlasts its own clip: a unit revived after a
     /// battle stands up at once.
     /// </summary>
-    private static AnimatorController IdleRig()
+    internal static AnimatorController IdleRig()
     {
         Track[] upright = [new(BodyPath, "rotation", [new(0, 0)]), new(BodyPath, "position.x", [new(0, 0)])];
         var rig = new AnimatorController(Character.IdleState)

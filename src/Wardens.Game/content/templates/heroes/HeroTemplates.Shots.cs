@@ -5,7 +5,7 @@ using Wardens.Game.Combat;
 namespace Wardens.Game.Content.Templates.Heroes;
 
 /// <summary>The arrows an archer slot looses.</summary>
-public enum ArrowKind { Plain, Critical, StrongCritical, ReduceArmor, Poison, Piercing, Volley }
+public enum ArrowKind { Plain, Critical, StrongCritical, ReduceArmor, Poison, Piercing, Volley, Freeze }
 
 /// <summary>An archer hero: his arrow per skill slot and, for a volley, the count its animation passes.</summary>
 public sealed record ArcherRow(int ID, ArrowKind[] Slots, int RainCount = 0);
@@ -35,7 +35,7 @@ public static partial class HeroTemplates
     ];
 
     /// <summary>A plain white picture drawn at the arrow's size and tinted per kind.</summary>
-    private const string ArrowKey = "ui/white";
+    internal const string ArrowKey = "ui/white";
     private const string FlashKey = "fx/ring/cast";
 
     private static Color ArrowTint(ArrowKind kind) => kind switch
@@ -45,11 +45,12 @@ public static partial class HeroTemplates
         ArrowKind.ReduceArmor => new Color(0.7f, 0.6f, 0.85f),
         ArrowKind.Poison => new Color(0.45f, 0.95f, 0.35f),
         ArrowKind.Piercing => new Color(0.6f, 0.9f, 1f),
+        ArrowKind.Freeze => new Color(0.7f, 0.95f, 1f),
         _ => new Color(0.75f, 0.55f, 0.35f),
     };
 
     /// <summary>One arrow template of one hero's slot; its damage is written by the hero's set-up.</summary>
-    private static GameObject Arrow(World world, int heroID, ArrowKind kind)
+    internal static GameObject Arrow(World world, int heroID, ArrowKind kind)
     {
         var arrow = new GameObject($"Arrow {heroID} {kind}") { Layer = world.Layers.Register(PhysicsLayerNames.PlayerShot) };
         var sp = arrow.AddComponent<SpriteRenderer>();
@@ -83,6 +84,7 @@ public static partial class HeroTemplates
             ArrowKind.StrongCritical => arrow.AddComponent(new BulletCriticalPlayerTrigger { lvCritical = HeroStats.BaneStrongCritical }),
             ArrowKind.ReduceArmor => arrow.AddComponent(new BulletReduceArmorPlayerTrigger { armorRate = HeroStats.BoroArmorRate, time = HeroStats.BoroArmorTime }),
             ArrowKind.Poison => arrow.AddComponent(new BulletPoisonPlayerTrigger { ratePoison = HeroStats.BoroPoison }),
+            ArrowKind.Freeze => arrow.AddComponent(new BulletFreezePlayerTrigger { time = DefenderStats.CarterFreezeTime }),
             _ => arrow.AddComponent<BulletPlayerTrigger>(),
         };
         (hit.r, hit.cc, hit.br, hit.sp, hit.lvKnock) = (body, tip, rotate, sp, HeroStats.ArrowKnock);
@@ -90,10 +92,10 @@ public static partial class HeroTemplates
 
     private static GameObject[] Sparks(World world) => SparkLooks.Select(look => Flash(world, "Spark", look.Key, look.Tint, SparkSize, SparkLength)).ToArray();
 
-    private static GameObject CastFlash(World world) => Flash(world, "CastFlash", FlashKey, new Color(1f, 0.95f, 0.6f), FlashSize, 0.6f);
+    internal static GameObject CastFlash(World world) => Flash(world, "CastFlash", FlashKey, new Color(1f, 0.95f, 0.6f), FlashSize, 0.6f);
 
     /// <summary>A picture that pops open and fades; its owner removes it.</summary>
-    private static GameObject Flash(World world, string name, string key, Color tint, float size, float length)
+    internal static GameObject Flash(World world, string name, string key, Color tint, float size, float length)
     {
         var flash = new GameObject(name);
         var sr = flash.AddComponent<SpriteRenderer>();

@@ -8,7 +8,7 @@ using Wardens.Game.Progression;
 namespace Wardens.Game.Content.Templates.Heroes;
 
 /// <summary>
-/// The unit templates of the player's side by unit ID (Alice, the archer and the mage heroes so far; the
+/// The unit templates of the player's side by unit ID (Alice, the archer, mage and skill heroes so far; the
 /// others join with their attacks), their unit buttons, and the sparks every shot leaves.
 /// </summary>
 public static partial class HeroTemplates
@@ -31,6 +31,7 @@ public static partial class HeroTemplates
         units[HeroCatalogue.MainCharacterID] = Alice(world);
         foreach (var archer in ArcherRows) units[archer.ID] = Archer(world, archer);
         foreach (var mage in MageRows) units[mage.ID] = Mage(world, mage);
+        DefenderTemplates.Build(world, units);
         global.listCharacter = units;
         global.listButtonChar = Enumerable.Range(0, UnitIDs).Select(id => UnitButton(world, id)).ToArray();
     }
@@ -54,7 +55,7 @@ public static partial class HeroTemplates
     }
 
     /// <summary>A standing unit of the player's side: picture, head and foot points, hit box and its numbers.</summary>
-    private static GameObject Figure(World world, string name, string spriteKey, HeroStatRow stats)
+    internal static GameObject Figure(World world, string name, string spriteKey, HeroStatRow stats)
     {
         var unit = new GameObject(name) { Tag = Tags.Player, Layer = world.Layers.Register(PhysicsLayerNames.PlayerUnit) };
         var render = unit.AddChild(RenderChild);
@@ -101,5 +102,6 @@ public static partial class HeroTemplates
         RegisterShotSprites(sprites);
         RegisterMageSprites(sprites);
         RegisterButtonSprites(sprites);
+        DefenderTemplates.RegisterSprites(sprites);
     }
 }

@@ -1,0 +1,32 @@
+namespace Wardens.Game.Heroes;
+
+/// <summary>The skill heroes by the name their template carries in <see cref="DefenderPlayerAttack.skill"/>.</summary>
+public static class DefenderHeroes
+{
+    public const string Tom = "Tom";
+    public const string Scott = "Scott";
+    public const string Gudin = "Gudin";
+    public const string Leah = "Leah";
+    public const string Carter = "Carter";
+    public const string Chloe = "Chloe";
+
+    /// <summary>A name without its own class yet does nothing with its slots.</summary>
+    public static DefenderHero For(string name, DefenderPlayerAttack df) => name switch
+    {
+        Tom => new TomBomber(df),
+        Scott => new ScottBomber(df),
+        Gudin => new GudinBomber(df),
+        Leah => new LeahBomber(df),
+        Carter => new CarterMarksman(df),
+        Chloe => new ChloeMarksman(df),
+        _ => new IdleDefender(df),
+    };
+}
+
+/// <summary>A skill hero whose skills have not been given to it: it rolls its slot and does nothing more.</summary>
+public sealed class IdleDefender(DefenderPlayerAttack df) : DefenderHero(df)
+{
+    protected override bool CastFlash => false;
+
+    protected override void Act(int slot) { }
+}
