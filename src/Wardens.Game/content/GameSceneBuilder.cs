@@ -20,6 +20,7 @@ public static class GameSceneBuilder
         gm.castle = BuildCastle(world, gm);
         gm.portal = BuildPortal(world, gm);
         gm.rangeGroup = world.CreateObject("RangeGroup");
+        gm.damageReport = world.CreateObject("DamageReport").AddComponent<Combat.DamageReport>();
         gm.posMainChar = world.CreateObject("PosMainChar");
         gm.posMainChar.Position = Layout.MainChar;
         world.CreateObject("AdsControl").AddComponent<Economy.AdsControl>();

@@ -87,7 +87,7 @@ public sealed class Autopilot : Behaviour
     private void Finish(GameManager gm)
     {
         var g = gm.global;
-        var report = pending! with { Level = g.level };
+        var report = pending! with { Level = g.level, Damage = gm.damageReport?.Ranking() ?? [] };
         reports.Add(shop ? report with { Holdings = new Holdings(g.listResource[0], g.listResource[2], g.listResource[3], gm.totalRangeTroop) } : report);
         pending = null;
         played++;
