@@ -20,9 +20,9 @@ public static class Program
             Console.Error.WriteLine($"castle-wardens: {error}");
             return UsageError;
         }
-        if ((options.Battle || options.Autoplay != null || options.Campaign != null) && options.DataDir == null)
+        if ((options.Battle || options.Autoplay != null || options.Campaign != null || options.Squad != null) && options.DataDir == null)
         {
-            Console.Error.WriteLine("castle-wardens: --battle, --autoplay and --campaign need --data-dir, so they never touch your own save.");
+            Console.Error.WriteLine("castle-wardens: --battle, --autoplay, --campaign and --squad need --data-dir, so they never touch your own save.");
             return UsageError;
         }
         var dataDir = DataFolder.Resolve(options.DataDir);
@@ -56,6 +56,11 @@ public static class Program
             Console = Console.Error,
         }, w.Post));
         if (options.Campaign is { } campaign) CampaignOverride.Install(world, campaign);
+        if (options.Squad is { } squad && SquadOverride.Install(world, squad) is { } refusal)
+        {
+            Console.Error.WriteLine("castle-wardens: " + refusal);
+            return UsageError;
+        }
         if (options.Headless) return HeadlessHost.WithSaves(HeadlessHost.Run(options, world), world);
         // In the window, --autoplay plays its battles on screen to be watched.
         if (options.Autoplay is { } battles) Autopilot.Install(world, battles, shop: true);
