@@ -11,6 +11,8 @@ public static class Program
     private const int UsageError = 64;
     private const int NoDisplay = 2;
     private const int FolderInUse = 5;
+    /// <summary>Seconds a watched autoplay leaves each end notice and its damage chart up.</summary>
+    private const float WatchedNoticeHold = 4f;
 
     public static int Main(string[] args)
     {
@@ -63,7 +65,7 @@ public static class Program
         }
         if (options.Headless) return HeadlessHost.WithSaves(HeadlessHost.Run(options, world), world);
         // In the window, --autoplay plays its battles on screen to be watched.
-        if (options.Autoplay is { } battles) Autopilot.Install(world, battles, shop: true);
+        if (options.Autoplay is { } battles) Autopilot.Install(world, battles, shop: true, noticeHold: WatchedNoticeHold);
         if (!DisplayCheck.HasDisplay())
         {
             Console.Error.WriteLine("castle-wardens: no display found (is DISPLAY set? try xvfb-run, or --headless).");

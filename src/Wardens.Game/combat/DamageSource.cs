@@ -20,6 +20,20 @@ public sealed class DamageSource : Component
 
     public static string AliceSkill(string skill) => Alice + ":" + skill;
 
+    /// <summary>
+    /// A hero's key as its slot and name, one of Alice's skills as slot -1 and the skill's name; Alice
+    /// herself and troops give an empty name.
+    /// </summary>
+    public static (int Slot, string Name) Split(string key)
+    {
+        var colon = key.IndexOf(':');
+        if (colon < 0) return (-1, "");
+        var head = key[..colon];
+        var name = key[(colon + 1)..];
+        if (head == Alice) return (-1, name);
+        return int.TryParse(head, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var slot) ? (slot, name) : (-1, "");
+    }
+
     /// <summary>The name an object deals its damage for: its own, or the one of the unit it is part of.</summary>
     public static string? Of(GameObject? obj) => obj?.GetComponentInParent<DamageSource>() is { key.Length: > 0 } source ? source.key : null;
 

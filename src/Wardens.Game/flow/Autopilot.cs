@@ -17,9 +17,12 @@ public sealed class Autopilot : Behaviour
     public bool shop;
     public int played;
     public List<BattleReport> reports = new();
+    /// <summary>Real seconds the end notice stays up before it is clicked away, so a watcher can read it.</summary>
+    public float noticeHold;
 
     private BattleReport? pending;
     private double startedAt;
+    private double noticeSince = double.NaN;
 
     public bool Done => played >= battles;
 
@@ -31,7 +34,7 @@ public sealed class Autopilot : Behaviour
         if (pending == null && !gm.battleMode && CanStart(gm)) StartBattle(gm);
         else if (pending != null && gm.battleMode && gm.wave.endBattle && pending.Result == "") pending = Outcome(gm);
         else if (pending is { Result.Length: 0 } && gm.charManager is { } alice) CastSkills(gm, alice);
-        else if (pending is { Result.Length: > 0 } && gm.animNoti is { IsShown: true } notice) World.UI.Tap(notice.GameObject);
+        else if (pending is { Result.Length: > 0 } && gm.animNoti is { IsShown: true } notice) CloseNotice(notice);
         else if (pending is { Result.Length: > 0 } && !gm.battleMode) Finish(gm);
     }
 
@@ -71,6 +74,15 @@ public sealed class Autopilot : Behaviour
         }
     }
 
+    private void CloseNotice(EndNotice notice)
+    {
+        var now = World.Time.UnscaledTime;
+        if (double.IsNaN(noticeSince)) noticeSince = now;
+        if (now - noticeSince < noticeHold) return;
+        noticeSince = double.NaN;
+        World.UI.Tap(notice.GameObject);
+    }
+
     private BattleReport Outcome(GameManager gm) => pending! with
     {
         Result = gm.animNoti?.Text is { Length: > 0 } shown && gm.animNoti.IsShown ? shown : WaitingResult(gm),
@@ -93,13 +105,14 @@ public sealed class Autopilot : Behaviour
         played++;
     }
 
-    public static Autopilot Install(World world, int battles, bool shop)
+    public static Autopilot Install(World world, int battles, bool shop, float noticeHold = 0)
     {
         var obj = world.CreateObject("Autopilot");
         obj.SurvivesSceneLoad = true;
         var pilot = obj.AddComponent<Autopilot>();
         pilot.battles = battles;
         pilot.shop = shop;
+        pilot.noticeHold = noticeHold;
         return pilot;
     }
 }
