@@ -35,8 +35,8 @@ public static class DamageChartBuilder
     ];
     private static readonly Color AliceColor = new(0.85f, 0.45f, 0.95f);
     private static readonly Color TroopColor = new(0.62f, 0.68f, 0.78f);
-    /// <summary>The bar's empty part, a shade lighter than the board.</summary>
-    private static readonly Color TrackColor = new(0.2f, 0.22f, 0.28f, 1f);
+    /// <summary>The tint of the bar's empty part (its picture is dark): a shade lighter than the board.</summary>
+    private static readonly Color TrackColor = new(0.45f, 0.5f, 0.62f, 1f);
 
     public static DamageChart Build(World world, GameObject parent)
     {
