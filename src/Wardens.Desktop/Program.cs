@@ -11,6 +11,8 @@ public static class Program
     private const int UsageError = 64;
     private const int NoDisplay = 2;
     private const int FolderInUse = 5;
+    /// <summary>Seconds a watched autoplay leaves each end notice and its damage chart up.</summary>
+    private const float WatchedNoticeHold = 4f;
 
     public static int Main(string[] args)
     {
@@ -20,9 +22,9 @@ public static class Program
             Console.Error.WriteLine($"castle-wardens: {error}");
             return UsageError;
         }
-        if ((options.Battle || options.Autoplay != null || options.Campaign != null) && options.DataDir == null)
+        if ((options.Battle || options.Autoplay != null || options.Campaign != null || options.Squad != null) && options.DataDir == null)
         {
-            Console.Error.WriteLine("castle-wardens: --battle, --autoplay and --campaign need --data-dir, so they never touch your own save.");
+            Console.Error.WriteLine("castle-wardens: --battle, --autoplay, --campaign and --squad need --data-dir, so they never touch your own save.");
             return UsageError;
         }
         var dataDir = DataFolder.Resolve(options.DataDir);
@@ -56,9 +58,14 @@ public static class Program
             Console = Console.Error,
         }, w.Post));
         if (options.Campaign is { } campaign) CampaignOverride.Install(world, campaign);
+        if (options.Squad is { } squad && SquadOverride.Install(world, squad) is { } refusal)
+        {
+            Console.Error.WriteLine("castle-wardens: " + refusal);
+            return UsageError;
+        }
         if (options.Headless) return HeadlessHost.WithSaves(HeadlessHost.Run(options, world), world);
         // In the window, --autoplay plays its battles on screen to be watched.
-        if (options.Autoplay is { } battles) Autopilot.Install(world, battles, shop: true);
+        if (options.Autoplay is { } battles) Autopilot.Install(world, battles, shop: true, noticeHold: WatchedNoticeHold);
         if (!DisplayCheck.HasDisplay())
         {
             Console.Error.WriteLine("castle-wardens: no display found (is DISPLAY set? try xvfb-run, or --headless).");

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Wardens.Game.Progression;
 
 namespace Wardens.Desktop.Host;
 
@@ -19,6 +20,7 @@ public sealed record CommandLine
     public bool Battle { get; init; }
     public int? Autoplay { get; init; }
     public int? Campaign { get; init; }
+    public SquadChoice? Squad { get; init; }
     /// <summary>The window's size in pixels at opening.</summary>
     public (int Width, int Height) Window { get; init; } = (1280, 720);
 
@@ -57,6 +59,7 @@ public sealed record CommandLine
                 case "--dump-screen": cl = cl with { DumpScreen = true }; break;
                 case "--battle": cl = cl with { Battle = true }; break;
                 case "--campaign": cl = cl with { Campaign = ParseNumber<int>(Value(), "--campaign", ref problem) }; break;
+                case "--squad": cl = cl with { Squad = ParseSquad(Value(), ref problem) }; break;
                 case "--autoplay": cl = cl with { Autoplay = ParseNumber<int>(Value(), "--autoplay", ref problem) }; break;
                 case "--window": cl = cl with { Window = ParseSize(Value(), ref problem) }; break;
                 default:
@@ -87,6 +90,14 @@ public sealed record CommandLine
         }
         error ??= $"--window takes WIDTHxHEIGHT, for example 1280x720, not '{text}'";
         return defaults;
+    }
+
+    private static SquadChoice? ParseSquad(string? text, ref string? error)
+    {
+        if (text == null) return null;
+        var squad = SquadChoice.Parse(text, out var why);
+        error ??= why;
+        return squad;
     }
 
     private static T ParseNumber<T>(string? text, string flag, ref string? error) where T : struct, INumber<T>

@@ -103,7 +103,7 @@ public sealed class CoroutineRunner
             co.Stop();
             return co;
         }
-        co.Step(time, this);
+        using (owner.World.Act(owner)) co.Step(time, this);
         if (!co.IsDone) running.Add(co);
         return co;
     }
@@ -120,13 +120,15 @@ public sealed class CoroutineRunner
             if (co.Owner.GameObject == obj) co.Stop();
     }
 
-    internal void RunDue()
+    internal void RunDue(World world)
     {
         var count = running.Count;
         for (var i = 0; i < count; i++)
         {
             var co = running[i];
-            if (!co.IsDone && co.IsReady(time)) co.Step(time, this);
+            if (co.IsDone || !co.IsReady(time)) continue;
+            using var _ = world.Act(co.Owner);
+            co.Step(time, this);
         }
         running.RemoveAll(c => c.IsDone);
     }

@@ -43,7 +43,8 @@ public sealed class OperationTable
         if (method == null) return false;
         var parameters = method.GetParameters();
         object?[] args = parameters.Length == 0 ? [] : [Convert(argument, parameters[0].ParameterType)];
-        method.Invoke(target, args);
+        if (target.GameObject.World is not { } world) method.Invoke(target, args);
+        else using (world.Act(target)) method.Invoke(target, args);
         return true;
     }
 

@@ -51,7 +51,7 @@ public sealed class Scheduler
         owner.PendingCalls.Clear();
     }
 
-    internal void RunDue()
+    internal void RunDue(World world)
     {
         while (queue.TryPeek(out var call, out _) && call.Due <= time.Time && call.FrameAdded < time.FrameCount)
         {
@@ -59,6 +59,7 @@ public sealed class Scheduler
             if (call.Cancelled) continue;
             call.Owner.PendingCalls?.Remove(call);
             if (call.Owner.GameObject.IsRemoved) continue;
+            using var _ = world.Act(call.Owner);
             call.Action();
         }
     }

@@ -18,13 +18,13 @@ public sealed partial class World
             // Only what was posted before this frame: an action that posts again runs on the next one.
             for (var n = posted.Count; n > 0 && posted.TryDequeue(out var action); n--) action();
             UI.ProcessPointer();
-            Scheduler.RunDue();
-            Coroutines.RunDue();
+            Scheduler.RunDue(this);
+            Coroutines.RunDue(this);
             StartJoined();
-            ForEachLive(updaters, c => c.Update());
+            ForEachLive(updaters, static c => c.Update());
             Animation.Advance(Time.DeltaTime);
             Physics.Simulate(Time.DeltaTime);
-            ForEachLive(lateUpdaters, c => c.LateUpdate());
+            ForEachLive(lateUpdaters, static c => c.LateUpdate());
             Animation.EndFrame();
             Input.EndFrame();
             ProcessRemovals();
@@ -40,13 +40,15 @@ public sealed partial class World
         }
     }
 
-    private static void ForEachLive(List<Component> list, Action<Component> call)
+    private void ForEachLive(List<Component> list, Action<Component> call)
     {
         var count = list.Count;
         for (var i = 0; i < count; i++)
         {
             var c = list[i];
-            if (c.Started && c.InEnabledState && !c.Detached && !c.GameObject.IsRemoved) call(c);
+            if (!c.Started || !c.InEnabledState || c.Detached || c.GameObject.IsRemoved) continue;
+            using var _ = Act(c);
+            call(c);
         }
     }
 
@@ -75,6 +77,7 @@ public sealed partial class World
         var (update, lateUpdate) = Overrides(c.GetType());
         if (update) updaters.Add(c);
         if (lateUpdate) lateUpdaters.Add(c);
+        using var _ = Act(c);
         c.Start();
     }
 
@@ -119,6 +122,7 @@ public sealed partial class World
         if (c.Awoken) return;
         c.Awoken = true;
         joining.Add(c);
+        using var _ = Act(c);
         c.Awake();
     }
 
@@ -160,6 +164,7 @@ public sealed partial class World
         if (now == c.InEnabledState) return;
         c.InEnabledState = now;
         using var _ = EnterScope();
+        using var acting = Act(c);
         if (now) c.OnEnable();
         else c.OnDisable();
     }
@@ -219,6 +224,7 @@ public sealed partial class World
             Coroutines.StopAllOn(o);
             foreach (var c in o.components)
             {
+                using var _ = Act(c);
                 if (c.InEnabledState) { c.InEnabledState = false; c.OnDisable(); }
                 Scheduler.CancelAll(c);
                 c.OnDestroy();
@@ -235,10 +241,13 @@ public sealed partial class World
     public void DestroyComponent(Component c)
     {
         if (c.GameObject.World != this) return;
-        if (c.InEnabledState) { c.InEnabledState = false; c.OnDisable(); }
-        Scheduler.CancelAll(c);
-        Coroutines.StopAll(c);
-        c.OnDestroy();
+        using (Act(c))
+        {
+            if (c.InEnabledState) { c.InEnabledState = false; c.OnDisable(); }
+            Scheduler.CancelAll(c);
+            Coroutines.StopAll(c);
+            c.OnDestroy();
+        }
         c.LeftWorld = true;
         c.OnWorldExit(this);
         c.GameObject.components.Remove(c);

@@ -98,6 +98,7 @@ public sealed partial class World
         if (parent != null) copy.Transform.SetParent(parent.Transform, false);
         copy.Transform.Position = position;
         AdoptTree(copy, components);
+        Instantiated?.Invoke(copy);
         return copy;
     }
 
@@ -157,6 +158,29 @@ public sealed partial class World
     internal readonly struct Scope(World? previous) : IDisposable
     {
         public void Dispose() => current = previous;
+    }
+
+    /// <summary>
+    /// The component whose call the world is running now (its frame step, a contact, a scheduled call, a routine,
+    /// an animation event or a button); null between calls. Game code asks it who is acting, for instance who
+    /// made a copy or who struck a blow.
+    /// </summary>
+    public Component? Acting { get; private set; }
+
+    /// <summary>Each copy of a template, once it is in the world and awake, with <see cref="Acting"/> still its maker.</summary>
+    public event Action<GameObject>? Instantiated;
+
+    /// <summary>Marks the component as acting for the scope; a struct, so calls allocate nothing.</summary>
+    internal ActingScope Act(Component c)
+    {
+        var previous = Acting;
+        Acting = c;
+        return new ActingScope(this, previous);
+    }
+
+    internal readonly struct ActingScope(World world, Component? previous) : IDisposable
+    {
+        public void Dispose() => world.Acting = previous;
     }
 }
 

@@ -105,12 +105,16 @@ public sealed class PhysicsWorld
         }
     }
 
-    private static void Notify(Collider self, Collider other)
+    private void Notify(Collider self, Collider other)
     {
         var obj = self.GameObject;
         if (obj.IsRemoved || !obj.ActiveInHierarchy) return;
         var comps = obj.components;
-        for (var i = 0; i < comps.Count; i++) comps[i].OnTriggerEnter(other);
+        for (var i = 0; i < comps.Count; i++)
+        {
+            using var _ = world.Act(comps[i]);
+            comps[i].OnTriggerEnter(other);
+        }
     }
 
     /// <summary>Live colliders on the masked layers overlapping the circle, triggers included, in creation order.</summary>

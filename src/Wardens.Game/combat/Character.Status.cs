@@ -55,6 +55,7 @@ public sealed partial class Character
         }
         isPoisoning = true;
         ratePoison += level;
+        poisonDealer = DamageSource.Acting(World);
         damageReduceFromPoisonPerSecond = (int)(maxHealth * level * (1 + MagicCoefficient));
         ShowBonusDamage(UnitLabels.PoisonLevel(level), UnitLabels.PoisonColor);
         effectPoisonShowing = CreateVisual(StatusVisual.Poison, new Vector2(HealthBarPosition.X, Transform.Position.Y + PoisonAboveOrigin), GameObject);
@@ -65,7 +66,7 @@ public sealed partial class Character
     {
         if (curHealth > 0)
         {
-            ApplyDamage(damageReduceFromPoisonPerSecond);
+            ApplyDamage(damageReduceFromPoisonPerSecond, poisonDealer);
             ShowBonusDamage(UnitLabels.Poison, UnitLabels.PoisonColor);
         }
         if (isPoisoning && !isInjuring) Invoke(nameof(DamagePoison), PoisonTickInterval, DamagePoison);
@@ -107,6 +108,7 @@ public sealed partial class Character
         }
         Sound(SoundId.Freeze);
         isFreezing = true;
+        freezeDealer = DamageSource.Acting(World);
         damageReduceFromIcePerSecond = (int)((1 + MagicCoefficient) * damage);
         if (box != null) box.Enabled = false;
         if (anim != null) anim.speed = 0f;
@@ -121,7 +123,7 @@ public sealed partial class Character
     {
         if (curHealth > 0)
         {
-            ApplyDamage(damageReduceFromIcePerSecond);
+            ApplyDamage(damageReduceFromIcePerSecond, freezeDealer);
             ShowBonusDamage(UnitLabels.Cold, UnitLabels.ColdColor);
         }
         if (isFreezing && !isInjuring) Invoke(nameof(DamageFreeze), FreezeTickInterval, DamageFreeze);

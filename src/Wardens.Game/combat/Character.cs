@@ -66,6 +66,9 @@ public sealed partial class Character : ProfileBehaviour, IAddHealth, IUp1Attack
     public float curAttackTime;
     public float delayAttackTime;
     public Behaviour? classChar;
+    /// <summary>Whom the running poison's and freeze's ticks are counted for: who started them.</summary>
+    public string? poisonDealer;
+    public string? freezeDealer;
 
     public const string IdleState = "Idle";
     public const string InjureTrigger = "Injure";
@@ -106,10 +109,14 @@ public sealed partial class Character : ProfileBehaviour, IAddHealth, IUp1Attack
         animSeek ??= GameObject.Find(SeekChild)?.GetComponent<Animation>();
     }
 
-    /// <summary>A hit: armour absorbs whole points only, and health may go below zero.</summary>
-    public void ApplyDamage(float damage)
+    /// <summary>A hit, counted for whoever is striking now.</summary>
+    public void ApplyDamage(float damage) => ApplyDamage(damage, DamageSource.Acting(World));
+
+    /// <summary>A hit counted for a named dealer: armour absorbs whole points only, and health may go below zero.</summary>
+    public void ApplyDamage(float damage, string? dealer)
     {
         var dealt = damage - MathF.Truncate(armor * damage);
+        if (!playerTroop && !isInjuring) gm?.damageReport?.Credit(dealer, dealt);
         curDamaged = dealt;
         curHealth -= dealt;
         UpdateViewHealthBar();

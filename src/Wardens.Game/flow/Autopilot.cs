@@ -21,9 +21,12 @@ public sealed class Autopilot : Behaviour
     public List<BattleReport> reports = new();
     /// <summary>Pure pearls it spent on the skill board.</summary>
     public int pearlsUsed;
+    /// <summary>Real seconds the end notice stays up before it is clicked away, so a watcher can read it.</summary>
+    public float noticeHold;
 
     private BattleReport? pending;
     private double startedAt;
+    private double noticeSince = double.NaN;
 
     public bool Done => played >= battles;
 
@@ -38,7 +41,7 @@ public sealed class Autopilot : Behaviour
         }
         else if (pending != null && gm.battleMode && gm.wave.endBattle && pending.Result == "") pending = Outcome(gm);
         else if (pending is { Result.Length: 0 } && gm.charManager is { } alice) CastSkills(gm, alice);
-        else if (pending is { Result.Length: > 0 } && gm.animNoti is { IsShown: true } notice) World.UI.Tap(notice.GameObject);
+        else if (pending is { Result.Length: > 0 } && gm.animNoti is { IsShown: true } notice) CloseNotice(notice);
         else if (pending is { Result.Length: > 0 } && !gm.battleMode) Finish(gm);
     }
 
@@ -122,6 +125,15 @@ public sealed class Autopilot : Behaviour
         }
     }
 
+    private void CloseNotice(EndNotice notice)
+    {
+        var now = World.Time.UnscaledTime;
+        if (double.IsNaN(noticeSince)) noticeSince = now;
+        if (now - noticeSince < noticeHold) return;
+        noticeSince = double.NaN;
+        World.UI.Tap(notice.GameObject);
+    }
+
     private BattleReport Outcome(GameManager gm) => pending! with
     {
         Result = gm.animNoti?.Text is { Length: > 0 } shown && gm.animNoti.IsShown ? shown : WaitingResult(gm),
@@ -138,7 +150,7 @@ public sealed class Autopilot : Behaviour
     private void Finish(GameManager gm)
     {
         var g = gm.global;
-        var report = pending! with { Level = g.level };
+        var report = pending! with { Level = g.level, Damage = gm.damageReport?.Ranking() ?? [] };
         reports.Add(shop ? report with { Holdings = Holdings(gm) } : report);
         pending = null;
         played++;
@@ -150,13 +162,14 @@ public sealed class Autopilot : Behaviour
         return new Holdings(r[ResourceKind.Gold], r[ResourceKind.Jewels], r[ResourceKind.Books], gm.totalRangeTroop, r[ResourceKind.PurePearl], pearlsUsed);
     }
 
-    public static Autopilot Install(World world, int battles, bool shop)
+    public static Autopilot Install(World world, int battles, bool shop, float noticeHold = 0)
     {
         var obj = world.CreateObject("Autopilot");
         obj.SurvivesSceneLoad = true;
         var pilot = obj.AddComponent<Autopilot>();
         pilot.battles = battles;
         pilot.shop = shop;
+        pilot.noticeHold = noticeHold;
         return pilot;
     }
 }

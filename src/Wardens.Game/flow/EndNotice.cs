@@ -2,12 +2,13 @@ using Wardens.Engine;
 
 namespace Wardens.Game.Flow;
 
-/// <summary>The "WIN" / "LOSE" card at the end of a battle; a click anywhere on it closes it.</summary>
+/// <summary>The "WIN" / "LOSE" card at the end of a battle, with the battle's damage chart; a click anywhere on it closes it.</summary>
 public sealed class EndNotice : Behaviour
 {
     public UIText? text;
     public GameManager gm = null!;
     public Animation? anim;
+    public DamageChart? chart;
 
     public string Text => text?.text ?? "";
     public bool IsShown => GameObject.ActiveSelf;
@@ -16,6 +17,7 @@ public sealed class EndNotice : Behaviour
     {
         GameObject.SetActive(true);
         if (text != null) text.text = s;
+        chart?.Show(gm?.damageReport?.Ranking() ?? []);
         anim?.Replay("NotiEndWave");
     }
 

@@ -51,6 +51,8 @@ public sealed partial class GameManager
     public int castleHits;
     public int enemiesSpawned;
     public int enemiesKilled;
+    /// <summary>Each unit's damage in the battle under way (or the last one, until the next starts).</summary>
+    public DamageReport? damageReport;
 
     public int MaxCastleHP => global.CastleHP + 10;
 
@@ -79,6 +81,7 @@ public sealed partial class GameManager
         meleeTroop?.LoadCooldownMeleeChar();
         RefillShield();
         castleHits = enemiesSpawned = enemiesKilled = 0;
+        damageReport?.Clear();
         ScaleAmuletStrip(2f);
         cm?.Move(1);
         listEmplySlot = Enumerable.Range(0, global.listItemInventory.Length).Where(i => global.listItemInventory[i] == -1).ToList();

@@ -105,6 +105,7 @@ public sealed partial class GameManager
     {
         if (global.listCharacter.Length == 0 || global.listCharacter[0] == null) return;
         var unit = GroundPlacement.Place(World, global.listCharacter[0], posMainChar.Position, rangeGroup);
+        DamageSource.Set(unit, DamageSource.Alice);
         PrepareSquadUnit(unit, 1);
         unit.GetComponent<Character>()?.LoadRangeSeek();
     }
@@ -134,6 +135,7 @@ public sealed partial class GameManager
     {
         if (IDChar <= 0 || IDChar >= global.listCharacter.Length || global.listCharacter[IDChar] == null || serial < 0 || serial >= listPosCreateChar.Length) return null;
         var unit = GroundPlacement.Place(World, global.listCharacter[IDChar], listPosCreateChar[serial].Position, rangeGroup);
+        DamageSource.Set(unit, DamageSource.Hero(serial, global.listCharacter[IDChar].Name));
         var level = global.listLevelRangeTroop[serial];
         if (unit.GetComponent<Character>() is { } c)
         {

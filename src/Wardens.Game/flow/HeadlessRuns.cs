@@ -160,6 +160,8 @@ public sealed record BattleReport(int Campaign, string Result, double GameSecond
     public int Level { get; init; }
     /// <summary>Skills Alice cast in the battle.</summary>
     public int Casts { get; init; }
+    /// <summary>Each unit's damage in the battle, largest first.</summary>
+    public IReadOnlyList<(string Key, long Damage)> Damage { get; init; } = [];
 
     public static BattleReport None(int campaign) => new(campaign, "NONE", 0, 0, 0, 0);
 
@@ -168,6 +170,6 @@ public sealed record BattleReport(int Campaign, string Result, double GameSecond
         var line = string.Create(CultureInfo.InvariantCulture,
             $"{{\"campaign\":{Campaign},\"result\":{JsonSerializer.Serialize(Result)},\"gameSeconds\":{GameSeconds},\"spawned\":{Spawned},\"killed\":{Killed},\"castleHits\":{CastleHits},\"level\":{Level},\"casts\":{Casts}");
         if (Holdings is { } h) line += string.Create(CultureInfo.InvariantCulture, $",\"gold\":{h.Gold},\"jewels\":{h.Jewels},\"books\":{h.Books},\"squad\":{h.Squad},\"pearls\":{h.Pearls},\"pearlsUsed\":{h.PearlsUsed}");
-        return line + "}";
+        return line + ",\"damage\":{" + string.Join(",", Damage.Select(d => JsonSerializer.Serialize(d.Key) + ":" + d.Damage.ToString(CultureInfo.InvariantCulture))) + "}}";
     }
 }

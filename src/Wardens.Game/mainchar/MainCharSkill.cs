@@ -1,6 +1,8 @@
+using System.Collections;
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Flow;
 using Wardens.Game.Heroes;
 using Wardens.Game.MainChar.Skills;
@@ -42,8 +44,11 @@ public sealed partial class MainCharSkill : Behaviour
         if (cm == null || global == null) return;
         var id = cm.CarriedSkill(cm.chosenSkill);
         if (MainCharSkillRoutines.For(id) is not { } routine) return;
-        var steps = routine.Release(this, global.listUpgradeSkill[id]);
-        if (steps != null) StartCoroutine(steps);
+        // Whatever the skill makes or strikes, now and in its later steps, counts for the skill.
+        var skill = DamageSource.AliceSkill(MainCharSkillCatalogue.Of(id).Name);
+        IEnumerator? steps;
+        using (DamageSource.ActingAs(GameObject, skill)) steps = routine.Release(this, global.listUpgradeSkill[id]);
+        if (steps != null) StartCoroutine(DamageSource.ActingAs(GameObject, skill, steps));
     }
 
     /// <summary>The end of a cast clip.</summary>

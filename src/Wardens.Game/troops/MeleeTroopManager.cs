@@ -113,6 +113,7 @@ public sealed class MeleeTroopManager : ProfileBehaviour
         if (type < 0 || type >= Types || Profile.listCharacter.ElementAtOrDefault(FirstTroopID + type) is not { } template) return null;
         Profile.Sound(SoundId.Summon);
         var unit = World.Instantiate(template, gm.posDoor.Position, gm.posDoor);
+        DamageSource.Set(unit, template.Name);
         foreach (var sprite in unit.GetComponentsInChildren<Renderer>(true)) sprite.sortingLayerName = SortingLayerNames.Character(0);
         var c = unit.GetComponent<Character>()!;
         c.playerTroop = true;

@@ -22,6 +22,7 @@ public static class GameSceneBuilder
         gm.portal = BuildPortal(world, gm);
         gm.angelProtect = LightningSkillTemplates.AngelGuard(world);
         gm.rangeGroup = world.CreateObject("RangeGroup");
+        gm.damageReport = world.CreateObject("DamageReport").AddComponent<Combat.DamageReport>();
         gm.posMainChar = world.CreateObject("PosMainChar");
         gm.posMainChar.Position = Layout.MainChar;
         world.CreateObject("AdsControl").AddComponent<Economy.AdsControl>();

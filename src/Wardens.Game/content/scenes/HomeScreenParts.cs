@@ -57,10 +57,12 @@ public static class EndNoticeBuilder
         // The card is the board on top: Escape, Enter and Space close it as a click does.
         var modal = dim.AddComponent<UIModal>();
         modal.onCancel = modal.onSubmit = new EventBinding(notice, nameof(EndNotice.Close));
-        var word = Ui.Element(world, dim, "Word", Ui.Center, new Vector2(0, 40), new Vector2(400, 120));
-        notice.text = Ui.Label(world, word, "", 72, color: Ui.Gold);
+        // The word above, the battle's damage chart below it, the hint at the foot.
+        var word = Ui.Element(world, dim, "Word", Ui.Center, new Vector2(0, 170), new Vector2(400, 100));
+        notice.text = Ui.Label(world, word, "", 64, color: Ui.Gold);
         notice.text.bold = true;
-        Ui.Text(world, dim, "ContinueHint", "Click to continue", 15, Ui.Center, new Vector2(0, -40), new Vector2(300, 24));
+        notice.chart = DamageChartBuilder.Build(world, dim);
+        Ui.Text(world, dim, "ContinueHint", "Click to continue", 15, Ui.Center, new Vector2(0, -218), new Vector2(300, 24));
         var anim = dim.AddComponent<Animation>();
         anim.clips.Add(new AnimationClip("NotiEndWave", 0.35f).Add(new Track("Word", "scale", [new(0, 0.3f), new(0.25f, 1.15f), new(0.35f, 1f)])));
         notice.anim = anim;
