@@ -52,6 +52,21 @@ public static class Ui
         return img;
     }
 
+    public static readonly Color CooldownCoverColor = new(0f, 0f, 0f, 0.62f);
+
+    /// <summary>
+    /// The dark cover of a slot button while it cools down, swept away clockwise as the time runs out. It
+    /// takes the slot's rounded shape, so the sweep stays inside the frame, and lets clicks through.
+    /// </summary>
+    public static UIImage CooldownCover(World world, GameObject button, float side)
+    {
+        var cover = Image(world, button, "Cooldown", "ui/slot", Center, Vector2.Zero, new Vector2(side), CooldownCoverColor);
+        cover.fillMethod = FillMethod.Radial360;
+        cover.fillAmount = 0f;
+        cover.raycastTarget = false;
+        return cover;
+    }
+
     public static UIImage Panel(World world, GameObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size) =>
         Image(world, parent, name, "ui/panel", anchor, position, size, PanelColor);
 

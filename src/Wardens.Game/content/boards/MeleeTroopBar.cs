@@ -21,7 +21,6 @@ public static class MeleeTroopBar
     public const float ButtonSide = 56f;
     public const float ButtonSpacing = 62f;
     public static readonly Vector2 BoardSize = new(300, 124);
-    public static readonly Color CoverColor = new(0f, 0f, 0f, 0.62f);
 
     /// <summary>The row goes under <paramref name="barParent"/>, the board (hidden) under <paramref name="boardParent"/>.</summary>
     public static void Build(World world, GameObject barParent, GameObject boardParent, GameManager gm)
@@ -46,12 +45,7 @@ public static class MeleeTroopBar
         var lockIcon = Ui.Image(world, button, "Lock", "icon/lock", Ui.Center, Vector2.Zero, new Vector2(28, 28));
         lockIcon.raycastTarget = false;
         troops.listLock[type] = lockIcon.GameObject;
-        // The cover takes the slot's rounded shape, so its sweep stays inside the frame.
-        var cover = Ui.Image(world, button, "Cooldown", "ui/slot", Ui.Center, Vector2.Zero, new Vector2(ButtonSide - 6), CoverColor);
-        cover.fillMethod = FillMethod.Radial360;
-        cover.fillAmount = 0f;
-        cover.raycastTarget = false;
-        troops.listFrontCooldown[type] = cover;
+        troops.listFrontCooldown[type] = Ui.CooldownCover(world, button, ButtonSide - 6);
         troops.listTextCount[type] = Ui.Text(world, button, "Count", "0", 14, Ui.BottomRight, new Vector2(-4, 1), new Vector2(30, 18), TextAnchor.MiddleRight);
     }
 

@@ -19,7 +19,6 @@ public static class SkillBarBuilder
     public static readonly Vector2 BarPosition = new(-6, 6);
     public const float GaugeHeight = 14f;
     public const float GaugeGap = 4f;
-    public static readonly Color CoverColor = new(0f, 0f, 0f, 0.62f);
     public static readonly Color ManaColor = new(0.35f, 0.55f, 1f);
     public static readonly Color ManaCostColor = new(0.6f, 0.8f, 1f);
     public static readonly Color ShortOfManaColor = new(1f, 0.2f, 0.2f, 0f);
@@ -68,11 +67,7 @@ public static class SkillBarBuilder
         var lockIcon = Ui.Image(world, button, "Lock", "icon/lock", Ui.Center, Vector2.Zero, new Vector2(22, 22));
         lockIcon.raycastTarget = false;
         cm.listLock[i] = lockIcon.GameObject;
-        var cover = Ui.Image(world, button, "Cooldown", "ui/white", Ui.Center, Vector2.Zero, new Vector2(ButtonSide - 6), CoverColor);
-        cover.fillMethod = FillMethod.Radial360;
-        cover.fillAmount = 0f;
-        cover.raycastTarget = false;
-        cm.listFrontSkill[i] = cover;
+        cm.listFrontSkill[i] = Ui.CooldownCover(world, button, ButtonSide - 6);
         cm.listTextCurCooldownSkillTime[i] = Ui.Text(world, button, "CooldownTime", "", 17, Ui.Center, Vector2.Zero, new Vector2(ButtonSide, 24));
         cm.listTextManaCost[i] = Ui.Text(world, button, "ManaCost", "", 11, Ui.BottomRight, new Vector2(-3, 1), new Vector2(26, 14), TextAnchor.MiddleRight, ManaCostColor);
         Ui.Text(world, button, "Key", SkillKeys.KeyName(i), 11, Ui.TopLeft, new Vector2(3, -1), new Vector2(14, 14), TextAnchor.MiddleLeft, Ui.Gold);
