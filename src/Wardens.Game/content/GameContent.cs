@@ -14,6 +14,7 @@ public static class GameContent
         UnitVisuals.Build(world, global);
         HeroTemplates.Build(world, global);
         SoldierTemplates.Build(world, global);
+        ConstructionTemplates.Build(world, global);
         EnemyTemplates.Build(world, global);
     }
 }

@@ -19,6 +19,8 @@ public static class GameSceneBuilder
         BuildGround(world);
         gm.castle = BuildCastle(world, gm);
         gm.portal = BuildPortal(world, gm);
+        BuildBoardBuilder.Build(world, gm);
+        VideoPanelBuilder.Build(world, gm);
         gm.rangeGroup = world.CreateObject("RangeGroup");
         gm.posMainChar = world.CreateObject("PosMainChar");
         gm.posMainChar.Position = Layout.MainChar;

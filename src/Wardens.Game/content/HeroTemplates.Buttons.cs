@@ -46,6 +46,7 @@ public static partial class HeroTemplates
     {
         UnitKind.MainCharacter => AliceKey,
         UnitKind.Hero => HeroKey(id),
+        UnitKind.Construction => ConstructionTemplates.Key(id - HeroCatalogue.FirstConstructionID),
         _ => SoldierKey(Math.Min(id - HeroCatalogue.FirstMeleeTroopID, SoldierKinds - 1)),
     };
 

@@ -26,7 +26,7 @@ public static partial class HeroTemplates
     private const string BodyPath = RenderChild + "/" + BodyChild;
 
     /// <summary>The hidden "Seek" child: a trigger box that "CharSeek" sweeps outwards, so the nearest enemy is met first.</summary>
-    private static GameObject Sensor(World world, GameObject unit)
+    internal static GameObject Sensor(World world, GameObject unit)
     {
         var seek = unit.AddChild(Character.SeekChild);
         seek.Layer = world.Layers.Register(PhysicsLayerNames.PlayerSensor);

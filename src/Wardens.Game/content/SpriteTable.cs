@@ -16,6 +16,9 @@ public static class SpriteTable
         UnitVisuals.RegisterSprites(sprites);
         HeroTemplates.RegisterSprites(sprites);
         SoldierTemplates.RegisterSprites(sprites);
+        ConstructionTemplates.RegisterSprites(sprites);
+        BuildBoardBuilder.RegisterSprites(sprites);
+        VideoPanelBuilder.RegisterSprites(sprites);
         EnemyTemplates.RegisterSprites(sprites);
         MainCharSprites.RegisterAll(sprites);
     }

@@ -6,7 +6,7 @@ using Wardens.Game.Profile;
 namespace Wardens.Game.Flow;
 
 /// <summary>
-/// Plays battles by itself as a simple player would: at home it buys what it can afford (when asked to
+/// Plays battles by itself as a simple player would: at home it builds and buys what it can afford (when asked to
 /// shop), presses start, casts Alice's skills whenever one is ready and paid for (aimed ones at the
 /// densest group of enemies), and after the battle taps the end notice away. It reports each battle once the
 /// game is home again and has saved.
@@ -45,12 +45,25 @@ public sealed class Autopilot : Behaviour
         if (gm.battleMode) pending = new BattleReport(gm.global.IDCampaign, "", 0, 0, 0, 0);
     }
 
-    /// <summary>Troops first while jewels last, then castle shield while gold lasts.</summary>
+    /// <summary>Constructions on the empty sites, then troops while jewels last, then castle shield while gold lasts.</summary>
     private static void Shop(GameManager gm)
     {
+        if (gm.buildConstruct is { } sites) Build(sites);
         if (gm.upgradeBoard is not { } board) return;
         for (var guard = 0; guard < 60 && board.Refusal() == null; guard++) board.ButtonUpTroop();
         for (var guard = 0; guard < 60 && board.CastleRefusal() == null; guard++) board.ButtonUpCastle();
+    }
+
+    /// <summary>Each empty site gets the dearest kind that can be built now: the later kinds hit harder.</summary>
+    private static void Build(Constructions.BuildConstruct sites)
+    {
+        foreach (var site in sites.EmptySites().ToList())
+        {
+            var kinds = Enumerable.Range(0, sites.totalKindConstruct).Where(k => sites.Refusal(k) == null).ToList();
+            if (kinds.Count == 0) return;
+            sites.IDChosenFlag = site;
+            sites.Build(kinds.MaxBy(k => sites.listCost[k]));
+        }
     }
 
     /// <summary>The first ready button she can pay for; an aimed skill waits for enemies and falls among the most of them.</summary>

@@ -87,6 +87,7 @@ public sealed partial class GameManager
     {
         battleMode = on;
         portal.SetActive(on);
+        buildConstruct?.OnOffCampaignBattle(on);
         listText[0].GameObject.Parent?.SetActive(!on);
         BattlePanel?.SetActive(on);
         if (charManager != null) charManager.Enabled = on;
@@ -200,6 +201,7 @@ public sealed partial class GameManager
     {
         RemoveChildren(posDoor);
         RemoveChildren(portal);
+        buildConstruct?.EndBattle();
         StopAllCoroutines();
         // A shake cut short with the routines would leave the camera jittering at home.
         StopShaking();
@@ -268,6 +270,7 @@ public sealed partial class GameManager
     {
         canChoose = false;
         yield return Wait.Realtime(time);
+        buildConstruct?.CheckUnlockNext();
         wave.RandomAmulet();
         wave.LoadWave();
         wave.ShowWaveText();
@@ -311,7 +314,7 @@ public sealed partial class GameManager
     public void FitCamera()
     {
         if (camera is null) return;
-        var view = FieldCamera.Fit(World.UI.ScreenSize, leastCameraSize);
+        var view = FieldCamera.Fit(World.UI.ScreenSize, leastCameraSize, FieldInView);
         camera.orthographicSize = view.OrthographicSize;
         startCamPosY = view.Center.Y;
         if (cs != null) cs.originalPos = view.Center;

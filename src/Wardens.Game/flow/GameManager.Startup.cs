@@ -82,6 +82,7 @@ public sealed partial class GameManager
         CheckHints();
         for (var i = 0; i < listUpgradeButtons.Length; i++)
             listUpgradeButtons[i].SetActive(global.listTutorialUnlock[UnlockStepOfButton(i)]);
+        buildConstruct?.LoadStartGame();
         wave.ShowAmuletSlots();
         UpdateViewLevel();
         protectEffect?.SetActive(global.protectedCastle);
