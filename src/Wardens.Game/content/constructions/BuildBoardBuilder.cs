@@ -19,8 +19,8 @@ public static class BuildBoardBuilder
     public static readonly Vector2 InfoSize = new(460, 250);
     public static readonly Vector2 PromptSize = new(330, 118);
     public const int Columns = 4;
-    /// <summary>The home screen's way to the board, above the right-hand board buttons.</summary>
-    public static readonly Vector2 HomeButtonPosition = new(-10, 80);
+    /// <summary>The home screen's way to the board, under Alice's level in the right-hand column, clear of the field.</summary>
+    public static readonly Vector2 HomeButtonPosition = new(-58, -128);
     public static readonly Vector2 HomeButtonSize = new(96, 42);
     public const string Title = "Build a construction";
     public const string PromptText = "Demolish this construction? Nothing is refunded.";
@@ -35,7 +35,7 @@ public static class BuildBoardBuilder
         BuildBoard(world, popups, bc);
         BuildInfo(world, popups, bc);
         BuildPrompt(world, popups, bc);
-        Ui.Button(world, gm.GameObject.GetChild(0), "ButtonBuild", "Build", Ui.BottomRight, HomeButtonPosition, HomeButtonSize, bc, nameof(BuildConstruct.OpenBoardFromHome));
+        Ui.Button(world, gm.GameObject.GetChild(0), "ButtonBuild", "Build", Ui.TopRight, HomeButtonPosition, HomeButtonSize, bc, nameof(BuildConstruct.OpenBoardFromHome));
         Global.Instance.flagTemplate = FlagTemplate(world);
         bc.shotGroup = world.CreateObject("ConstructionShots");
         bc.portalRing = world.FindByName("PortalRing");
@@ -72,13 +72,14 @@ public static class BuildBoardBuilder
         slot.SetActive(false);
     }
 
-    /// <summary>The timer: the time left over its bar, and the video button beside it; the bar's fill is its child.</summary>
+    /// <summary>The timer is the bar itself, the parent of its fill: the time left over it and the video button beside it.</summary>
     private static void Timer(World world, GameObject slot, BuildConstruct bc, int kind)
     {
-        var timer = Ui.Element(world, slot, "Timer", Ui.BottomCenter, new Vector2(0, 6), new Vector2(SlotSize.X - 12, 40));
-        bc.listTextTime[kind] = Ui.Text(world, timer, "Time", "00:00", 14, Ui.TopLeft, new Vector2(0, 2), new Vector2(96, 20));
-        bc.listFrontTime[kind] = Ui.Bar(world, timer, "Bar", Ui.BottomLeft, new Vector2(0, 2), new Vector2(96, 14), new Color(0.95f, 0.75f, 0.3f));
-        Ui.Button(world, timer, "ButtonVideo", "Video", Ui.BottomRight, Vector2.Zero, new Vector2(70, 38),
+        var fill = Ui.Bar(world, slot, "Timer", Ui.BottomLeft, new Vector2(8, 10), new Vector2(96, 14), new Color(0.95f, 0.75f, 0.3f));
+        var timer = fill.GameObject.Parent!;
+        bc.listFrontTime[kind] = fill;
+        bc.listTextTime[kind] = Ui.Text(world, timer, "Time", "00:00", 14, Ui.TopLeft, new Vector2(0, 22), new Vector2(96, 20));
+        Ui.Button(world, timer, "ButtonVideo", "Video", new Vector2(1, 0.5f), new Vector2(76, 6), new Vector2(70, 38),
             bc, nameof(BuildConstruct.ButtonWatchVideoGetConstruct), kind, background: "ui/button/violet");
         timer.SetActive(false);
     }
