@@ -70,17 +70,15 @@ public sealed partial class BuildConstruct
     }
 
     /// <summary>Kind i is ready: its build button and its price with the stock in brackets.</summary>
-    public void ShowAvailableConstruct(int i)
-    {
-        ShowTimer(i, false);
-        if (listTextCost[i] is { } cost)
-            cost.text = listCost[i].ToString(CultureInfo.InvariantCulture) + " (" + global.listAvailableConstruct[i].ToString(CultureInfo.InvariantCulture) + ")";
-    }
+    public void ShowAvailableConstruct(int i) => ShowTimer(i, false);
 
+    /// <summary>The timer or the build button; the price always with the stock as it is now.</summary>
     private void ShowTimer(int i, bool on)
     {
         listFrontTime[i]?.GameObject.Parent?.SetActive(on);
         listButtonBuild[i]?.GameObject.SetActive(!on);
+        if (listTextCost[i] is { } cost)
+            cost.text = listCost[i].ToString(CultureInfo.InvariantCulture) + " (" + global.listAvailableConstruct[i].ToString(CultureInfo.InvariantCulture) + ")";
     }
 
     public void LoadTimePrepareConstruct(int serial)
