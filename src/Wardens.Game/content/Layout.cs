@@ -46,7 +46,11 @@ public static class Layout
     public const float WalkStripHeight = 3f;
 
     /// <summary>What the camera always shows whole: the castle to the portal, the ground line to the top of the keep.</summary>
-    public static readonly (Vector2 Min, Vector2 Max) Field = (new(CastleLeft - 0.5f, 0f), new(Portal.X + PortalSize.X / 2 + 0.5f, CastleHeight + 0.2f));
+    public static readonly (Vector2 Min, Vector2 Max) Field = FieldReaching(Portal.X);
+
+    /// <summary>The field with the portal standing at <paramref name="portalX"/>: the building sites push it away.</summary>
+    public static (Vector2 Min, Vector2 Max) FieldReaching(float portalX) =>
+        (new(CastleLeft - 0.5f, 0f), new(portalX + PortalSize.X / 2 + 0.5f, CastleHeight + 0.2f));
 
     /// <summary>Canvas units kept under the ground line for the bottom buttons and the troop bar.</summary>
     public const float GroundBand = 74f;

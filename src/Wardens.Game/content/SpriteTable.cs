@@ -1,3 +1,5 @@
+using Wardens.Game.Content.Boards;
+using Wardens.Game.Content.Templates.Constructions;
 using Wardens.Game.Content.MainChar;
 using System.Numerics;
 using Wardens.Engine;
@@ -22,6 +24,9 @@ public static class SpriteTable
         UnitVisuals.RegisterSprites(sprites);
         HeroTemplates.RegisterSprites(sprites);
         SoldierTemplates.RegisterSprites(sprites);
+        ConstructionTemplates.RegisterSprites(sprites);
+        BuildBoardBuilder.RegisterSprites(sprites);
+        VideoPanelBuilder.RegisterSprites(sprites);
         EnemyTemplates.RegisterSprites(sprites);
         MainCharSprites.RegisterAll(sprites);
     }

@@ -1,6 +1,6 @@
-using Wardens.Game.Progression.SkillBoard;
 using Wardens.Engine;
 using Wardens.Game.Content.Tables;
+using Wardens.Game.Flow.Autoplay;
 using Wardens.Game.MainChar;
 using Wardens.Game.Profile;
 using Wardens.Game.Progression;
@@ -8,8 +8,9 @@ using Wardens.Game.Progression;
 namespace Wardens.Game.Flow;
 
 /// <summary>
-/// Plays battles by itself as a simple player would: at home it buys what it can afford and trains Alice's
-/// skills at the skill board (when asked to shop), presses start, casts Alice's skills whenever one is ready and paid for (aimed ones at the
+/// Plays battles by itself as a simple player would: at home (when asked to shop) it goes through its habits,
+/// one click a frame — training Alice's skills, building on empty sites — then buys troops and shield, presses
+/// start, casts Alice's skills whenever one is ready and paid for (aimed ones at the
 /// densest group of enemies), and after the battle taps the end notice away. It reports each battle once the
 /// game is home again and has saved.
 /// </summary>
@@ -19,8 +20,9 @@ public sealed class Autopilot : Behaviour
     public bool shop;
     public int played;
     public List<BattleReport> reports = new();
-    /// <summary>Pure pearls it spent on the skill board.</summary>
-    public int pearlsUsed;
+    public readonly SkillTraining training = new();
+    /// <summary>What it does at home before each battle, in this order.</summary>
+    public IHomeHabit[] habits = [];
     /// <summary>Real seconds the end notice stays up before it is clicked away, so a watcher can read it.</summary>
     public float noticeHold;
 
@@ -37,7 +39,7 @@ public sealed class Autopilot : Behaviour
         if (Done || Manager is not { firstLoad: true } gm) return;
         if (pending == null && !gm.battleMode && CanStart(gm))
         {
-            if (!shop || !Train(gm)) StartBattle(gm);
+            if (!shop || !habits.Any(h => h.Act(gm))) StartBattle(gm);
         }
         else if (pending != null && gm.battleMode && gm.wave.endBattle && pending.Result == "") pending = Outcome(gm);
         else if (pending is { Result.Length: 0 } && gm.charManager is { } alice) CastSkills(gm, alice);
@@ -55,57 +57,13 @@ public sealed class Autopilot : Behaviour
         if (gm.battleMode) pending = new BattleReport(gm.global.IDCampaign, "", 0, 0, 0, 0);
     }
 
-    /// <summary>Troops first while jewels last, then castle shield while gold lasts.</summary>
+    /// <summary>Troops while jewels last, then castle shield while gold lasts.</summary>
     private static void Shop(GameManager gm)
     {
         if (gm.upgradeBoard is not { } board) return;
         for (var guard = 0; guard < 60 && board.Refusal() == null; guard++) board.ButtonUpTroop();
         for (var guard = 0; guard < 60 && board.CastleRefusal() == null; guard++) board.ButtonUpCastle();
     }
-
-    /// <summary>
-    /// Between battles, at the skill board, one click a frame as a player would: close a reward, spend each
-    /// pure pearl, then learn or raise the cheapest skill it can pay for, and close the board (which saves).
-    /// False once there is nothing left to do there.
-    /// </summary>
-    private bool Train(GameManager gm)
-    {
-        if (gm.boardSkill is not { } board) return false;
-        if (gm.getReward is { } reward && reward.GameObject.ActiveSelf)
-        {
-            reward.OK();
-            return true;
-        }
-        if (!board.canChoose) return true;
-        if (gm.global.listResource[MainCharSkillUpgrades.PurePearlKind] > 0)
-        {
-            OpenBoard(board);
-            board.UsePurePearl();
-            pearlsUsed++;
-            return true;
-        }
-        if (CheapestUpgrade(gm, board) is { } skill)
-        {
-            OpenBoard(board);
-            board.ShowInfoSkill(skill);
-            board.ButtonUpSkill(skill);
-            board.AcceptUpgrade();
-            return true;
-        }
-        if (!board.IsShown) return false;
-        board.CloseBoardSkill();
-        return true;
-    }
-
-    private static void OpenBoard(BoardSkill board)
-    {
-        if (!board.IsShown) board.OpenBoardSkill();
-    }
-
-    private static int? CheapestUpgrade(GameManager gm, BoardSkill board) => Enumerable.Range(0, MainCharSkillCatalogue.Skills)
-        .Where(board.CanUpgrade)
-        .OrderBy(s => MainCharSkillUpgrades.UpgradeCost(s, gm.global.listUpgradeSkill[s]))
-        .Cast<int?>().FirstOrDefault();
 
     /// <summary>The first ready button she can pay for; an aimed skill waits for enemies and falls among the most of them.</summary>
     private static void CastSkills(GameManager gm, CharManagerInBattle alice)
@@ -159,7 +117,7 @@ public sealed class Autopilot : Behaviour
     private Holdings Holdings(GameManager gm)
     {
         var r = gm.global.listResource;
-        return new Holdings(r[ResourceKind.Gold], r[ResourceKind.Jewels], r[ResourceKind.Books], gm.totalRangeTroop, r[ResourceKind.PurePearl], pearlsUsed);
+        return new Holdings(r[ResourceKind.Gold], r[ResourceKind.Jewels], r[ResourceKind.Books], gm.totalRangeTroop, r[ResourceKind.PurePearl], training.pearlsUsed);
     }
 
     public static Autopilot Install(World world, int battles, bool shop, float noticeHold = 0)
@@ -170,6 +128,7 @@ public sealed class Autopilot : Behaviour
         pilot.battles = battles;
         pilot.shop = shop;
         pilot.noticeHold = noticeHold;
+        pilot.habits = [pilot.training, new ConstructionHabit()];
         return pilot;
     }
 }

@@ -17,12 +17,15 @@ public static class FieldCamera
     public static float CanvasScale(Vector2 screen) =>
         Math.Min(Math.Max(1, screen.X) / HomeScreenBuilder.Width, Math.Max(1, screen.Y) / HomeScreenBuilder.Height);
 
-    /// <summary>The camera for a window of <paramref name="screen"/> pixels, never closer than <paramref name="leastSize"/>.</summary>
-    public static View Fit(Vector2 screen, float leastSize)
+    /// <summary>
+    /// The camera for a window of <paramref name="screen"/> pixels, never closer than <paramref name="leastSize"/>,
+    /// showing <paramref name="shown"/> whole (the field with the portal where it first stands when none is given).
+    /// </summary>
+    public static View Fit(Vector2 screen, float leastSize, (Vector2 Min, Vector2 Max)? shown = null)
     {
         var (w, h) = (Math.Max(1, screen.X), Math.Max(1, screen.Y));
         var scale = CanvasScale(screen);
-        var (min, max) = Layout.Field;
+        var (min, max) = shown ?? Layout.Field;
         var field = max - min;
         var below = Layout.GroundBand * scale;
         var free = Math.Max(h - below - Layout.TopBand * scale, h / 4);

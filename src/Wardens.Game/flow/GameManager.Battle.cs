@@ -92,6 +92,7 @@ public sealed partial class GameManager
     {
         battleMode = on;
         portal.SetActive(on);
+        buildConstruct?.OnOffCampaignBattle(on);
         listText[0].GameObject.Parent?.SetActive(!on);
         BattlePanel?.SetActive(on);
         if (charManager != null) charManager.Enabled = on;
@@ -205,6 +206,7 @@ public sealed partial class GameManager
     {
         RemoveChildren(posDoor);
         RemoveChildren(portal);
+        buildConstruct?.EndBattle();
         StopAllCoroutines();
         // A shake cut short with the routines would leave the camera jittering at home.
         StopShaking();
@@ -273,6 +275,7 @@ public sealed partial class GameManager
     {
         canChoose = false;
         yield return Wait.Realtime(time);
+        buildConstruct?.CheckUnlockNext();
         wave.RandomAmulet();
         wave.LoadWave();
         wave.ShowWaveText();
@@ -306,7 +309,7 @@ public sealed partial class GameManager
     public void FitCamera()
     {
         if (camera is null) return;
-        var view = FieldCamera.Fit(World.UI.ScreenSize, leastCameraSize);
+        var view = FieldCamera.Fit(World.UI.ScreenSize, leastCameraSize, FieldInView);
         camera.orthographicSize = view.OrthographicSize;
         startCamPosY = view.Center.Y;
         if (cs != null) cs.originalPos = view.Center;

@@ -87,6 +87,7 @@ public sealed partial class GameManager
         // A board is reachable as soon as it is built; the tutorial gates the buttons of the others.
         for (var i = 0; i < listUpgradeButtons.Length; i++)
             listUpgradeButtons[i].SetActive(global.listTutorialUnlock[UnlockStepOfButton(i)] || listHomeBoard[i] != null);
+        buildConstruct?.LoadStartGame();
         wave.ShowAmuletSlots();
         UpdateViewLevel();
         protectEffect?.SetActive(global.protectedCastle);

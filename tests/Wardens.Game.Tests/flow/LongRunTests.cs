@@ -19,6 +19,8 @@ public class LongRunTests
     public void After_every_battle_the_world_holds_what_it_held_after_the_first()
     {
         var h = new GameHarness().Home();
+        // A building site that opens with a campaign stays for good: none opens here, so what stays is what battles leave.
+        h.Gm.buildConstruct!.unlockNewFlag = [];
         // No shopping, so the squad and the home screen stay as they were.
         var pilot = Autopilot.Install(h.World, 0, shop: false);
         PlayAndSettle(h, pilot, 1);

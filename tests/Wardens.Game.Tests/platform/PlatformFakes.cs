@@ -107,6 +107,9 @@ internal sealed class TestPlatform
 
     public MemoryPrefs Prefs { get; } = new();
 
+    /// <summary>Whether the simulated advertising network has videos to give.</summary>
+    public AdFill AdsFill { get; init; } = AdFill.Always;
+
     public SaveFile SaveFile => saveFile ??= new(Storage, Cipher, Clock, Log);
     private SaveFile? saveFile;
 
@@ -120,7 +123,7 @@ internal sealed class TestPlatform
         RemoteConfig = config ?? new FakeRemoteConfig(world.Post),
         Analytics = new NoAnalytics(),
         GameServices = new NoGameServices(),
-        Ads = new SimulatedAdsNetwork(AdFill.Always),
+        Ads = new SimulatedAdsNetwork(AdsFill),
         Prefs = Prefs,
         Store = new NoStore(),
         Quit = Quit,

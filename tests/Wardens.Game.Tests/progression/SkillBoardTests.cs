@@ -320,7 +320,7 @@ public class SkillBoardTests
         Assert.True(game.RunUntil(() => pilot.Done, 1200), "the autoplay never finished its battles");
         Assert.Contains(game.Global.listUpgradeSkill, level => level > 1);
         Assert.True(game.Global.level >= 1, "Alice never levelled up, so no pearl was earned");
-        Assert.Equal(game.Global.level, game.Global.listResource[Pearl] + pilot.pearlsUsed);
+        Assert.Equal(game.Global.level, game.Global.listResource[Pearl] + pilot.training.pearlsUsed);
         Assert.False(game.Gm.boardSkill!.IsShown);
     }
 }

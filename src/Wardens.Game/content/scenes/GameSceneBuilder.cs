@@ -1,3 +1,4 @@
+using Wardens.Game.Content.Boards;
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Content.Templates;
@@ -21,6 +22,8 @@ public static class GameSceneBuilder
         gm.castle = BuildCastle(world, gm);
         gm.portal = BuildPortal(world, gm);
         gm.angelProtect = LightningSkillTemplates.AngelGuard(world);
+        BuildBoardBuilder.Build(world, gm);
+        VideoPanelBuilder.Build(world, gm);
         gm.rangeGroup = world.CreateObject("RangeGroup");
         gm.damageReport = world.CreateObject("DamageReport").AddComponent<Combat.DamageReport>();
         gm.posMainChar = world.CreateObject("PosMainChar");

@@ -1,3 +1,4 @@
+using Wardens.Game.Content.Templates.Constructions;
 using Wardens.Engine;
 using Wardens.Game.Content.Templates.Enemies;
 using Wardens.Game.Content.Templates.Heroes;
@@ -17,6 +18,7 @@ public static class GameContent
         UnitVisuals.Build(world, global);
         HeroTemplates.Build(world, global);
         SoldierTemplates.Build(world, global);
+        ConstructionTemplates.Build(world, global);
         EnemyTemplates.Build(world, global);
     }
 }

@@ -1,3 +1,4 @@
+using Wardens.Game.Content.Templates.Constructions;
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Progression;
@@ -46,6 +47,7 @@ public static partial class HeroTemplates
     {
         UnitKind.MainCharacter => AliceKey,
         UnitKind.Hero => HeroKey(id),
+        UnitKind.Construction => ConstructionTemplates.Key(id - HeroCatalogue.FirstConstructionID),
         _ => SoldierKey(Math.Min(id - HeroCatalogue.FirstMeleeTroopID, SoldierKinds - 1)),
     };
 

@@ -13,7 +13,7 @@ namespace Wardens.Game.Content.Templates.Heroes;
 /// </summary>
 public static partial class HeroTemplates
 {
-    public const int UnitIDs = 38;
+    public const int UnitIDs = Tables.ConstructionTable.FirstUnitID + Tables.ConstructionTable.Kinds;
     public const string RenderChild = "Render";
     public const string BodyChild = "Body";
     public const string PosShootChild = "PosShoot";
