@@ -128,7 +128,7 @@ public sealed class Autopilot : Behaviour
         pilot.battles = battles;
         pilot.shop = shop;
         pilot.noticeHold = noticeHold;
-        pilot.habits = [pilot.training, new ConstructionHabit()];
+        pilot.habits = [new ReviewPromptHabit(), pilot.training, new ConstructionHabit()];
         return pilot;
     }
 }

@@ -36,6 +36,13 @@ public sealed partial class GameManager
         Invoke("GetReviewReward", 2f, GetReviewReward);
     }
 
+    /// <summary>The player would rather not review now: the prompt closes with nothing paid.</summary>
+    public void ButtonLaterReview()
+    {
+        global.Sound(SoundId.Button);
+        boardReview?.SetActive(false);
+    }
+
     public void GetReviewReward()
     {
         chargeResource.StartCharge(ResourceKind.Gems, ReviewGems);

@@ -161,7 +161,10 @@ public static class DebugConsoleBuilder
     }
 }
 
-/// <summary>The version gate's two boards and the review prompt: a message and one button each.</summary>
+/// <summary>
+/// The version gate's two boards and the review prompt: a message and one button each; the review prompt
+/// also has "Not now", since asking is not a gate.
+/// </summary>
 public static class NoticeBoards
 {
     public static void Build(World world, GameObject parent, GameManager gm, Platform.ForceUpdateChecker? gate)
@@ -172,10 +175,21 @@ public static class NoticeBoards
             "A new version of Castle Wardens is out.\nPlease update to keep playing.", "UPDATE", gm, nameof(GameManager.UpdateVersion));
         gm.boardReview = Board(world, parent, "BoardReview", "Enjoying the game?",
             "Leave a review on the store page\nand receive 100 gems.", "REVIEW", gm, nameof(GameManager.ButtonReviewGame));
+        LaterButton(world, gm.boardReview, gm);
         if (gate == null) return;
         gate.boardCheckConnection = gm.boardCheckConnection;
         gate.boardUpdate = gm.boardUpdate;
     }
+
+    /// <summary>"Not now" beside REVIEW, and Escape does the same: the prompt closes and comes back twenty campaigns on.</summary>
+    private static void LaterButton(World world, GameObject board, GameManager gm)
+    {
+        board.Find("Button")!.GetComponent<RectTransform>()!.anchoredPosition = new Vector2(ReviewButtonsApart, 14);
+        Ui.Button(world, board, "ButtonLater", "Not now", Ui.BottomCenter, new Vector2(-ReviewButtonsApart, 14), new Vector2(150, 42), gm, nameof(GameManager.ButtonLaterReview));
+        board.GetComponent<UIModal>()!.onCancel = new EventBinding(gm, nameof(GameManager.ButtonLaterReview));
+    }
+
+    private const float ReviewButtonsApart = 86;
 
     private static GameObject Board(World world, GameObject parent, string name, string title, string message, string button, GameManager gm, string operation)
     {
