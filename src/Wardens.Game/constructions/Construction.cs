@@ -6,7 +6,7 @@ using Wardens.Game.Profile;
 namespace Wardens.Game.Constructions;
 
 /// <summary>What every construction is besides a unit: enemy blows knock debris off it.</summary>
-public sealed class Construction : Behaviour, IHitKnock
+public sealed class Construction : ProfileBehaviour, IHitKnock
 {
     /// <summary>The point where hit debris shows.</summary>
     public GameObject? pos;
@@ -15,7 +15,6 @@ public sealed class Construction : Behaviour, IHitKnock
 
     public void HitKnock(int j)
     {
-        var global = Global.Instance;
         global.Sound(ConstructionTable.HitSound);
         global.BrokenGround(debris, (pos ?? GameObject).Position);
     }

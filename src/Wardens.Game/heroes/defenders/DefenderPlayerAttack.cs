@@ -83,10 +83,10 @@ public sealed partial class DefenderPlayerAttack : RangedAttackController
 
     public void SoundChar(int i, float time) => StartCoroutine(CastSound(i, time));
 
-    private static IEnumerator CastSound(int i, float time)
+    private IEnumerator CastSound(int i, float time)
     {
         yield return Wait.Seconds(time);
-        Global.Instance.Sound(i);
+        global.Sound(i);
     }
 
     public Vector2 ShootPoint => posShoot?.Position ?? Transform.Position;
