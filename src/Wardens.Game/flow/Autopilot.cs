@@ -8,8 +8,9 @@ using Wardens.Game.Progression;
 namespace Wardens.Game.Flow;
 
 /// <summary>
-/// Plays battles by itself as a simple player would: at home it buys what it can afford and trains Alice's
-/// skills at the skill board (when asked to shop), presses start, casts Alice's skills whenever one is ready and paid for (aimed ones at the
+/// Plays battles by itself as a simple player would: at home (when asked to shop) it claims the daily reward,
+/// buys discounted goods in the shop, trains Alice's skills at the skill board and buys troops and shield;
+/// then it presses start, casts Alice's skills whenever one is ready and paid for (aimed ones at the
 /// densest group of enemies), and after the battle taps the end notice away. It reports each battle once the
 /// game is home again and has saved.
 /// </summary>
@@ -64,18 +65,60 @@ public sealed class Autopilot : Behaviour
     }
 
     /// <summary>
-    /// Between battles, at the skill board, one click a frame as a player would: close a reward, spend each
-    /// pure pearl, then learn or raise the cheapest skill it can pay for, and close the board (which saves).
-    /// False once there is nothing left to do there.
+    /// Between battles, one click a frame as a player would: close a reward, claim the day's reward, buy what
+    /// the shop sells at a good discount, then train at the skill board; each board is closed (which saves)
+    /// when there is nothing left to do there. False once there is nothing left to do at home.
     /// </summary>
     private bool Train(GameManager gm)
     {
-        if (gm.boardSkill is not { } board) return false;
         if (gm.getReward is { } reward && reward.GameObject.ActiveSelf)
         {
             reward.OK();
             return true;
         }
+        return ClaimDailyReward(gm) || VisitShop(gm) || TrainSkills(gm);
+    }
+
+    private static bool ClaimDailyReward(GameManager gm)
+    {
+        if (gm.dailyReward is not { } daily) return false;
+        if (daily.ClaimRefusal(daily.Today) == null)
+        {
+            if (!daily.IsShown) daily.OpenBoardDaily();
+            daily.ButtonGetReward(daily.Today);
+            return true;
+        }
+        if (!daily.IsShown) return false;
+        daily.CloseBoard();
+        return true;
+    }
+
+    /// <summary>A good is worth buying at this discount or more, while it can be paid for.</summary>
+    public const int WorthDiscount = 20;
+
+    private static bool VisitShop(GameManager gm)
+    {
+        if (gm.shop is not { } shop) return false;
+        var gems = Enumerable.Range(0, ShopTable.GoodsByGems)
+            .FirstOrDefault(i => gm.global.listDiscountGoodByGems[i] >= WorthDiscount && shop.GemsRefusal(i) == null, -1);
+        var gold = Enumerable.Range(0, ShopTable.GoodsByGold)
+            .FirstOrDefault(i => gm.global.listDiscountGoodByGold[i] >= WorthDiscount && shop.GoldRefusal(i) == null, -1);
+        if (gems >= 0 || gold >= 0)
+        {
+            if (!shop.IsShown) shop.OpenBoardShop();
+            if (gems >= 0) shop.ButtonBuyByGems(gems);
+            else shop.ButtonBuyByGold(gold);
+            return true;
+        }
+        if (!shop.IsShown) return false;
+        shop.CloseBoard();
+        return true;
+    }
+
+    /// <summary>At the skill board: spend each pure pearl, then learn or raise the cheapest skill it can pay for.</summary>
+    private bool TrainSkills(GameManager gm)
+    {
+        if (gm.boardSkill is not { } board) return false;
         if (!board.canChoose) return true;
         if (gm.global.listResource[MainCharSkillUpgrades.PurePearlKind] > 0)
         {

@@ -26,7 +26,6 @@ public static class ShopBuilder
     public static readonly Color CardColor = new(0.14f, 0.15f, 0.22f, 1f);
     public static readonly Color RibbonColor = new(0.86f, 0.18f, 0.2f);
     public static readonly Color BuyColor = new(0.35f, 0.78f, 0.42f);
-    public static readonly Color RefreshColor = new(0.4f, 0.62f, 1f);
     public static readonly Color SoldOutShade = new(0.03f, 0.03f, 0.06f, 0.72f);
     public static readonly Color SoldOutColor = new(1f, 0.45f, 0.4f);
     /// <summary>The picture of an item until the item's own is drawn: the bag's chest.</summary>
@@ -94,11 +93,10 @@ public static class ShopBuilder
         Ui.Text(world, card, "Title", "New offers", 16, Ui.TopCenter, new Vector2(0, -14), new Vector2(GoldCard.X - 8, 24), color: Ui.Gold);
         Ui.Text(world, card, "Help", "Four new gold offers,\nnone sold yet", 13, Ui.TopCenter, new Vector2(0, -46), new Vector2(GoldCard.X - 8, 44));
         var button = Ui.Button(world, card, "ButtonRefresh", "", Ui.BottomCenter, new Vector2(0, 10), new Vector2(GoldCard.X - 24, 40), shop, nameof(Shop.ButtonRefresh));
-        button.GetComponent<UIImage>()!.color = RefreshColor;
         Ui.Text(world, button.GameObject, "Label", "Refresh", 15, new Vector2(0, 0.5f), new Vector2(10, 0), new Vector2(70, 30), TextAnchor.MiddleLeft);
         Ui.Image(world, button.GameObject, "Icon", ResourceLook.IconKey(ResourceKind.Gems), new Vector2(1, 0.5f), new Vector2(-40, 0), new Vector2(22, 22)).raycastTarget = false;
         Ui.Text(world, button.GameObject, "Cost", ShopTable.RefreshCost.ToString(System.Globalization.CultureInfo.InvariantCulture), 16,
-            new Vector2(1, 0.5f), new Vector2(-8, 0), new Vector2(28, 30), TextAnchor.MiddleRight, Ui.Gold);
+            new Vector2(1, 0.5f), new Vector2(-8, 0), new Vector2(28, 30), TextAnchor.MiddleRight);
     }
 
     private static GameObject Card(World world, GameObject frame, string name, Vector2 position, Vector2 size) =>
