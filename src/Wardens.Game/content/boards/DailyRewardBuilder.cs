@@ -61,10 +61,9 @@ public static class DailyRewardBuilder
         daily.listIconDay[day] = icon;
         var amount = RewardCode.IsItem(code) ? "x" + count : count.ToString(CultureInfo.InvariantCulture);
         Ui.Text(world, card.GameObject, "Count", amount, 14, Ui.BottomCenter, new Vector2(0, 3), new Vector2(CellSize.X, 18)).bold = true;
+        // The cover takes the click, so only today's card can be claimed; the claimed mark reads over it.
+        daily.listPanelButton[day] = Ui.Image(world, cell, "Cover", "ui/panel", Ui.Center, Vector2.Zero, CellSize, CoverColor).GameObject;
         daily.listOK[day] = Claimed(world, cell);
-        // The cover takes the click, so only today's card can be claimed.
-        var cover = Ui.Image(world, cell, "Cover", "ui/panel", Ui.Center, Vector2.Zero, CellSize, CoverColor).GameObject;
-        daily.listPanelButton[day] = cover;
     }
 
     private static GameObject Claimed(World world, GameObject cell)
