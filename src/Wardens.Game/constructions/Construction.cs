@@ -13,7 +13,7 @@ public sealed class Construction : ProfileBehaviour, IHitKnock
     /// <summary>Which of the profile's debris pieces it sheds: earth, wood or stone.</summary>
     public int debris;
 
-    public void HitKnock(int j)
+    public void HitKnock(int level)
     {
         global.Sound(ConstructionTable.HitSound);
         global.BrokenGround(debris, (pos ?? GameObject).Position);

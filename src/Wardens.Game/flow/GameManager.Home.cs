@@ -131,7 +131,7 @@ public sealed partial class GameManager : IResourceChanged
     public GameObject? blueEffect;
 
     /// <summary>A squad unit: drawn on its floor's layer, fighting for the player.</summary>
-    private void PrepareSquadUnit(GameObject unit, int floor)
+    private static void PrepareSquadUnit(GameObject unit, int floor)
     {
         foreach (var r in unit.GetComponentsInChildren<Renderer>(true)) r.sortingLayerName = SortingLayerNames.Character(floor);
         if (unit.GetComponent<Character>() is { } c) c.playerTroop = true;
