@@ -8,8 +8,8 @@ using Wardens.Game.Progression;
 namespace Wardens.Game.Flow;
 
 /// <summary>
-/// Plays battles by itself as a simple player would: at home it buys what it can afford and trains Alice's
-/// skills at the skill board (when asked to shop), presses start, casts Alice's skills whenever one is ready and paid for (aimed ones at the
+/// Plays battles by itself as a simple player would: at home it buys what it can afford, trains Alice's
+/// skills at the skill board and its heroes and medal tracks at theirs (when asked to shop), presses start, casts Alice's skills whenever one is ready and paid for (aimed ones at the
 /// densest group of enemies), and after the battle taps the end notice away. It reports each battle once the
 /// game is home again and has saved.
 /// </summary>
@@ -92,7 +92,7 @@ public sealed class Autopilot : Behaviour
             board.AcceptUpgrade();
             return true;
         }
-        if (!board.IsShown) return false;
+        if (!board.IsShown) return SquadTraining.Step(gm);
         board.CloseBoardSkill();
         return true;
     }
@@ -150,7 +150,7 @@ public sealed class Autopilot : Behaviour
     private void Finish(GameManager gm)
     {
         var g = gm.global;
-        var report = pending! with { Level = g.level, Damage = gm.damageReport?.Ranking() ?? [] };
+        var report = pending! with { Level = g.level, Damage = gm.damageReport?.Ranking() ?? [], Heroes = BattleReport.SquadOf(g) };
         reports.Add(shop ? report with { Holdings = Holdings(gm) } : report);
         pending = null;
         played++;

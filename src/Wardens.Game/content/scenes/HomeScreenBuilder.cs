@@ -48,6 +48,9 @@ public static class HomeScreenBuilder
         MeleeTroopBar.Build(world, panels[2], panels[3], gm);
         SkillBarBuilder.Build(world, panels[1], panels[4], gm);
         SkillBoardBuilder.Build(world, gm);
+        HeroBoardBuilder.Build(world, gm);
+        MedalBoardBuilder.Build(world, gm);
+        SquadBoardBuilder.Build(world, gm);
         panels[1].SetActive(false);
         gm.BattlePanel = panels[1];
         return gm;
