@@ -26,7 +26,7 @@ public static class HeroBoardBuilder
     public static readonly Vector2 InfoPosition = new(400, -50);
     public static readonly Vector2 InfoSize = new(426, 396);
     public static readonly Vector2 CardSize = new(108, 236);
-    public static readonly Vector2 JobSize = new(836, 340);
+    public static readonly Vector2 JobSize = new(836, 370);
     public static readonly Vector2 ResetSize = new(470, 290);
 
     /// <summary>Hero skill icons (four to a hero, as the skill texts run) and the six class emblems.</summary>
@@ -100,10 +100,10 @@ public static class HeroBoardBuilder
         t[0] = Ui.Text(world, group, "Name", "", 22, Ui.TopLeft, new Vector2(132, -12), new Vector2(220, 30), TextAnchor.MiddleLeft, Ui.Gold);
         t[0]!.bold = true;
         t[1] = Ui.Text(world, group, "Nickname", "", 15, Ui.TopLeft, new Vector2(132, -42), new Vector2(230, 22), TextAnchor.MiddleLeft);
-        var rank = Ui.Image(world, group, "Rank", "ui/slot", Ui.TopRight, new Vector2(-14, -14), new Vector2(50, 50), new Color(1f, 0.82f, 0.32f, 0.85f)).GameObject;
+        var rank = Ui.Image(world, group, "Rank", "ui/slot", Ui.TopRight, new Vector2(-14, -14), new Vector2(50, 50)).GameObject;
         rank.GetComponent<UIImage>()!.raycastTarget = false;
-        t[2] = Ui.Label(world, rank, "", 22, color: Ui.Outline with { A = 1 });
-        t[2]!.outline = Color.Clear;
+        Ui.Text(world, rank, "Caption", "Rank", 11.5f, Ui.TopCenter, new Vector2(0, 12), new Vector2(60, 14), color: BoardParts.ValueColor);
+        t[2] = Ui.Label(world, rank, "", 22, color: Ui.Gold);
         t[2]!.bold = true;
         var classButton = Ui.Button(world, group, "ButtonClass", "", Ui.TopLeft, new Vector2(132, -68), new Vector2(34, 34), hb, nameof(BoardInfoChar.ShowClass),
             iconKey: ClassFolder + "/0", background: "ui/slot");
@@ -160,7 +160,9 @@ public static class HeroBoardBuilder
         hb.listText[8] = BoardParts.Amount(world, up, "Cost", ResourceLook.IconKey(ResourceKind.Books), Ui.BottomCenter, new Vector2(0, 6), 20, 15, 50);
         hb.hintUpLevel = BoardParts.HintDot(world, up);
         hb.buttonUpLevel = up;
-        var job = Ui.Button(world, group, "ButtonJob", "PROMOTE", Ui.BottomCenter, new Vector2(0, 14), new Vector2(128, 56), hb, nameof(BoardInfoChar.OpenBoardChooseJob)).GameObject;
+        var job = Ui.Button(world, group, "ButtonJob", "", Ui.BottomCenter, new Vector2(0, 14), new Vector2(128, 56), hb, nameof(BoardInfoChar.OpenBoardChooseJob)).GameObject;
+        Ui.Text(world, job, "Label", "PROMOTE", 15, Ui.TopCenter, new Vector2(0, -4), new Vector2(120, 22)).bold = true;
+        Ui.Text(world, job, "What", "jewels + medals", 12.5f, Ui.BottomCenter, new Vector2(0, 7), new Vector2(124, 20));
         hb.hintUpJob = BoardParts.HintDot(world, job);
         hb.buttonJob = job;
         var reset = Ui.Button(world, group, "ButtonReset", "", Ui.BottomRight, new Vector2(-14, 14), new Vector2(128, 56), hb, nameof(BoardInfoChar.ButtonReset)).GameObject;
@@ -175,8 +177,10 @@ public static class HeroBoardBuilder
     {
         var popup = BoardParts.Popup(world, board, "BoardJob", JobSize, hb, nameof(BoardInfoChar.CloseUpJob));
         hb.boardJob = popup;
-        Ui.Text(world, popup, "Title", "PROMOTE INTO", 20, Ui.TopCenter, new Vector2(0, -10), new Vector2(400, 28), color: Ui.Gold).bold = true;
-        var row = Ui.Element(world, popup, "Cards", Ui.Center, new Vector2(0, 8), new Vector2(1, CardSize.Y));
+        hb.textJobTitle = Ui.Text(world, popup, "Title", "", 20, Ui.TopCenter, new Vector2(0, -10), new Vector2(600, 28), color: Ui.Gold);
+        hb.textJobTitle.bold = true;
+        Ui.Text(world, popup, "Help", "Click a hero to promote into it. It starts again at level 0.", 13.5f, Ui.TopCenter, new Vector2(0, -38), new Vector2(600, 20), color: BoardParts.ValueColor);
+        var row = Ui.Element(world, popup, "Cards", Ui.Center, new Vector2(0, 2), new Vector2(1, CardSize.Y));
         var glow = Ui.Image(world, row, "SlotScale", SkillBarBuilder.FlashKey, Ui.Center, Vector2.Zero, new Vector2(CardSize.X + 20), Ui.Gold with { A = 0.6f });
         glow.raycastTarget = false;
         glow.GameObject.Transform.LocalScale = new Vector2(BoardInfoChar.FrameRestScale);

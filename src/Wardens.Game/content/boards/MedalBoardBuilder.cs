@@ -31,6 +31,7 @@ public static class MedalBoardBuilder
     private static void Row(World world, GameObject board, UpgradeMedal um, int i)
     {
         var position = new Vector2(14 + (i / 4) * (RowSize.X + 20), -70 - (i % 4) * (RowSize.Y + 10));
+        Locked(world, board, i, position);
         var row = BoardParts.Section(world, board, "Track " + i, position, RowSize);
         um.listRow[i] = row;
         // The medal of the track's own kind, whatever it is paid in.
@@ -40,9 +41,19 @@ public static class MedalBoardBuilder
         um.listTextInfo[i] = Ui.Text(world, row, "Info", "", 13.5f, Ui.TopLeft, new Vector2(80, -36), new Vector2(200, 22), TextAnchor.MiddleLeft, BoardParts.ValueColor);
         um.listTextCost[i] = BoardParts.Amount(world, row, "Cost", ResourceLook.IconKey(MedalTracks.CostKind(i)), Ui.TopLeft, new Vector2(80, -60), 22, 15, 80);
         var operation = MedalTracks.PaidInGold(i) ? nameof(UpgradeMedal.ButtonUpgradeByGold) : nameof(UpgradeMedal.ButtonUpgradeByMedal);
-        var up = Ui.Button(world, row, "ButtonUp", "UPGRADE", new Vector2(1, 0.5f), new Vector2(-12, 0), new Vector2(104, 48), um, operation, i).GameObject;
+        var up = Ui.Button(world, row, "ButtonUp", "", new Vector2(1, 0.5f), new Vector2(-12, 0), new Vector2(104, 48), um, operation, i).GameObject;
         up.GetComponent<UIImage>()!.color = BoardParts.UpColor;
+        Ui.Label(world, up, "UPGRADE", 15).bold = true;
         um.listHint[i] = BoardParts.HintDot(world, up);
         row.SetActive(false);
+    }
+
+    /// <summary>What stands in a track's place until it opens: a padlock and what opens it.</summary>
+    private static void Locked(World world, GameObject board, int i, Vector2 position)
+    {
+        var place = Ui.Image(world, board, "Locked " + i, "ui/panel", Ui.TopLeft, position, RowSize, BoardParts.SectionColor with { A = 0.5f }).GameObject;
+        Ui.Image(world, place, "Lock", "icon/lock", Ui.TopLeft, new Vector2(24, -26), new Vector2(36, 36), new Color(1, 1, 1, 0.7f)).raycastTarget = false;
+        Ui.Text(world, place, "Title", MedalTracks.Titles[i], 18, Ui.TopLeft, new Vector2(80, -12), new Vector2(300, 26), TextAnchor.MiddleLeft, Ui.Gold with { A = 0.6f });
+        Ui.Text(world, place, "Opens", MedalTracks.OpensWith[i], 13.5f, Ui.TopLeft, new Vector2(80, -42), new Vector2(300, 22), TextAnchor.MiddleLeft, BoardParts.ValueColor);
     }
 }

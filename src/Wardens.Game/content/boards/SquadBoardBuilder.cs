@@ -14,11 +14,13 @@ namespace Wardens.Game.Content.Boards;
 public static class SquadBoardBuilder
 {
     public const int Columns = 6;
-    public const float Cell = 82f;
-    public const float SlotSide = 78f;
-    /// <summary>A castle button covers its hero, feet to the strip over its head, in world units.</summary>
-    public static readonly Vector2 ButtonSize = new(0.96f, 2.75f);
-    public const float StripHeight = 0.42f;
+    public const float Cell = 78f;
+    public const float SlotSide = 72f;
+    /// <summary>A castle button covers its hero and, under its feet, the strip on the ledge; in world units.</summary>
+    public static readonly Vector2 ButtonSize = new(0.96f, 2.45f);
+    public const float StripHeight = 0.36f;
+    /// <summary>How far the strip reaches down the ledge under the hero's feet.</summary>
+    public const float StripDrop = 0.42f;
 
     public static BoardSquad Build(World world, GameManager gm)
     {
@@ -68,7 +70,7 @@ public static class SquadBoardBuilder
         for (var s = 0; s < Global.SquadSlots; s++)
         {
             var place = world.CreateObject("ButtonChar " + (s + 1), root);
-            place.Position = Layout.SlotPosition(s) + new Vector2(0, ButtonSize.Y / 2);
+            place.Position = Layout.SlotPosition(s) + new Vector2(0, ButtonSize.Y / 2 - StripDrop);
             var canvas = place.AddComponent<Canvas>();
             canvas.renderMode = RenderMode.WorldSpace;
             canvas.worldSize = ButtonSize;
@@ -82,15 +84,16 @@ public static class SquadBoardBuilder
         }
     }
 
-    /// <summary>The rank letter and the six-step level bar over the hero's head.</summary>
+    /// <summary>The rank letter and the six-step level bar on a dark tag, on the ledge under the hero's feet.</summary>
     private static void Strip(World world, GameObject group, ButtonUpgradeChar buttons, int s)
     {
-        var strip = Ui.Element(world, group, "Level", Ui.TopCenter, Vector2.Zero, new Vector2(ButtonSize.X, StripHeight));
-        buttons.listTextLevel[s] = Ui.Text(world, strip, "Rank", "", 0.4f, new Vector2(0, 0.5f), Vector2.Zero, new Vector2(0.3f, StripHeight), color: Ui.Gold);
+        var strip = Ui.Image(world, group, "Level", "ui/panel", Ui.BottomCenter, new Vector2(0, 0.03f), new Vector2(ButtonSize.X - 0.06f, StripHeight), Ui.PanelColor with { A = 0.9f });
+        strip.raycastTarget = false;
+        buttons.listTextLevel[s] = Ui.Text(world, strip.GameObject, "Rank", "", 0.34f, new Vector2(0, 0.5f), new Vector2(0.03f, 0), new Vector2(0.28f, StripHeight), color: Ui.Gold);
         buttons.listTextLevel[s]!.bold = true;
-        var back = Ui.Image(world, strip, "Bar", "ui/bar/back", new Vector2(1, 0.5f), Vector2.Zero, new Vector2(0.62f, 0.18f), new Color(0.1f, 0.1f, 0.12f, 0.9f));
+        var back = Ui.Image(world, strip.GameObject, "Bar", "ui/bar/back", new Vector2(1, 0.5f), new Vector2(-0.05f, 0), new Vector2(0.56f, 0.16f), new Color(0.1f, 0.1f, 0.12f, 0.9f));
         back.raycastTarget = false;
-        var fill = Ui.Image(world, back.GameObject, "Fill", "ui/bar/fill", Ui.Center, Vector2.Zero, new Vector2(0.56f, 0.12f), Ui.Gold);
+        var fill = Ui.Image(world, back.GameObject, "Fill", "ui/bar/fill", Ui.Center, Vector2.Zero, new Vector2(0.5f, 0.1f), Ui.Gold);
         fill.fillMethod = FillMethod.Horizontal;
         fill.raycastTarget = false;
         buttons.listFrontStar[s] = fill;

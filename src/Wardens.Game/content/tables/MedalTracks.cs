@@ -21,6 +21,14 @@ public static class MedalTracks
     /// <summary>The titles of the rows.</summary>
     public static IReadOnlyList<string> Titles { get; } = ["Archers", "Mages", "Summoners", "Assassins", "Bombers", "Protectors", "Melee Troops", "Constructs"];
 
+    /// <summary>What opens each track, said where a locked track stands.</summary>
+    public static IReadOnlyList<string> OpensWith { get; } =
+    [
+        "Opens with your first archer hero", "Opens with your first mage hero", "Opens with your first summoner hero",
+        "Opens with your first assassin hero", "Opens with your first bomber hero", "Opens with your first protector hero",
+        "Opens with your first melee troop", "Opens with your first construction",
+    ];
+
     public static bool PaidInGold(int track) => track < GoldTracks;
 
     /// <summary>The resource a track is paid in: gold for the classes, the track's own medals for the others.</summary>

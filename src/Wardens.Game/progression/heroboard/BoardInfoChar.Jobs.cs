@@ -36,6 +36,7 @@ public sealed partial class BoardInfoChar
     /// <summary>Spacing of two cards in the row.</summary>
     public float distance = 116f;
     public GameObject? boardJob;
+    public UIText? textJobTitle;
     public JobCard?[] listJobCard = new JobCard?[JobOffer.MaxOffers];
     public GameObject? buttonCloseJob;
     /// <summary>The glow behind the chosen card that swells while it rises.</summary>
@@ -97,6 +98,7 @@ public sealed partial class BoardInfoChar
             any |= Affordable(IDChar, offers[i]);
         }
         hintUpJob?.SetActive(any);
+        if (textJobTitle != null) textJobTitle.text = "PROMOTE " + HeroCatalogue.NameOf(IDChar).ToUpperInvariant() + " INTO";
         hadLoadJob = true;
     }
 
