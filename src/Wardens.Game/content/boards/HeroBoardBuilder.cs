@@ -212,7 +212,7 @@ public static class HeroBoardBuilder
         card.medalIcon.raycastTarget = false;
         card.textMedal = Ui.Text(world, medals, "Value", "", 14, new Vector2(0, 0.5f), new Vector2(28, 0), new Vector2(70, 22), TextAnchor.MiddleLeft);
         var anim = obj.AddComponent<Animation>();
-        anim.clips.Add(new AnimationClip(BoardInfoChar.IconUpSkillClip, 0.3f).Add(new Track("", "scale", [new(0, 1f), new(0.12f, 1.2f), new(0.3f, 1.08f)])));
+        anim.clips.Add(new AnimationClip(BoardInfoChar.IconUpSkillClip, 0.3f).Add(new Track("", "scale", [new(0, 1f), new(0.12f, 1.2f), new(0.3f, 1f)])));
         return card;
     }
 

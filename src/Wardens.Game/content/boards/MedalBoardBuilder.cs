@@ -31,7 +31,7 @@ public static class MedalBoardBuilder
     private static void Row(World world, GameObject board, UpgradeMedal um, int i)
     {
         var position = new Vector2(14 + (i / 4) * (RowSize.X + 20), -70 - (i % 4) * (RowSize.Y + 10));
-        Locked(world, board, i, position);
+        um.listLocked[i] = Locked(world, board, i, position);
         var row = BoardParts.Section(world, board, "Track " + i, position, RowSize);
         um.listRow[i] = row;
         // The medal of the track's own kind, whatever it is paid in.
@@ -49,11 +49,12 @@ public static class MedalBoardBuilder
     }
 
     /// <summary>What stands in a track's place until it opens: a padlock and what opens it.</summary>
-    private static void Locked(World world, GameObject board, int i, Vector2 position)
+    private static GameObject Locked(World world, GameObject board, int i, Vector2 position)
     {
         var place = Ui.Image(world, board, "Locked " + i, "ui/panel", Ui.TopLeft, position, RowSize, BoardParts.SectionColor with { A = 0.5f }).GameObject;
         Ui.Image(world, place, "Lock", "icon/lock", Ui.TopLeft, new Vector2(24, -26), new Vector2(36, 36), new Color(1, 1, 1, 0.7f)).raycastTarget = false;
         Ui.Text(world, place, "Title", MedalTracks.Titles[i], 18, Ui.TopLeft, new Vector2(80, -12), new Vector2(300, 26), TextAnchor.MiddleLeft, Ui.Gold with { A = 0.6f });
         Ui.Text(world, place, "Opens", MedalTracks.OpensWith[i], 13.5f, Ui.TopLeft, new Vector2(80, -42), new Vector2(300, 22), TextAnchor.MiddleLeft, BoardParts.ValueColor);
+        return place;
     }
 }

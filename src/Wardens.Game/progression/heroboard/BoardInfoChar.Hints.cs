@@ -79,9 +79,9 @@ public sealed partial class BoardInfoChar
         hintUpJob?.SetActive(listCanUpJob[chosenSerial]);
     }
 
-    public void ResourceChanged(int kind)
+    /// <summary>After any change of an amount: the dots, and on the open board what is held and what the cards cost.</summary>
+    public void CheckHints()
     {
-        if (kind is not (ResourceKind.Jewels or ResourceKind.Books) && kind is < ResourceKind.ArcherMedals or > ResourceKind.ProtectorMedals) return;
         RefreshHints();
         if (!IsShown || !canChoose || !HasHero || Squad[chosenSerial] != IDChar) return;
         RefreshHolding();

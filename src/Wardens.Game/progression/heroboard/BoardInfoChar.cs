@@ -13,7 +13,7 @@ namespace Wardens.Game.Progression.HeroBoard;
 /// three ways to improve it — a level for books, a promotion into another hero for jewels and medals, a
 /// reset back to the basic archer for a reset scroll that gives resources back.
 /// </summary>
-public sealed partial class BoardInfoChar : ProfileBehaviour, IResourceChanged
+public sealed partial class BoardInfoChar : ProfileBehaviour
 {
     public const int Slots = Global.SquadSlots;
     /// <summary>Text numbers: 0 name, 1 nickname, 2 rank, 5 health, 6 damage, 7 attack speed, 8 level cost, 11 skill text, 12 reset scrolls.</summary>

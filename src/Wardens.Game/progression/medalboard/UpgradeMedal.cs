@@ -12,7 +12,7 @@ namespace Wardens.Game.Progression.MedalBoard;
 /// classes' bought with gold, the melee troops' and constructions' with their own medals. A class track
 /// opens when the first hero of that class joins; the melee track when the first melee troop does.
 /// </summary>
-public sealed class UpgradeMedal : ProfileBehaviour, IResourceChanged
+public sealed class UpgradeMedal : ProfileBehaviour
 {
     public GameManager gm = null!;
     public GameObject? board;
@@ -24,6 +24,8 @@ public sealed class UpgradeMedal : ProfileBehaviour, IResourceChanged
     public UIText?[] listTextLevel = new UIText?[Count];
     /// <summary>Per track, its row: shown only while the track is open.</summary>
     public GameObject?[] listRow = new GameObject?[Count];
+    /// <summary>Per track, what stands in its place while it is locked.</summary>
+    public GameObject?[] listLocked = new GameObject?[Count];
     public GameObject? hint;
     /// <summary>A ring that bursts on a row that rose a level.</summary>
     public GameObject? upEffect;
@@ -39,15 +41,12 @@ public sealed class UpgradeMedal : ProfileBehaviour, IResourceChanged
 
     public bool IsShown => board is { ActiveInHierarchy: true };
 
-    protected override void Start()
-    {
-        for (var i = 0; i < Count; i++) UpdateView(i);
-        CheckHint();
-    }
+    protected override void Start() => CheckHints();
 
     public void UpdateView(int i)
     {
         listRow[i]?.SetActive(IsOpen(i));
+        listLocked[i]?.SetActive(!IsOpen(i));
         if (listTextLevel[i] is { } level) level.text = LevelText(Level(i));
         if (listTextInfo[i] is { } info) info.text = InfoText(i, Level(i));
         if (listTextCost[i] is { } cost) cost.text = CostOf(i).ToString(CultureInfo.InvariantCulture);
@@ -135,17 +134,17 @@ public sealed class UpgradeMedal : ProfileBehaviour, IResourceChanged
         hint?.SetActive(byGold || byMedal);
     }
 
-    public void ResourceChanged(int kind)
+    /// <summary>Every row and dot from the profile as it is now.</summary>
+    public void CheckHints()
     {
-        if (kind == ResourceKind.Gold || kind == ResourceKind.MeleeTroopMedals || kind == ResourceKind.ConstructMedals) CheckListHints();
+        for (var i = 0; i < Count; i++) UpdateView(i);
+        CheckListHints();
     }
 
     public void OpenBoard()
     {
         global.Sound(SoundId.Button);
-        for (var i = 0; i < Count; i++) UpdateView(i);
-        CheckListHintByGold();
-        CheckListHintByMedal();
+        CheckHints();
         board?.SetActive(true);
     }
 
