@@ -50,6 +50,8 @@ public sealed class PainterTable
         ["icon/pause"] = IconPainters.Pause,
         ["icon/resume"] = IconPainters.Resume,
         ["icon/skill"] = SkillIconPainter.Paint,
+        ["icon/class"] = HeroIconPainters.Class,
+        ["Skill"] = HeroIconPainters.Skill,
         ["fx/skill/fire-wall"] = StatusPainters.Flame,
         ["ui/panel"] = UiPainters.Panel,
         ["ui/button"] = UiPainters.Button,

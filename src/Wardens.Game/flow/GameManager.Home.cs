@@ -69,7 +69,12 @@ public sealed partial class GameManager : IResourceChanged
     /// Every price, its colour and its hint dot, read from the profile as it is now: at start-up, after a
     /// battle and after any change of an amount, so none shows a price or a promise the profile no longer holds.
     /// </summary>
-    public void CheckHints() => upgradeBoard?.UpdateView();
+    public void CheckHints()
+    {
+        upgradeBoard?.UpdateView();
+        infoChar?.CheckHints();
+        upgradeMedal?.CheckHints();
+    }
 
     public void ResourceChanged(int kind) => CheckHints();
 

@@ -156,6 +156,7 @@ public sealed partial class GameManager
         unit.GetComponent<Character>()?.LoadRangeSeek();
         if (IDChar == 1) unit.Name += serial;
         if (effect && listSpriteEffect.Length > 5) CreateIconEffect(listSpriteEffect[5], unit, 1);
+        infoChar?.OnHeroPlaced(IDChar, serial);
         return unit;
     }
 

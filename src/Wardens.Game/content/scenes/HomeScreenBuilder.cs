@@ -52,6 +52,9 @@ public static class HomeScreenBuilder
         SkillBoardBuilder.Build(world, gm);
         ShopBuilder.Build(world, gm);
         DailyRewardBuilder.Build(world, gm);
+        HeroBoardBuilder.Build(world, gm);
+        MedalBoardBuilder.Build(world, gm);
+        SquadBoardBuilder.Build(world, gm);
         panels[1].SetActive(false);
         gm.BattlePanel = panels[1];
         return gm;
