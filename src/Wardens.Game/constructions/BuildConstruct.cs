@@ -92,9 +92,11 @@ public sealed partial class BuildConstruct : ProfileBehaviour
         if (flag == null || ID < 0 || ID >= global.listCharacter.Length || global.listCharacter[ID] is not { } template) return;
         var unit = GroundPlacement.Place(World, template, new Vector2(flag.Position.X, gm.castle.Position.Y), gm.castle);
         listConstruction[IDChosenFlag] = unit;
+        DamageSource.Set(unit, template.Name);
         if (unit.GetComponent<Character>() is { } c)
         {
-            c.damage = (int)((global.listUpgradeTroop[ConstructionTable.MedalTrack] / 10f + 1) * c.damage);
+            // A track still locked (-1) counts as level 0, as it does for heroes and troops.
+            c.damage = (int)((Math.Max(0, global.listUpgradeTroop[ConstructionTable.MedalTrack]) / 10f + 1) * c.damage);
             c.playerTroop = true;
             if (unit.Find(Character.SeekChild) != null) c.LoadRangeSeek();
         }
