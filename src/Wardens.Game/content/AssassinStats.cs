@@ -27,8 +27,8 @@ public static class AssassinStats
 
     /// <summary>A falling sword strikes this wide at the target's feet.</summary>
     public const float SwordRadius = 1.1f;
-    /// <summary>The sword soul's blade, hitting each enemy it passes once.</summary>
-    public const float SoulRadius = 0.8f;
+    /// <summary>The sword soul's reach, hitting each enemy it passes once: wide enough for the small ones under its path.</summary>
+    public const float SoulRadius = 1.2f;
     /// <summary>The illusions stand 4 units apart; each cuts half that around itself, so the row leaves no gap.</summary>
     public const float IllusionRadius = 2f;
 }

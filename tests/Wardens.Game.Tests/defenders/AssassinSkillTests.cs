@@ -280,6 +280,20 @@ public class AssassinSkillTests
     }
 
     [Fact]
+    public void Joki_hides_while_his_image_acts_and_a_blow_that_cuts_it_short_leaves_him_in_full_view()
+    {
+        using var f = new CombatFixture();
+        var df = Aimed(f, Joki, Sturdy(f, TargetX));
+        var body = df.GameObject.Find("Render/Body")!.Transform;
+        df.Hero.Cast(1);
+        f.Run(0.6f);
+        Assert.True(body.LocalScale.Y < 0.5f, "Joki did not hide");
+        df.HitKnock(1);
+        f.Run(1.5f);
+        Assert.InRange(body.LocalScale.Y, 0.99f, 1.04f);
+    }
+
+    [Fact]
     public void A_slashing_image_plays_one_of_its_four_slash_clips()
     {
         using var f = new CombatFixture();

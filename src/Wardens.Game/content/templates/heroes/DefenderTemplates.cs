@@ -39,12 +39,13 @@ public static partial class DefenderTemplates
         new(17, new AttackPose("rotation", 0, -10f, 14f), true),
         new(18, new AttackPose("scale.y", 1, 0.85f, 1.05f), false),
         new(21, new AttackPose("rotation", 0, 12f, 35f), false),
-        // Lamb hops as she flicks a dart, Joki lunges with his cards and vanishes while an image acts, Crus swings his sword.
+        // Lamb hops as she flicks a dart, Joki lunges with his cards and shrinks out of sight while an image acts
+        // (standing resets his height, so a blow that cuts the hiding short never leaves him hidden), Crus swings his sword.
         new(6, new AttackPose("position.y", 0, -0.06f, 0.2f), false,
             [new(DefenderPlayerAttack.SkillTrigger, SkillLength, 1.6f, nameof(DefenderPlayerAttack.SkillRelease))]),
         new(16, new AttackPose("position.x", 0, -0.12f, 0.3f), false,
             [new(DefenderPlayerAttack.SkillTrigger, SkillLength, 1.6f, nameof(DefenderPlayerAttack.SkillRelease)),
-             new(JokiAssassin.HideTrigger, JokiAssassin.ImageLifetime, 1f, null, new AttackPose("color.a", 1, 0.3f, 0))]),
+             new(JokiAssassin.HideTrigger, JokiAssassin.ImageLifetime, 1f, null, new AttackPose("scale.y", 1, 0.4f, 0))]),
         new(25, new AttackPose("rotation", 0, 20f, -30f), false, [new(CrusAssassin.SkillTrigger, 1f, 1.5f)]),
     ];
 
