@@ -92,7 +92,8 @@ public sealed class PainterTable
         ["fx/skill/dark-wisp"] = SkillFieldPainters.DarkWisp,
         ["fx/skill/black-hole"] = SkillFieldPainters.BlackHole,
         ["fx/skill/vacuum"] = SkillFieldPainters.Vacuum,
-    }.Concat(DefenderPainters.ByKey).ToDictionary(StringComparer.Ordinal));
+        ["fx/blade"] = BladePainters.Paint,
+    }.Concat(DefenderPainters.ByKey).Concat(AssassinPainters.ByKey).ToDictionary(StringComparer.Ordinal));
 
     public Action<SpriteCanvas> For(SpriteKey key)
     {

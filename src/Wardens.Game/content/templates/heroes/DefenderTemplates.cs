@@ -12,8 +12,14 @@ namespace Wardens.Game.Content.Templates.Heroes;
 /// </summary>
 public sealed record AttackPose(string Property, float Rest, float WindUp, float Strike);
 
-/// <summary>A skill hero: its attack pose and whether it has a "Skill" animation of its own.</summary>
-public sealed record DefenderRow(int ID, AttackPose Pose, bool HasSkill);
+/// <summary>
+/// A skill animation with its own trigger: its length, how much wider than the attack it swings (or a pose
+/// of its own), and the operation its release frame calls when the clip lets go of a shot itself.
+/// </summary>
+public sealed record SkillClip(string Trigger, float Length, float Swing, string? Release = null, AttackPose? Pose = null);
+
+/// <summary>A skill hero: its attack pose, whether it has a "Skill" animation of its own, and any further skill animations.</summary>
+public sealed record DefenderRow(int ID, AttackPose Pose, bool HasSkill, IReadOnlyList<SkillClip>? Skills = null);
 
 /// <summary>The skill heroes' units: the controller, its shots (carrying the template's damage) and flashes, the sensor, and their attack animations.</summary>
 public static partial class DefenderTemplates
@@ -33,6 +39,14 @@ public static partial class DefenderTemplates
         new(17, new AttackPose("rotation", 0, -10f, 14f), true),
         new(18, new AttackPose("scale.y", 1, 0.85f, 1.05f), false),
         new(21, new AttackPose("rotation", 0, 12f, 35f), false),
+        // Lamb hops as she flicks a dart, Joki lunges with his cards and shrinks out of sight while an image acts
+        // (standing resets his height, so a blow that cuts the hiding short never leaves him hidden), Crus swings his sword.
+        new(6, new AttackPose("position.y", 0, -0.06f, 0.2f), false,
+            [new(DefenderPlayerAttack.SkillTrigger, SkillLength, 1.6f, nameof(DefenderPlayerAttack.SkillRelease))]),
+        new(16, new AttackPose("position.x", 0, -0.12f, 0.3f), false,
+            [new(DefenderPlayerAttack.SkillTrigger, SkillLength, 1.6f, nameof(DefenderPlayerAttack.SkillRelease)),
+             new(JokiAssassin.HideTrigger, JokiAssassin.ImageLifetime, 1f, null, new AttackPose("scale.y", 1, 0.4f, 0))]),
+        new(25, new AttackPose("rotation", 0, 20f, -30f), false, [new(CrusAssassin.SkillTrigger, 1f, 1.5f)]),
     ];
 
     public static void Build(World world, GameObject?[] units)
@@ -77,7 +91,16 @@ public static partial class DefenderTemplates
             rig.State(DefenderPlayerAttack.SkillTrigger, Clip("Skill", SkillLength, pose, 1.6f));
             RigClips.Returns(rig, DefenderPlayerAttack.SkillTrigger);
         }
+        foreach (var skill in row.Skills ?? []) SkillState(rig, skill, pose);
         return rig;
+    }
+
+    private static void SkillState(AnimatorController rig, SkillClip skill, AttackPose attack)
+    {
+        var clip = Clip(skill.Trigger, skill.Length, skill.Pose ?? attack, skill.Swing);
+        if (skill.Release is { } release) clip.On(skill.Length * ReleaseTime / ShootLength, release);
+        rig.State(skill.Trigger, clip);
+        RigClips.Returns(rig, skill.Trigger);
     }
 
     /// <summary>Wind up, strike at the release frame, settle back; a skill swings the same way, wider and longer.</summary>
