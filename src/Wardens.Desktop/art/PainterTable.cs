@@ -85,6 +85,10 @@ public sealed class PainterTable
         ["fx/skill/dark-wisp"] = SkillFieldPainters.DarkWisp,
         ["fx/skill/black-hole"] = SkillFieldPainters.BlackHole,
         ["fx/skill/vacuum"] = SkillFieldPainters.Vacuum,
+        ["item"] = ItemPainters.Paint,
+        ["chest"] = ItemPainters.Chest,
+        ["fx/chest/beam"] = ItemPainters.Beam,
+        ["icon/equip"] = ItemPainters.Marker,
     }.Concat(DefenderPainters.ByKey).ToDictionary(StringComparer.Ordinal));
 
     public Action<SpriteCanvas> For(SpriteKey key)

@@ -8,8 +8,8 @@ using Wardens.Game.Progression;
 namespace Wardens.Game.Flow;
 
 /// <summary>
-/// Plays battles by itself as a simple player would: at home it buys what it can afford and trains Alice's
-/// skills at the skill board (when asked to shop), presses start, casts Alice's skills whenever one is ready and paid for (aimed ones at the
+/// Plays battles by itself as a simple player would: at home it uses what the bag holds, buys what it can
+/// afford and trains Alice's skills at the skill board (when asked to shop), presses start, casts Alice's skills whenever one is ready and paid for (aimed ones at the
 /// densest group of enemies), and after the battle taps the end notice away. It reports each battle once the
 /// game is home again and has saved.
 /// </summary>
@@ -37,7 +37,7 @@ public sealed class Autopilot : Behaviour
         if (Done || Manager is not { firstLoad: true } gm) return;
         if (pending == null && !gm.battleMode && CanStart(gm))
         {
-            if (!shop || !Train(gm)) StartBattle(gm);
+            if (!shop || !(AutopilotBag.Step(gm) || Train(gm))) StartBattle(gm);
         }
         else if (pending != null && gm.battleMode && gm.wave.endBattle && pending.Result == "") pending = Outcome(gm);
         else if (pending is { Result.Length: 0 } && gm.charManager is { } alice) CastSkills(gm, alice);

@@ -69,7 +69,11 @@ public sealed partial class GameManager : IResourceChanged
     /// Every price, its colour and its hint dot, read from the profile as it is now: at start-up, after a
     /// battle and after any change of an amount, so none shows a price or a promise the profile no longer holds.
     /// </summary>
-    public void CheckHints() => upgradeBoard?.UpdateView();
+    public void CheckHints()
+    {
+        upgradeBoard?.UpdateView();
+        item?.CheckHint();
+    }
 
     public void ResourceChanged(int kind) => CheckHints();
 

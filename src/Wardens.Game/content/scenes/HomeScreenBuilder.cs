@@ -48,6 +48,8 @@ public static class HomeScreenBuilder
         MeleeTroopBar.Build(world, panels[2], panels[3], gm);
         SkillBarBuilder.Build(world, panels[1], panels[4], gm);
         SkillBoardBuilder.Build(world, gm);
+        ItemBoardBuilder.Build(world, gm);
+        EquipmentBoardBuilder.Build(world, gm);
         panels[1].SetActive(false);
         gm.BattlePanel = panels[1];
         return gm;

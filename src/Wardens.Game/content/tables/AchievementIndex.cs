@@ -11,6 +11,8 @@ public static class AchievementIndex
     public const int Defenses = 3;
     /// <summary>"Recruit members": troops bought.</summary>
     public const int Recruits = 8;
+    /// <summary>The highest level any of Alice's equipment has reached.</summary>
+    public const int EquipmentLevel = 11;
     /// <summary>"Day log in": new days.</summary>
     public const int DaysLoggedIn = 12;
 
