@@ -24,6 +24,7 @@ public static class SpriteTable
         SoldierTemplates.RegisterSprites(sprites);
         EnemyTemplates.RegisterSprites(sprites);
         MainCharSprites.RegisterAll(sprites);
+        Boards.ItemBoardBuilder.RegisterSprites(sprites);
     }
 
     private static void RegisterScene(SpriteCatalog s)

@@ -49,7 +49,6 @@ public static class ItemBoardBuilder
     /// <summary>Builds the board in the pop-up panel below the reward board, hidden, and gives it the home screen's Items button.</summary>
     public static Item Build(World world, GameManager gm)
     {
-        RegisterSprites(world.Sprites);
         var item = gm.GameObject.AddComponent<Item>();
         item.gm = gm;
         gm.item = item;
