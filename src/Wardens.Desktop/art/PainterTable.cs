@@ -93,6 +93,10 @@ public sealed class PainterTable
         ["fx/skill/black-hole"] = SkillFieldPainters.BlackHole,
         ["fx/skill/vacuum"] = SkillFieldPainters.Vacuum,
         ["fx/blade"] = BladePainters.Paint,
+        ["item"] = ItemPainters.Paint,
+        ["chest"] = ItemPainters.Chest,
+        ["fx/chest/beam"] = ItemPainters.Beam,
+        ["icon/equip"] = ItemPainters.Marker,
     }.Concat(DefenderPainters.ByKey).Concat(AssassinPainters.ByKey).ToDictionary(StringComparer.Ordinal));
 
     public Action<SpriteCanvas> For(SpriteKey key)

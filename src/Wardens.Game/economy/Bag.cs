@@ -12,12 +12,16 @@ public static class Bag
 
     public static int FreeSlots(Global global) => global.listItemInventory.Count(v => v == ProfileLimits.None);
 
-    /// <summary>Puts the item into the first empty slot; false, and nothing stored, when the bag is full.</summary>
-    public static bool Put(Global global, int kind)
+    /// <summary>
+    /// Puts the item into the first empty slot through the bag board, which shows it at once; false, and
+    /// nothing stored, when the bag is full.
+    /// </summary>
+    public static bool Put(Flow.GameManager gm, int kind)
     {
-        var slot = FirstEmpty(global);
+        if (gm.item is { } bag) return bag.Grant(kind);
+        var slot = FirstEmpty(gm.global);
         if (slot < 0) return false;
-        global.listItemInventory[slot] = kind;
+        gm.global.listItemInventory[slot] = kind;
         return true;
     }
 }

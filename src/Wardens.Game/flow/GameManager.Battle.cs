@@ -35,7 +35,6 @@ public sealed partial class GameManager
     public EndNotice? animNoti;
     public ParticleSystem? firework;
     public GameObject? groupAmulet;
-    public GameObject? groupGoodbye;
     public Camera camera = null!;
     public CameraShaking? cs;
     public CameraMove? cm;
@@ -213,6 +212,7 @@ public sealed partial class GameManager
         ScaleAmuletStrip(0.5f);
         meleeTroop?.Restore();
         charManager?.Restore();
+        if (mainCharUpLevel) equipment?.LoadMainCharUpLevel();
         mainCharUpLevel = false;
         EndHiredHero();
         CheckHints();
@@ -221,7 +221,7 @@ public sealed partial class GameManager
     /// <summary>A hero hired for one battle leaves the squad when it ends.</summary>
     private void EndHiredHero()
     {
-        groupGoodbye?.SetActive(IDCharReinforce > 0);
+        farewell?.Show(IDCharReinforce);
         if (IDCharReinforce <= 0) return;
         var name = IDCharReinforce < global.listCharacter.Length && global.listCharacter[IDCharReinforce] is { } hired ? hired.Name + "(Clone)" : "";
         var unit = rangeGroup.Children.FirstOrDefault(c => c.Name == name);

@@ -115,6 +115,7 @@ public sealed partial class GameManager
         DamageSource.Set(unit, DamageSource.Alice);
         PrepareSquadUnit(unit, 1);
         unit.GetComponent<Character>()?.LoadRangeSeek();
+        Invoke("LoadIndexMainChar", 1f, () => item?.LoadIndexMainChar());
     }
 
     public void LoadTroopStartGame()

@@ -1,5 +1,6 @@
 using Wardens.Game.Content.Tables;
 using Wardens.Game.Flow;
+using Wardens.Game.Flow.Autoplay;
 using Wardens.Game.Tests.Harness;
 
 namespace Wardens.Game.Tests.Economy;
@@ -15,14 +16,16 @@ public class AutoplayShoppingTests
         g.listDiscountGoodByGems[5] = 40;          // a Gold Chest for 60 gems
         g.listDiscountGoodByGems[4] = 10;          // a Medal Bag for 225: not worth it
         g.listResource[ResourceKind.Gems] = 300;
-        var pilot = Autopilot.Install(game.World, 1, shop: true);
+        // The habits as the autoplay player runs them at home, one click a frame; the bag (which would open
+        // the chest) is left out, so what was bought stays to be seen.
+        IHomeHabit[] habits = [new RewardHabit(), new DailyRewardHabit(), new ShopHabit()];
 
-        Assert.True(game.RunUntil(() => pilot.Done, 600), "the autoplay never finished its battle");
+        Assert.True(game.RunUntil(() => !habits.Any(h => h.Act(game.Gm)), 60), "the habits never finished");
 
         Assert.Equal(1, g.dayReceiveReward);
         Assert.False(g.hasDailyReward);
-        Assert.Contains(GoodItemKind.GoldChest, g.listItemInventory);
-        Assert.DoesNotContain(GoodItemKind.MedalBag, g.listItemInventory);
+        Assert.Contains(ItemKind.GoldChest, g.listItemInventory);
+        Assert.DoesNotContain(ItemKind.MedalBag, g.listItemInventory);
         Assert.False(game.Gm.dailyReward!.IsShown);
         Assert.False(game.Gm.shop!.IsShown);
     }

@@ -18,7 +18,7 @@ public class DailyRewardTests
         var g = h.Global;
         g.dayReceiveReward = claimed;
         g.hasDailyReward = true;
-        for (var slot = 0; slot < Global.BagSlots - freeSlots; slot++) g.listItemInventory[slot] = GoodItemKind.ExpeditionMap;
+        for (var slot = 0; slot < Global.BagSlots - freeSlots; slot++) g.listItemInventory[slot] = ItemKind.ExpeditionMap;
         h.Click("HomePanel/Button Daily");
         Assert.True(h.Gm.dailyReward!.IsShown);
         return h;
@@ -30,11 +30,11 @@ public class DailyRewardTests
     public void Three_silver_chests_go_into_the_first_three_free_slots_and_show_as_one_reward_of_three()
     {
         var h = OpenCalendar(5);
-        h.Global.listItemInventory[1] = GoodItemKind.BlueEgg;
+        h.Global.listItemInventory[1] = ItemKind.BlueEgg;
 
         Claim(h, 5);
 
-        Assert.Equal([GoodItemKind.SilverChest, GoodItemKind.BlueEgg, GoodItemKind.SilverChest, GoodItemKind.SilverChest, ProfileLimits.None],
+        Assert.Equal([ItemKind.SilverChest, ItemKind.BlueEgg, ItemKind.SilverChest, ItemKind.SilverChest, ProfileLimits.None],
             h.Global.listItemInventory.Take(5));
         Assert.Equal("3", h.Gm.getReward!.listTextCount[0].text);
         Assert.Equal(6, h.Global.dayReceiveReward);

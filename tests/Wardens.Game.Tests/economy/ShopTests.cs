@@ -39,7 +39,7 @@ public class ShopTests
         h.Click(Frame + "GoodByGems 5/ButtonBuy");
 
         Assert.Equal(0, h.Global.listResource[ResourceKind.Gems]);
-        Assert.Equal(GoodItemKind.GoldChest, h.Global.listItemInventory[0]);
+        Assert.Equal(ItemKind.GoldChest, h.Global.listItemInventory[0]);
         Assert.True(h.Gm.getReward!.GameObject.ActiveSelf);
         Assert.Equal("1", h.Gm.getReward.listTextCount[0].text);
     }
@@ -79,8 +79,8 @@ public class ShopTests
     {
         var h = OpenShop(g =>
         {
-            Array.Fill(g.listItemInventory, GoodItemKind.BlueEgg);
-            g.listIDGoodByGold[0] = GoodItemKind.SilverChest + 100;
+            Array.Fill(g.listItemInventory, ItemKind.BlueEgg);
+            g.listIDGoodByGold[0] = ItemKind.SilverChest + 100;
             g.listResource[ResourceKind.Gems] = 1000;
             g.listResource[ResourceKind.Gold] = 100000;
         });
@@ -99,7 +99,7 @@ public class ShopTests
     {
         var h = OpenShop(g =>
         {
-            Array.Fill(g.listItemInventory, GoodItemKind.BlueEgg);
+            Array.Fill(g.listItemInventory, ItemKind.BlueEgg);
             g.listResource[ResourceKind.Gems] = 100;
         });
         var gold = h.Global.listResource[ResourceKind.Gold];
@@ -161,7 +161,7 @@ public class ShopTests
     {
         var h = OpenShop(g =>
         {
-            g.listIDGoodByGold[0] = GoodItemKind.FirstAmuletRemover + 100;
+            g.listIDGoodByGold[0] = ItemKind.FirstAmuletRemover + 100;
             g.listDiscountGoodByGold[0] = 0;
             g.listResource[ResourceKind.Gold] = 4999;
         });
@@ -179,7 +179,7 @@ public class ShopTests
     {
         var h = new GameHarness().Home();
         var g = h.Global;
-        g.listIDGoodByGold[3] = GoodItemKind.InvitationCardsSS + 100;
+        g.listIDGoodByGold[3] = ItemKind.InvitationCardsSS + 100;
         g.listSoldGoods[3] = true;
         int[][] draw = [g.listIDGoodByGold.ToArray(), g.listDiscountGoodByGold.ToArray(), g.listDiscountGoodByGems.ToArray()];
 
@@ -227,10 +227,10 @@ public class ShopTests
     }
 
     [Theory]
-    [InlineData(GoodItemKind.FirstEquipment + 100, "Fabric Gloves")]
-    [InlineData(GoodItemKind.LastEquipment + 100, "Fabric Ring")]
-    [InlineData(GoodItemKind.FirstAmuletRemover + 100, "Monster Skull")]
-    [InlineData(GoodItemKind.LastAmuletRemover + 100, "Buffalo Bones")]
+    [InlineData(ItemKind.Gloves + 100, "Fabric Gloves")]
+    [InlineData(ItemKind.LastEquipment + 100, "Fabric Ring")]
+    [InlineData(ItemKind.FirstAmuletRemover + 100, "Monster Skull")]
+    [InlineData(ItemKind.LastAmuletRemover + 100, "Buffalo Bones")]
     [InlineData(ResourceKind.Jewels + 50, "100 Jewels")]
     [InlineData(ResourceKind.Books + 50, "500 Books")]
     [InlineData(ResourceKind.MeleeTroopMedals + 50, "20 Melee Troop Medals")]

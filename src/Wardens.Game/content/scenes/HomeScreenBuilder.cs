@@ -55,6 +55,8 @@ public static class HomeScreenBuilder
         HeroBoardBuilder.Build(world, gm);
         MedalBoardBuilder.Build(world, gm);
         SquadBoardBuilder.Build(world, gm);
+        ItemBoardBuilder.Build(world, gm);
+        EquipmentBoardBuilder.Build(world, gm);
         panels[1].SetActive(false);
         gm.BattlePanel = panels[1];
         return gm;

@@ -15,6 +15,8 @@ public static class AchievementIndex
     public const int Recruits = 8;
     /// <summary>Medal tracks raised.</summary>
     public const int MedalUpgrades = 10;
+    /// <summary>The highest level any of Alice's equipment has reached.</summary>
+    public const int EquipmentLevel = 11;
     /// <summary>"Day log in": new days.</summary>
     public const int DaysLoggedIn = 12;
 

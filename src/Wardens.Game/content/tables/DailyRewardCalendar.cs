@@ -7,9 +7,9 @@ public static class DailyRewardCalendar
 
     private const int GoldCode = ResourceKind.Gold + 50, GemsCode = ResourceKind.Gems + 50;
     private const int JewelsCode = ResourceKind.Jewels + 50, BooksCode = ResourceKind.Books + 50;
-    private const int BlueEgg = GoodItemKind.BlueEgg + 100, RedEgg = GoodItemKind.RedEgg + 100;
-    private const int SilverChest = GoodItemKind.SilverChest + 100, GoldChest = GoodItemKind.GoldChest + 100;
-    private const int MedalBag = GoodItemKind.MedalBag + 100, Map = GoodItemKind.ExpeditionMap + 100, CardsA = GoodItemKind.InvitationCardsA + 100;
+    private const int BlueEgg = ItemKind.BlueEgg + 100, RedEgg = ItemKind.RedEgg + 100;
+    private const int SilverChest = ItemKind.SilverChest + 100, GoldChest = ItemKind.GoldChest + 100;
+    private const int MedalBag = ItemKind.MedalBag + 100, Map = ItemKind.ExpeditionMap + 100, CardsA = ItemKind.InvitationCardsA + 100;
 
     public static IReadOnlyList<(int Code, int Count)> Rewards { get; } =
     [

@@ -19,9 +19,9 @@ public static class ShopTable
         (ResourceKind.Gold + 50, 5000, 100),
         (ResourceKind.Books + 50, 300, 100),
         (ResourceKind.ResetScroll + 50, 1, 300),
-        (GoodItemKind.UpgradeStone + 100, 1, 150),
-        (GoodItemKind.MedalBag + 100, 1, 250),
-        (GoodItemKind.GoldChest + 100, 1, 100),
+        (ItemKind.UpgradeStone + 100, 1, 150),
+        (ItemKind.MedalBag + 100, 1, 250),
+        (ItemKind.GoldChest + 100, 1, 100),
     ];
 
     /// <summary>0 % to 40 %, most often none: r from 0 to 150.</summary>
@@ -45,13 +45,13 @@ public static class ShopTable
     /// </summary>
     public static IReadOnlyList<GoldGood> ItemGoods { get; } =
     [
-        new(GoodItemKind.FirstEquipment + 100, GoodItemKind.LastEquipment + 100, 1, 8000),
-        new(GoodItemKind.SilverChest + 100, GoodItemKind.SilverChest + 100, 1, 2000),
-        new(GoodItemKind.ExpeditionMap + 100, GoodItemKind.ExpeditionMap + 100, 1, 9000),
-        new(GoodItemKind.InvitationCardsA + 100, GoodItemKind.InvitationCardsA + 100, 1, 500),
-        new(GoodItemKind.InvitationCardsS + 100, GoodItemKind.InvitationCardsS + 100, 1, 1000),
-        new(GoodItemKind.InvitationCardsSS + 100, GoodItemKind.InvitationCardsSS + 100, 1, 2000),
-        new(GoodItemKind.FirstAmuletRemover + 100, GoodItemKind.LastAmuletRemover + 100, 1, 5000),
+        new(ItemKind.Gloves + 100, ItemKind.LastEquipment + 100, 1, 8000),
+        new(ItemKind.SilverChest + 100, ItemKind.SilverChest + 100, 1, 2000),
+        new(ItemKind.ExpeditionMap + 100, ItemKind.ExpeditionMap + 100, 1, 9000),
+        new(ItemKind.InvitationCardsA + 100, ItemKind.InvitationCardsA + 100, 1, 500),
+        new(ItemKind.InvitationCardsS + 100, ItemKind.InvitationCardsS + 100, 1, 1000),
+        new(ItemKind.InvitationCardsSS + 100, ItemKind.InvitationCardsSS + 100, 1, 2000),
+        new(ItemKind.FirstAmuletRemover + 100, ItemKind.LastAmuletRemover + 100, 1, 5000),
     ];
 
     public static IReadOnlyList<GoldGood> ResourceGoods { get; } =

@@ -85,7 +85,7 @@ public sealed class DailyReward : ProfileBehaviour
     /// <summary>The items go into the first empty slots, one by one, and the reward board shows them.</summary>
     public void AddItem(int IDItem, int count)
     {
-        for (var n = 0; n < count; n++) Bag.Put(global, IDItem);
+        for (var n = 0; n < count; n++) Bag.Put(gm, IDItem);
         gm.getReward?.LoadReward([RewardCode.Item(IDItem)], [count]);
     }
 

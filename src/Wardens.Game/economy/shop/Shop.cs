@@ -101,7 +101,7 @@ public sealed partial class Shop : ProfileBehaviour
     /// <summary>A resource through its counter, an item into the bag; the reward board shows it.</summary>
     private void Grant(int code, int amount)
     {
-        if (RewardCode.IsItem(code)) Bag.Put(global, code - 100);
+        if (RewardCode.IsItem(code)) Bag.Put(gm, code - 100);
         else gm.chargeResource.StartCharge(code - 50, amount);
         gm.getReward?.LoadReward([code], [amount]);
     }

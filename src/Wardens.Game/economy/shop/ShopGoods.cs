@@ -49,7 +49,7 @@ public static class ShopGoods
     /// <summary>What a reward code with its count is called on a board: "5000 Gold", "Gold Chest", "3 Silver Chest".</summary>
     public static string RewardName(int code, int count)
     {
-        var name = RewardCode.IsItem(code) ? GoodItemKind.Name(code - 100) : ResourceLook.Name(code - 50);
+        var name = RewardCode.IsItem(code) ? ItemTable.Name(code - 100) : ResourceLook.Name(code - 50);
         return count == 1 ? name : count + " " + name;
     }
 }
