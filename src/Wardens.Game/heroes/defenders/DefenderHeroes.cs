@@ -9,6 +9,11 @@ public static class DefenderHeroes
     public const string Leah = "Leah";
     public const string Carter = "Carter";
     public const string Chloe = "Chloe";
+    public const string Hannah = "Hannah";
+    public const string Karen = "Karen";
+    public const string Gloria = "Gloria";
+    public const string Kalisa = "Kalisa";
+    public const string MonicaSP = "MonicaSP";
 
     /// <summary>A name without its own class yet does nothing with its slots.</summary>
     public static DefenderHero For(string name, DefenderPlayerAttack df) => name switch
@@ -19,6 +24,11 @@ public static class DefenderHeroes
         Leah => new LeahBomber(df),
         Carter => new CarterMarksman(df),
         Chloe => new ChloeMarksman(df),
+        Hannah => new HannahSummoner(df),
+        Karen => new KarenSummoner(df),
+        Gloria => new GloriaSummoner(df),
+        Kalisa => new KalisaSummoner(df),
+        MonicaSP => new MonicaSPSummoner(df),
         _ => new IdleDefender(df),
     };
 }

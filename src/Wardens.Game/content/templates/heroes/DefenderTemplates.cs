@@ -12,8 +12,11 @@ namespace Wardens.Game.Content.Templates.Heroes;
 /// </summary>
 public sealed record AttackPose(string Property, float Rest, float WindUp, float Strike);
 
-/// <summary>A skill hero: its attack pose and whether it has a "Skill" animation of its own.</summary>
-public sealed record DefenderRow(int ID, AttackPose Pose, bool HasSkill);
+/// <summary>
+/// A skill hero: its attack pose, whether it has a "Skill" animation of its own (and the operation that
+/// animation calls at its release frame, if its blow lives in the clip), and whether it has a "Skill1".
+/// </summary>
+public sealed record DefenderRow(int ID, AttackPose Pose, bool HasSkill, string? SkillEvent = null, bool HasSkill1 = false);
 
 /// <summary>The skill heroes' units: the controller, its shots (carrying the template's damage) and flashes, the sensor, and their attack animations.</summary>
 public static partial class DefenderTemplates
@@ -33,6 +36,7 @@ public static partial class DefenderTemplates
         new(17, new AttackPose("rotation", 0, -10f, 14f), true),
         new(18, new AttackPose("scale.y", 1, 0.85f, 1.05f), false),
         new(21, new AttackPose("rotation", 0, 12f, 35f), false),
+        .. SummonerRows,
     ];
 
     public static void Build(World world, GameObject?[] units)
@@ -55,6 +59,7 @@ public static partial class DefenderTemplates
         df.posShoot.Transform.LocalPosition = HeroTemplates.ShootPoint;
         df.Enabled = false;
         HeroTemplates.Sensor(world, unit).AddComponent<DefenderSeek>();
+        AddPassive(world, unit, row.ID);
         return unit;
     }
 
@@ -74,8 +79,15 @@ public static partial class DefenderTemplates
         RigClips.Returns(rig, DefenderPlayerAttack.KnockTrigger);
         if (row.HasSkill)
         {
-            rig.State(DefenderPlayerAttack.SkillTrigger, Clip("Skill", SkillLength, pose, 1.6f));
+            var skill = Clip("Skill", SkillLength, pose, 1.6f);
+            if (row.SkillEvent is { } operation) skill.On(SkillLength * ReleaseTime / ShootLength, operation);
+            rig.State(DefenderPlayerAttack.SkillTrigger, skill);
             RigClips.Returns(rig, DefenderPlayerAttack.SkillTrigger);
+        }
+        if (row.HasSkill1)
+        {
+            rig.State(DefenderPlayerAttack.Skill1Trigger, Clip(DefenderPlayerAttack.Skill1Trigger, SkillLength, pose, 2.2f));
+            RigClips.Returns(rig, DefenderPlayerAttack.Skill1Trigger);
         }
         return rig;
     }
