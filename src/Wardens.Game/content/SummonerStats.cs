@@ -12,7 +12,8 @@ public static class SummonerStats
     /// <summary>Gloria's rocks "exists with HP by 20% / 40% / 60% damage"; the last two "push away".</summary>
     public static readonly float[] RockHealthRates = [0.2f, 0.4f, 0.6f];
     public static readonly int[] RockKnocks = [1, 6, 6];
-    public const float RockGravity = 1f;
+    /// <summary>Thrown straight; once it has struck, it drops from there to the ground.</summary>
+    public const float RockGravity = 0f;
     public const float RockRadius = 0.35f;
     /// <summary>Kalisa's first wave heals "by 20% damage", her explosions and gathering waves "by 50%" of D, that is all of their own D/2.</summary>
     public const float KalisaWaveHeal = 0.2f;
