@@ -17,6 +17,7 @@ public static class StatusPainters
     private static readonly FrozenDictionary<string, SKColor> DebrisColours = new Dictionary<string, SKColor>
     {
         ["earth"] = new(0x8A, 0x5E, 0x38), ["wood"] = new(0xA8, 0x6E, 0x3A), ["stone"] = new(0x8C, 0x8C, 0x94),
+        ["metal"] = new(0x6A, 0x70, 0x7C), ["ice"] = new(0xB8, 0xE8, 0xFF),
     }.ToFrozenDictionary(StringComparer.Ordinal);
 
     public static void Stun(SpriteCanvas c)

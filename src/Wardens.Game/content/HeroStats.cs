@@ -34,6 +34,12 @@ public static class HeroStats
         new(6, 170, 26, 2.5f),
         new(16, 240, 44, 2.5f),
         new(25, 320, 58, 3f),
+        // The summoners: each attack's shots, monsters and walls outlast the attack itself.
+        new(5, 170, 26, 3f),
+        new(9, 200, 34, 3f),
+        new(10, 220, 34, 3f),
+        new(22, 250, 44, 3f),
+        new(27, 300, 56, 3f),
     ];
 
     public static HeroStatRow Of(int id) => Rows.First(r => r.ID == id);

@@ -13,7 +13,7 @@ namespace Wardens.Game.Heroes;
 /// </summary>
 public sealed class CrusAssassin(DefenderPlayerAttack df) : DefenderHero(df)
 {
-    public const string SkillTrigger = "Skill1";
+    public const string SkillTrigger = DefenderPlayerAttack.Skill1Trigger;
     public const float FirstSword = 1.2f, SecondSword = 4.2f, SwordLifetime = 1f;
     public const float AssassinateWait = 0.9f, AssassinateLifetime = 1.5f;
     public const float SoulDelay = 1.2f, SoulFactor = 6f, SoulLifetime = 7f;

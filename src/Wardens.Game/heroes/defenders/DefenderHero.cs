@@ -19,7 +19,7 @@ public abstract class DefenderHero(DefenderPlayerAttack df)
     protected abstract bool CastFlash { get; }
 
     /// <summary>Every open slot alike; the target is not checked here but by each operation when it runs.</summary>
-    public void Dispatch() => Cast(SkillSlot.Roll(Unit));
+    public virtual void Dispatch() => Cast(SkillSlot.Roll(Unit));
 
     /// <summary>This attack takes the slot: its cast flash, if the hero shows one, then what the slot does.</summary>
     public void Cast(int slot)

@@ -12,6 +12,11 @@ public static class DefenderHeroes
     public const string Lamb = "Lamb";
     public const string Joki = "Joki";
     public const string Crus = "Crus";
+    public const string Hannah = "Hannah";
+    public const string Karen = "Karen";
+    public const string Gloria = "Gloria";
+    public const string Kalisa = "Kalisa";
+    public const string MonicaSP = "MonicaSP";
 
     /// <summary>A name without its own class yet does nothing with its slots.</summary>
     public static DefenderHero For(string name, DefenderPlayerAttack df) => name switch
@@ -25,6 +30,11 @@ public static class DefenderHeroes
         Lamb => new LambAssassin(df),
         Joki => new JokiAssassin(df),
         Crus => new CrusAssassin(df),
+        Hannah => new HannahSummoner(df),
+        Karen => new KarenSummoner(df),
+        Gloria => new GloriaSummoner(df),
+        Kalisa => new KalisaSummoner(df),
+        MonicaSP => new MonicaSPSummoner(df),
         _ => new IdleDefender(df),
     };
 }

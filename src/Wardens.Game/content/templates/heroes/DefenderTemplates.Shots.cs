@@ -38,6 +38,7 @@ public static partial class DefenderTemplates
         6 => LambShots(world),
         16 => JokiShots(world),
         25 => CrusShots(world),
+        5 or 9 or 10 or 22 or 27 => SummonerShots(world, id),
         _ => [],
     };
 
@@ -160,5 +161,6 @@ public static partial class DefenderTemplates
         foreach (var key in new[] { BarrelKey, BombKey, RocketKey, FireworkKey, MarkerKey })
             sprites.Register(new Sprite(key, new Vector2(1f), new Vector2(0.5f)));
         RegisterAssassinSprites(sprites);
+        RegisterSummonerSprites(sprites);
     }
 }

@@ -47,6 +47,7 @@ public static partial class DefenderTemplates
             [new(DefenderPlayerAttack.SkillTrigger, SkillLength, 1.6f, nameof(DefenderPlayerAttack.SkillRelease)),
              new(JokiAssassin.HideTrigger, JokiAssassin.ImageLifetime, 1f, null, new AttackPose("scale.y", 1, 0.4f, 0))]),
         new(25, new AttackPose("rotation", 0, 20f, -30f), false, [new(CrusAssassin.SkillTrigger, 1f, 1.5f)]),
+        .. SummonerRows,
     ];
 
     public static void Build(World world, GameObject?[] units)
@@ -69,6 +70,7 @@ public static partial class DefenderTemplates
         df.posShoot.Transform.LocalPosition = HeroTemplates.ShootPoint;
         df.Enabled = false;
         HeroTemplates.Sensor(world, unit).AddComponent<DefenderSeek>();
+        AddPassive(world, unit, row.ID);
         return unit;
     }
 
@@ -86,11 +88,7 @@ public static partial class DefenderTemplates
         rig.State(DefenderPlayerAttack.KnockTrigger, RigClips.Clip("Knock", KnockLength, false, [],
             (HeroTemplates.BodyPath, "position.x", [new(0, -0.12f), new(KnockLength, 0)])));
         RigClips.Returns(rig, DefenderPlayerAttack.KnockTrigger);
-        if (row.HasSkill)
-        {
-            rig.State(DefenderPlayerAttack.SkillTrigger, Clip("Skill", SkillLength, pose, 1.6f));
-            RigClips.Returns(rig, DefenderPlayerAttack.SkillTrigger);
-        }
+        if (row.HasSkill) SkillState(rig, new SkillClip(DefenderPlayerAttack.SkillTrigger, SkillLength, 1.6f), pose);
         foreach (var skill in row.Skills ?? []) SkillState(rig, skill, pose);
         return rig;
     }
