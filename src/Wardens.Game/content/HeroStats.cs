@@ -30,6 +30,9 @@ public static class HeroStats
         new(17, 250, 44, 2.5f),
         new(18, 260, 46, 3f),
         new(21, 250, 46, 3f),
+        new(28, 300, 62, 3f),
+        new(29, 320, 62, 3f),
+        new(30, 290, 60, 3f),
     ];
 
     public static HeroStatRow Of(int id) => Rows.First(r => r.ID == id);

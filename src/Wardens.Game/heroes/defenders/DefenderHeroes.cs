@@ -9,6 +9,9 @@ public static class DefenderHeroes
     public const string Leah = "Leah";
     public const string Carter = "Carter";
     public const string Chloe = "Chloe";
+    public const string Katie = "Katie";
+    public const string Gorgon = "Gorgon";
+    public const string Regas = "Regas";
 
     /// <summary>A name without its own class yet does nothing with its slots.</summary>
     public static DefenderHero For(string name, DefenderPlayerAttack df) => name switch
@@ -19,6 +22,9 @@ public static class DefenderHeroes
         Leah => new LeahBomber(df),
         Carter => new CarterMarksman(df),
         Chloe => new ChloeMarksman(df),
+        Katie => new KatieAssassin(df),
+        Gorgon => new GorgonAssassin(df),
+        Regas => new RegasAssassin(df),
         _ => new IdleDefender(df),
     };
 }

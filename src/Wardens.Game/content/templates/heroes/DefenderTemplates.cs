@@ -13,7 +13,7 @@ namespace Wardens.Game.Content.Templates.Heroes;
 public sealed record AttackPose(string Property, float Rest, float WindUp, float Strike);
 
 /// <summary>A skill hero: its attack pose and whether it has a "Skill" animation of its own.</summary>
-public sealed record DefenderRow(int ID, AttackPose Pose, bool HasSkill);
+public sealed record DefenderRow(int ID, AttackPose Pose, bool HasSkill, params DefenderMove[] Moves);
 
 /// <summary>The skill heroes' units: the controller, its shots (carrying the template's damage) and flashes, the sensor, and their attack animations.</summary>
 public static partial class DefenderTemplates
@@ -33,6 +33,9 @@ public static partial class DefenderTemplates
         new(17, new AttackPose("rotation", 0, -10f, 14f), true),
         new(18, new AttackPose("scale.y", 1, 0.85f, 1.05f), false),
         new(21, new AttackPose("rotation", 0, 12f, 35f), false),
+        Katie,
+        Gorgon,
+        Regas,
     ];
 
     public static void Build(World world, GameObject?[] units)
@@ -51,6 +54,7 @@ public static partial class DefenderTemplates
         df.listBulletTemplate = Shots(world, row.ID);
         SetDamageDefender.Write(name, df.listBulletTemplate, stats.Damage);
         df.listEffect = Enumerable.Range(0, SkillSlot.Last + 1).Select(_ => FlashOf(world, name)).ToArray();
+        Equip(world, unit, df, row.ID);
         df.posShoot = unit.AddChild(HeroTemplates.PosShootChild);
         df.posShoot.Transform.LocalPosition = HeroTemplates.ShootPoint;
         df.Enabled = false;
@@ -77,6 +81,7 @@ public static partial class DefenderTemplates
             rig.State(DefenderPlayerAttack.SkillTrigger, Clip("Skill", SkillLength, pose, 1.6f));
             RigClips.Returns(rig, DefenderPlayerAttack.SkillTrigger);
         }
+        Moves(rig, row);
         return rig;
     }
 
