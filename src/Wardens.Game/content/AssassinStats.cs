@@ -9,10 +9,13 @@ public static class AssassinStats
     /// <summary>"Close-range slash critical 200% damage wide area": the hit plus one more.</summary>
     public const float CloseSlashCritical = 1f;
     /// <summary>
-    /// "Long-range slash critical 200% - 300%": six strips side by side, the heart of the slash striking
-    /// hardest; an enemy is struck by the strip it stands in.
+    /// "Long-range slash critical 200% - 300%": six strips side by side from just before the target to
+    /// well behind it, the one on the target striking hardest; an enemy is struck by the strip it stands in
+    /// (by both where it stands across two).
     /// </summary>
-    public static IReadOnlyList<float> LongSlashCriticals { get; } = [1f, 1.5f, 2f, 2f, 1.5f, 1f];
+    public static IReadOnlyList<float> LongSlashCriticals { get; } = [1f, 1.5f, 2f, 1.5f, 1f, 1f];
+    /// <summary>The strip of the slash that lies on the target.</summary>
+    public const int LongSlashHeart = 2;
     public const float LongSlashStrip = 1.1f;
     public const float LongSlashHeight = 3f;
     /// <summary>The death scythe: "75% current enemies HP ( with boss is 10% )", whatever their armour.</summary>

@@ -140,7 +140,7 @@ public static partial class DefenderTemplates
         for (var i = 0; i < 7; i++)
         {
             var streak = slash.AddChild($"Streak {i}");
-            streak.Transform.LocalPosition = new Vector2(-3f + i, 1.2f + 0.25f * (i % 3));
+            streak.Transform.LocalPosition = new Vector2(-2f + i, 1.2f + 0.25f * (i % 3));
             streak.Transform.LocalRotation = -25 + 8 * i;
             Picture(world, streak, SlashKey, ReapTint, new Vector2(2.2f, 1.2f));
         }
@@ -150,7 +150,7 @@ public static partial class DefenderTemplates
         {
             var hit = slash.AddChild($"Hit {i}");
             hit.Layer = root.Layer;
-            hit.Transform.LocalPosition = new Vector2((i - (criticals.Count - 1) / 2f) * strip, 0);
+            hit.Transform.LocalPosition = new Vector2((i - AssassinStats.LongSlashHeart) * strip, 0);
             var box = hit.AddComponent<BoxCollider>();
             (box.isTrigger, box.size, box.offset) = (true, new Vector2(strip, AssassinStats.LongSlashHeight), new Vector2(0, AssassinStats.LongSlashHeight / 2));
             hit.AddComponent(new ExplosiveCriticalPlayerTrigger { lvCritical = criticals[i], lvKnock = DefenderStats.BombKnock });
