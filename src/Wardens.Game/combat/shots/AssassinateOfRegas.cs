@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Content.Tables;
 using Wardens.Game.Profile;
@@ -30,7 +31,7 @@ public sealed class AssassinateOfRegas : ProfileBehaviour, IShotDamage
     protected override void Wake()
     {
         c = GetComponentInParent<Character>();
-        if (c != null && sign != null) sign.Position = (c.head?.Position ?? c.HealthBarPosition) + new System.Numerics.Vector2(0, SignAboveHead);
+        if (c != null && sign != null) sign.Position = (c.head?.Position ?? c.HealthBarPosition) + new Vector2(0, SignAboveHead);
         StartCoroutine(Countdown());
     }
 
