@@ -3,205 +3,122 @@ using SkiaSharp;
 namespace Wardens.Desktop.Art;
 
 /// <summary>
-/// Katie, Gorgon and Regas, crimson and black with the gold and aura of their rank, each with a personal
-/// prop: Katie's great scythe and silver hood, Gorgon's crackling spear and horned helm, Regas's crown,
-/// mask and poison darts; and their blows by the key's last part: slash, scythe, spear, thunder, dart,
-/// mark, smoke. Shots that fly point right.
+/// Lamb, Joki and Crus, drawn by hand in the assassins' crimson and black, each with a prop of their own:
+/// Lamb's ninja mask, trailing scarf and fan of darts; Joki's jester cap with bells and diamond-patterned
+/// coat; Crus's divine swords crossed behind him in a golden glow, white hair and a gem.
 /// </summary>
 public static class AssassinPainters
 {
     private static readonly SKColor Crimson = new(0xC4, 0x22, 0x3A);
-    private static readonly SKColor Night = new(0x26, 0x1E, 0x2C);
-    private static readonly SKColor Violet = new(0xB0, 0x60, 0xFF);
-    private static readonly SKColor Bolt = new(0xC8, 0xE4, 0xFF);
-    private static readonly SKColor Poison = new(0x7C, 0xE8, 0x4A);
-    private static readonly SKColor Steel = new(0xC8, 0xCE, 0xDA);
-    private static readonly SKColor Haft = new(0x4A, 0x32, 0x2A);
-    private static readonly SKColor Aura = Colours.Gold.WithAlpha(90);
+    private static readonly SKColor Night = new(0x2A, 0x22, 0x30);
+    private static readonly SKColor Bronze = new(0xC8, 0x84, 0x4A);
+    private static readonly SKColor Steel = new(0xD0, 0xD8, 0xE4);
+    private static readonly SKColor Violet = new(0x8A, 0x3A, 0xC8);
+    private static readonly SKColor Ruby = new(0xFF, 0x3A, 0x5A);
 
     public static IReadOnlyDictionary<string, Action<SpriteCanvas>> ByKey { get; } = new Dictionary<string, Action<SpriteCanvas>>(StringComparer.Ordinal)
     {
-        ["unit/hero/3/28"] = Katie,
-        ["unit/hero/3/29"] = Gorgon,
-        ["unit/hero/3/30"] = Regas,
-        ["fx/assassin"] = Blow,
+        ["unit/hero/3/6"] = Lamb,
+        ["unit/hero/3/16"] = Joki,
+        ["unit/hero/3/25"] = Crus,
     };
 
-    private static void Katie(SpriteCanvas c) => Paint(c, new FigureLook
+    private static void Lamb(SpriteCanvas c) => FigurePainter.Paint(c, new FigureLook
     {
-        Cloth = Night, Trim = Colours.Gold, Hair = new SKColor(0xE8, 0xE8, 0xF4), Accent = Violet, Hat = HatKind.Hood,
-        Weapon = WeaponKind.None, Cape = true, Aura = Aura, GlowingEyes = true, Eyes = Violet,
-    }, f => BigScythe(c, f), null);
+        Cloth = Colours.Darker(Crimson, 0.15f), Trim = Bronze, Hair = Night, Accent = Crimson,
+        Hat = HatKind.Mask, Body = BodyKind.Tunic, Bulk = 0.9f, HeadShare = 0.42f,
+    }, f => Scarf(c, f), (f, _) => Darts(c, f));
 
-    private static void Gorgon(SpriteCanvas c) => Paint(c, new FigureLook
+    private static void Joki(SpriteCanvas c) => FigurePainter.Paint(c, new FigureLook
     {
-        Cloth = Crimson, Trim = Colours.Gold, Hair = new SKColor(0x4A, 0x6A, 0xD8), Accent = Bolt, Hat = HatKind.Helmet, Horns = true,
-        Weapon = WeaponKind.None, Body = BodyKind.Armour, Bulk = 1.15f, Aura = Aura,
-    }, null, (f, _) => ThunderSpear(c, f));
-
-    private static void Regas(SpriteCanvas c) => Paint(c, new FigureLook
-    {
-        Cloth = Colours.Darker(Crimson, 0.25f), Trim = Colours.Gold, Hair = new SKColor(0x2A, 0x24, 0x2A), Accent = Poison, Hat = HatKind.Crown,
-        Weapon = WeaponKind.Blades, Body = BodyKind.Tunic, Aura = Aura,
+        Cloth = Colours.Mix(Crimson, Violet, 0.35f), Trim = Colours.Gold, Hair = new SKColor(0x3A, 0x2A, 0x5A), Accent = Colours.Gold,
+        Skin = new SKColor(0xFA, 0xEE, 0xE6), Weapon = WeaponKind.Cards, Body = BodyKind.Tunic,
     }, null, (f, _) =>
     {
-        Mask(c, f);
-        DartFan(c, f);
+        Diamonds(c, f);
+        JesterCap(c, f);
     });
 
-    /// <summary>Props behind the figure, the figure, then props in front, all in the figure's own design box.</summary>
-    private static void Paint(SpriteCanvas c, FigureLook look, Action<FigureFrame>? behind, Action<FigureFrame, FigureLook>? front)
+    private static void Crus(SpriteCanvas c) => FigurePainter.Paint(c, new FigureLook
     {
-        var f = new FigureFrame(look, FigureFrame.BoxWidth);
-        c.Fit(FigureFrame.BoxWidth, FigureFrame.BoxHeight);
-        behind?.Invoke(f);
-        FigurePainter.Paint(c, look);
-        front?.Invoke(f, look);
+        Cloth = Crimson, Trim = Colours.Gold, Hair = new SKColor(0xF2, 0xF2, 0xF8), Accent = Ruby,
+        Weapon = WeaponKind.Sword, Cape = true, Body = BodyKind.Armour,
+    }, f => DivineSwords(c, f), (f, _) => ChestGem(c, f));
+
+    /// <summary>A long red scarf streaming back from Lamb's neck.</summary>
+    private static void Scarf(SpriteCanvas c, FigureFrame f)
+    {
+        var neck = new SKPoint(f.CentreX - 2, f.Neck);
+        using var tail = Shapes.Polygon(neck, new SKPoint(neck.X - 14, neck.Y + 2), new SKPoint(neck.X - 24, neck.Y + 10),
+            new SKPoint(neck.X - 20, neck.Y + 13), new SKPoint(neck.X - 11, neck.Y + 7), new SKPoint(neck.X + 2, neck.Y + 5));
+        c.Fill(tail, Crimson, 0.7f);
     }
 
-    /// <summary>A scythe taller than Katie, its blade curling over her head.</summary>
-    private static void BigScythe(SpriteCanvas c, FigureFrame f)
-    {
-        var foot = new SKPoint(f.FrontHand.X + 4, FigureFrame.Feet - 2);
-        var top = new SKPoint(f.FrontHand.X - 2, 4);
-        c.Rod(foot, top, 3.2f, Haft);
-        using var blade = Shapes.Polygon(new SKPoint(top.X, top.Y), new SKPoint(top.X - 26, top.Y + 4), new SKPoint(top.X - 30, top.Y + 16),
-            new SKPoint(top.X - 18, top.Y + 8), new SKPoint(top.X, top.Y + 7));
-        c.Glow(new SKPoint(top.X - 16, top.Y + 8), 14, Violet.WithAlpha(120));
-        c.Fill(blade, Steel, 0.7f);
-    }
-
-    /// <summary>A gold spear held upright, lightning running down its head.</summary>
-    private static void ThunderSpear(SpriteCanvas c, FigureFrame f)
+    /// <summary>Three darts fanned between her fingers, points out.</summary>
+    private static void Darts(SpriteCanvas c, FigureFrame f)
     {
         var h = f.FrontHand;
-        var top = new SKPoint(h.X + 2, 6);
-        c.Rod(new SKPoint(h.X - 1, FigureFrame.Feet - 6), top, 2.6f, Colours.Gold);
-        using var head = Shapes.Polygon(new SKPoint(top.X - 4, top.Y + 8), new SKPoint(top.X, top.Y - 6), new SKPoint(top.X + 4, top.Y + 8));
-        c.Fill(head, Steel, 0.6f);
-        c.Glow(top, 12, Bolt.WithAlpha(150));
-        Zigzag(c, new SKPoint(top.X + 6, top.Y - 4), new SKPoint(top.X + 3, top.Y + 18), 3, 1.4f, Bolt);
+        foreach (var angle in new[] { -35f, -10f, 15f })
+        {
+            var rad = angle * MathF.PI / 180;
+            var tip = new SKPoint(h.X + 15 * MathF.Cos(rad), h.Y + 15 * MathF.Sin(rad));
+            c.Rod(h, tip, 1.4f, Steel);
+            using var point = Shapes.Polygon(tip, new SKPoint(tip.X - 4 * MathF.Cos(rad) - 2 * MathF.Sin(rad), tip.Y - 4 * MathF.Sin(rad) + 2 * MathF.Cos(rad)),
+                new SKPoint(tip.X - 4 * MathF.Cos(rad) + 2 * MathF.Sin(rad), tip.Y - 4 * MathF.Sin(rad) - 2 * MathF.Cos(rad)));
+            c.Fill(point, Steel, 0.5f);
+        }
+        using var ring = Shapes.Circle(h.X, h.Y, 2.2f);
+        c.Fill(ring, Crimson, 0.5f);
     }
 
-    /// <summary>A black half mask over Regas's eyes.</summary>
-    private static void Mask(SpriteCanvas c, FigureFrame f)
+    /// <summary>Black and gold diamonds down the front of Joki's coat.</summary>
+    private static void Diamonds(SpriteCanvas c, FigureFrame f)
+    {
+        var top = f.Neck + 6;
+        for (var i = 0; i < 3; i++)
+        {
+            var y = top + i * (f.Hip - top) / 3;
+            using var diamond = Shapes.Polygon(new SKPoint(f.CentreX, y), new SKPoint(f.CentreX + 3.5f, y + 4.5f), new SKPoint(f.CentreX, y + 9), new SKPoint(f.CentreX - 3.5f, y + 4.5f));
+            c.Flat(diamond, i % 2 == 0 ? Night : Colours.Gold);
+        }
+    }
+
+    /// <summary>A two-pointed jester cap, one point red and one black, each with a gold bell.</summary>
+    private static void JesterCap(SpriteCanvas c, FigureFrame f)
     {
         var r = f.HeadRadius;
-        using var mask = Shapes.Round(new SKRect(f.Head.X - r * 0.55f, f.Head.Y - r * 0.25f, f.Head.X + r * 0.95f, f.Head.Y + r * 0.2f), r * 0.15f);
-        c.Fill(mask, Night, 0.6f);
-        foreach (var x in new[] { f.Head.X + r * 0.1f, f.Head.X + r * 0.6f })
+        var brim = f.Head.Y - r * 0.45f;
+        foreach (var (side, colour) in new[] { (-1f, Night), (1f, Crimson) })
         {
-            using var eye = Shapes.Circle(x, f.Head.Y - r * 0.02f, r * 0.1f);
-            c.Flat(eye, Poison);
+            var bell = new SKPoint(f.Head.X + side * r * 1.25f, brim - r * 0.2f);
+            using var point = Shapes.Polygon(new SKPoint(f.Head.X - r * 0.8f * (side < 0 ? 1 : 0.1f), brim), new SKPoint(f.Head.X, f.Head.Y - r * 1.35f),
+                bell, new SKPoint(f.Head.X + r * 0.8f * (side > 0 ? 1 : 0.1f), brim));
+            c.Fill(point, colour, 0.7f);
+            using var ball = Shapes.Circle(bell.X, bell.Y, r * 0.18f);
+            c.Fill(ball, Colours.Gold, 0.5f);
+        }
+        c.Rod(new SKPoint(f.Head.X - r * 0.9f, brim), new SKPoint(f.Head.X + r * 0.9f, brim), 2.4f, Colours.Gold);
+    }
+
+    /// <summary>Two great swords crossed behind Crus, in a faint golden glow.</summary>
+    private static void DivineSwords(SpriteCanvas c, FigureFrame f)
+    {
+        c.Glow(new SKPoint(f.CentreX, f.Neck + 8), 40, Colours.Gold.WithAlpha(90));
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var hilt = new SKPoint(f.CentreX + side * 14, f.Hip + 4);
+            var tip = new SKPoint(f.CentreX - side * 12, f.Head.Y - f.HeadRadius * 1.1f);
+            c.Rod(hilt, tip, 4.2f, Steel);
+            var cross = new SKPoint(hilt.X + (tip.X - hilt.X) * 0.18f, hilt.Y + (tip.Y - hilt.Y) * 0.18f);
+            c.Rod(new SKPoint(cross.X - 5, cross.Y - 2 * side), new SKPoint(cross.X + 5, cross.Y + 2 * side), 2.2f, Colours.Gold);
         }
     }
 
-    /// <summary>Three green-tipped darts fanned between the fingers.</summary>
-    private static void DartFan(SpriteCanvas c, FigureFrame f)
+    private static void ChestGem(SpriteCanvas c, FigureFrame f)
     {
-        var h = f.BackHand;
-        for (var i = -1; i <= 1; i++)
-        {
-            var tip = new SKPoint(h.X + 10, h.Y - 6 + i * 5);
-            c.Rod(new SKPoint(h.X, h.Y), tip, 1.4f, Steel);
-            using var point = Shapes.Circle(tip.X, tip.Y, 1.6f);
-            c.Flat(point, Poison);
-        }
-    }
-
-    public static void Blow(SpriteCanvas c)
-    {
-        c.Fit(32, 32);
-        switch (c.Key.Part(2))
-        {
-            case "slash": Slash(c); break;
-            case "scythe": Scythe(c); break;
-            case "spear": Spear(c); break;
-            case "thunder": Thunder(c); break;
-            case "dart": Dart(c); break;
-            case "mark": Mark(c); break;
-            default: Smoke(c); break;
-        }
-    }
-
-    /// <summary>A crescent streak, bright at its edge.</summary>
-    private static void Slash(SpriteCanvas c)
-    {
-        using var outer = new SKPath();
-        outer.MoveTo(2, 22);
-        outer.QuadTo(16, 0, 30, 10);
-        outer.QuadTo(18, 8, 2, 22);
-        outer.Close();
-        c.Glow(new SKPoint(16, 12), 14, SKColors.White.WithAlpha(90));
-        c.Flat(outer, SKColors.White);
-    }
-
-    private static void Scythe(SpriteCanvas c)
-    {
-        c.Glow(new SKPoint(14, 8), 12, Violet.WithAlpha(140));
-        c.Rod(new SKPoint(20, 31), new SKPoint(16, 3), 2.4f, Night);
-        using var blade = Shapes.Polygon(new SKPoint(16, 3), new SKPoint(2, 5), new SKPoint(0, 14), new SKPoint(6, 8), new SKPoint(16, 8));
-        c.Fill(blade, Steel, 0.6f);
-        using var skull = Shapes.Circle(17, 10, 2.2f);
-        c.Fill(skull, new SKColor(0xF0, 0xEC, 0xE0), 0.4f);
-    }
-
-    private static void Spear(SpriteCanvas c)
-    {
-        c.Rod(new SKPoint(1, 16), new SKPoint(24, 16), 2.6f, Colours.Gold);
-        using var head = Shapes.Polygon(new SKPoint(22, 11), new SKPoint(31, 16), new SKPoint(22, 21));
-        c.Fill(head, Steel, 0.6f);
-        c.Glow(new SKPoint(26, 16), 7, Bolt.WithAlpha(170));
-        Zigzag(c, new SKPoint(4, 12), new SKPoint(20, 12), 4, 1f, Bolt);
-    }
-
-    /// <summary>A jagged white-blue bolt from the top of the picture to its foot.</summary>
-    private static void Thunder(SpriteCanvas c)
-    {
-        c.Glow(new SKPoint(16, 16), 16, Bolt.WithAlpha(110));
-        Zigzag(c, new SKPoint(16, 0), new SKPoint(16, 32), 7, 4f, Bolt);
-        Zigzag(c, new SKPoint(16, 0), new SKPoint(16, 32), 7, 1.6f, SKColors.White);
-    }
-
-    private static void Dart(SpriteCanvas c)
-    {
-        c.Rod(new SKPoint(2, 16), new SKPoint(24, 16), 2.4f, Steel);
-        using var point = Shapes.Polygon(new SKPoint(23, 12), new SKPoint(31, 16), new SKPoint(23, 20));
-        c.Fill(point, Poison, 0.6f);
-        using var fin = Shapes.Polygon(new SKPoint(2, 16), new SKPoint(0, 10), new SKPoint(7, 16), new SKPoint(0, 22));
-        c.Fill(fin, Crimson, 0.5f);
-    }
-
-    /// <summary>A red target sigil with a dark centre for the seconds.</summary>
-    private static void Mark(SpriteCanvas c)
-    {
-        using var ring = Shapes.Circle(16, 16, 13);
-        c.Outline(ring, SKColors.White, 3);
-        using var centre = Shapes.Circle(16, 16, 9.5f);
-        c.Flat(centre, Night.WithAlpha(220));
-        foreach (var (from, to) in new[] { (new SKPoint(16, 0), new SKPoint(16, 5)), (new SKPoint(16, 27), new SKPoint(16, 32)), (new SKPoint(0, 16), new SKPoint(5, 16)), (new SKPoint(27, 16), new SKPoint(32, 16)) })
-            c.Rod(from, to, 2.2f, SKColors.White);
-    }
-
-    private static void Smoke(SpriteCanvas c)
-    {
-        using var puffs = Shapes.Puffs([(10, 19, 8), (20, 17, 9), (15, 11, 7), (24, 23, 6)]);
-        c.Flat(puffs, SKColors.White.WithAlpha(210));
-    }
-
-    private static void Zigzag(SpriteCanvas c, SKPoint from, SKPoint to, int turns, float width, SKColor colour)
-    {
-        var last = from;
-        for (var i = 1; i <= turns; i++)
-        {
-            var t = i / (float)turns;
-            var side = i == turns ? 0 : (i % 2 == 0 ? 1 : -1) * 3f;
-            var dx = to.Y - from.Y;
-            var dy = from.X - to.X;
-            var length = MathF.Max(1, MathF.Sqrt(dx * dx + dy * dy));
-            var next = new SKPoint(from.X + (to.X - from.X) * t + side * dx / length, from.Y + (to.Y - from.Y) * t + side * dy / length);
-            c.Rod(last, next, width, colour);
-            last = next;
-        }
+        var at = new SKPoint(f.CentreX + 1, f.Neck + 7);
+        c.Glow(at, 6, Ruby.WithAlpha(150));
+        using var gem = Shapes.Polygon(new SKPoint(at.X, at.Y - 3.5f), new SKPoint(at.X + 3, at.Y), new SKPoint(at.X, at.Y + 3.5f), new SKPoint(at.X - 3, at.Y));
+        c.Fill(gem, Ruby, 0.5f);
     }
 }

@@ -30,6 +30,10 @@ public static class HeroStats
         new(17, 250, 44, 2.5f),
         new(18, 260, 46, 3f),
         new(21, 250, 46, 3f),
+        // Darts, cards and swords: Lamb throws often, Crus's blows are few and heavy.
+        new(6, 170, 26, 2.5f),
+        new(16, 240, 44, 2.5f),
+        new(25, 320, 58, 3f),
         new(28, 300, 62, 3f),
         new(29, 320, 62, 3f),
         new(30, 290, 60, 3f),

@@ -15,7 +15,7 @@ namespace Wardens.Game.MainChar;
 /// and cooldowns, the mana pool and its regeneration, which learnt variant each button carries this
 /// battle, the casts themselves, and her experience and level-ups.
 /// </summary>
-public sealed partial class CharManagerInBattle : Behaviour
+public sealed partial class CharManagerInBattle : ProfileBehaviour
 {
     /// <summary>A button that carries no skill (its group has nothing learnt yet).</summary>
     public const int NoSkill = -1;
@@ -54,7 +54,6 @@ public sealed partial class CharManagerInBattle : Behaviour
     public GameManager gm = null!;
     public int[] listManaCostSkill = [.. MainCharSkillCosts.ManaCost];
     public int[] listCooldownSkill = [.. MainCharSkillCosts.CooldownSeconds];
-    public Global global = null!;
     /// <summary>The battle-start check is over; the wave waits for it.</summary>
     public bool skillsChecked;
     /// <summary>Skills cast in the battle under way (aimed ones once their marker is dropped).</summary>
@@ -62,11 +61,7 @@ public sealed partial class CharManagerInBattle : Behaviour
 
     public const string ManaShortClip = "ManaShort";
 
-    protected override void Awake()
-    {
-        gm = GetComponent<GameManager>()!;
-        if (World.Services.Find<Global>() is { } profile) global = profile;
-    }
+    protected override void Wake() => gm = GetComponent<GameManager>()!;
 
     protected override void Start()
     {

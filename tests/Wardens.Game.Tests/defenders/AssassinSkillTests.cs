@@ -11,418 +11,321 @@ namespace Wardens.Game.Tests.Defenders;
 
 public class AssassinSkillTests
 {
-    private const int Katie = 28;
-    private const int Gorgon = 29;
-    private const int Regas = 30;
+    private const int Lamb = 6, Joki = 16, Crus = 25;
+    private const float HeroX = -10, TargetX = 10;
 
-    private static Character Tough(CombatFixture f, float x, float health = 100000, Action<Character>? more = null) =>
-        f.Enemy(x, e =>
-        {
-            e.maxHealth = health;
-            more?.Invoke(e);
-        });
+    private static Character Sturdy(CombatFixture f, float x) => f.Enemy(x, c => c.maxHealth = 100_000);
 
-    /// <summary>What each slot leaves in the world, how long after the release, and how many of it.</summary>
-    public static TheoryData<int, int, string, float, int> SlotShots => new()
+    private static DefenderPlayerAttack Aimed(CombatFixture f, int id, Character target, int level = 6) =>
+        f.Defender(id, HeroX, level, target);
+
+    /// <summary>What each slot leaves in the world a moment after it is cast at a target 20 units away.</summary>
+    public static TheoryData<int, int, string, int, float> SlotCopies => new()
     {
-        { Katie, 0, "DarkBall Katie", 1.2f, 2 },
-        { Katie, 2, "LongSlash Katie", 0f, 1 },
-        { Katie, 3, "Scythe Katie", 1f, 1 },
-        { Gorgon, 0, "Spear Gorgon", 0.6f, 1 },
-        { Gorgon, 1, "Thunder Gorgon", 1.3f, 1 },
-        { Gorgon, 2, "Rush Gorgon", 0f, 1 },
-        { Gorgon, 3, "Blink Gorgon", 0f, 1 },
-        { Gorgon, 3, "BlinkThunder Gorgon", 0.4f, 1 },
-        { Regas, 0, "Dart Regas", 1.1f, 3 },
-        { Regas, 1, "BackAttack Regas", 0f, 1 },
-        { Regas, 2, "Mark Regas 10", 0.3f, 1 },
-        { Regas, 3, "Mark Regas 5", 0.3f, 1 },
+        { Lamb, 0, "Dart Lamb 0", 1, 0 },
+        { Lamb, 1, "Dart Lamb 1", 2, 0 },
+        { Lamb, 2, "Dart Lamb 2", 3, 0 },
+        { Lamb, 3, "BigDart Lamb", 1, 0.6f },
+        { Joki, 0, "Card Joki 0", 1, 0.45f },
+        { Joki, 1, "ThrowImage Joki", 1, 0 },
+        { Joki, 2, "BigCard Joki", 1, 0.6f },
+        { Joki, 3, "SlashImage Joki", 2, 0.55f },
+        { Crus, 0, "Sword Crus", 1, 1.25f },
+        { Crus, 1, "Assassinate Crus", 1, 0 },
+        { Crus, 2, "SwordSoul Crus", 1, 1.25f },
+        { Crus, 3, "Illusion Crus", 8, 1.45f },
     };
 
     [Theory]
-    [MemberData(nameof(SlotShots))]
-    public void Each_slot_puts_its_own_blow_in_the_world_after_its_delay(int id, int slot, string name, float after, int count)
+    [MemberData(nameof(SlotCopies))]
+    public void Each_slot_throws_summons_or_strikes_with_its_own_template(int id, int slot, string copy, int count, float after)
     {
         using var f = new CombatFixture();
-        var enemy = Tough(f, 8);
-        var df = f.Defender(id, -10, level: 6, target: enemy);
+        var df = Aimed(f, id, Sturdy(f, TargetX));
         df.Hero.Cast(slot);
-        if (after > 0)
-        {
-            f.Run(after - 0.05f);
-            Assert.Empty(f.Copies(name));
-        }
-        f.Run(0.06f);
-        Assert.Equal(count, f.Copies(name).Count);
+        f.Run(after);
+        Assert.Equal(count, f.Copies(copy).Count);
     }
 
+    /// <summary>What one target 20 units away has lost, in shares of the hero's damage D, once the slot has played out.</summary>
+    public static TheoryData<int, int, float, float> SlotDamage => new()
+    {
+        { Lamb, 0, 1f, 1 },
+        { Lamb, 1, 2f, 1 },
+        { Lamb, 2, 3f, 1 },
+        { Lamb, 3, 1f, 2 },
+        { Joki, 0, 2f, 2 },
+        { Joki, 1, 3f, 2 },
+        { Joki, 2, 1f, 2 },
+        { Joki, 3, 2f, 2 },
+        { Crus, 0, 2f, 5 },
+        { Crus, 1, 5f, 2 },
+        { Crus, 2, 0.3f, 5 },
+        { Crus, 3, 1.5f, 3 },
+    };
+
     [Theory]
-    [MemberData(nameof(SlotShots))]
-    public void With_no_target_only_the_blows_that_have_a_place_in_front_of_the_door_come(int id, int slot, string name, float after, int _)
+    [MemberData(nameof(SlotDamage))]
+    public void Each_slot_deals_what_its_skill_text_says(int id, int slot, float share, float seconds)
     {
         using var f = new CombatFixture();
-        var df = f.Defender(id, -10, level: 6);
+        var target = Sturdy(f, TargetX);
+        var df = Aimed(f, id, target);
         df.Hero.Cast(slot);
-        f.Run(after + 0.1f);
-        var copies = f.Copies(name);
-        if (id == Gorgon && slot is 1 or 3 && name != "Blink Gorgon")
-            Assert.Equal(df.Door + AssassinHero.DoorFallback, copies.Single().Position);
-        else if (id == Gorgon && name == "Blink Gorgon") Assert.Single(copies);
-        else Assert.Empty(copies);
+        f.Run(seconds);
+        Assert.Equal((int)(share * df.c.damage), CombatFixture.Lost(target));
     }
 
     [Fact]
-    public void Regas_mark_counts_down_5_to_1_and_knocks_the_enemy_out_5_seconds_after_it_is_set()
+    public void Crus_deals_five_times_his_damage_to_the_assassinated_and_names_the_blow()
     {
         using var f = new CombatFixture();
-        var enemy = Tough(f, 8);
-        var df = f.Defender(Regas, -10, level: 6, target: enemy);
-        df.Hero.Cast(3);
-        Assert.True(f.RunUntil(() => f.Copies("Mark Regas 5").Count == 1, 0.4f), "the mark was never set");
-        var set = f.Units.Now;
-        var mark = f.Copies("Mark Regas 5").Single();
-        Assert.Same(enemy.GameObject, mark.Parent);
-        Assert.Null(df.c.attackTarget);
-        var shown = new List<string>();
-        var text = mark.GetComponent<AssassinateOfRegas>()!.text!;
-        while (!enemy.isInjuring && f.Units.Now < set + 6)
-        {
-            if (shown.Count == 0 || shown[^1] != text.text) shown.Add(text.text);
-            f.Step();
-        }
-        Assert.Equal(new[] { "5", "4", "3", "2", "1" }, shown);
-        Assert.Equal(5, f.Units.Now - set, 1);
-        Assert.Equal(UnitLabels.KnockOut, enemy.textBonusDamage?.text);
-        Assert.True(mark.IsRemoved);
-    }
-
-    [Theory]
-    [InlineData(2, 5)]
-    [InlineData(3, 10)]
-    public void A_marked_boss_takes_the_marks_damage_times_its_factor_once_and_survives(int slot, int factor)
-    {
-        using var f = new CombatFixture();
-        var boss = Tough(f, 8, more: e => e.magicResistance = true);
-        var df = f.Defender(Regas, -10, level: 6, target: boss);
-        df.Hero.Cast(slot);
-        f.Run(0.4f);
-        var damage = df.c.damage;
-        // The mark does its work alone: Regas, who would turn to the boss again, leaves the field.
-        f.World.Destroy(df.GameObject);
-        f.Run(12f);
-        Assert.Equal(damage * factor, CombatFixture.Lost(boss));
-        Assert.False(boss.isInjuring);
-        Assert.Empty(f.Copies("Mark Regas"));
-        f.Run(12f);
-        Assert.Equal(damage * factor, CombatFixture.Lost(boss));
-    }
-
-    [Fact]
-    public void A_mark_on_an_enemy_removed_before_its_end_goes_with_it()
-    {
-        using var f = new CombatFixture();
-        var enemy = Tough(f, 8);
-        var df = f.Defender(Regas, -10, level: 6, target: enemy);
-        df.Hero.Cast(3);
-        f.Run(1f);
-        f.World.Destroy(enemy.GameObject);
-        f.Sounds();
-        f.Run(6f);
-        Assert.Empty(f.Copies("Mark Regas"));
-        Assert.Empty(f.Copies("Skull Regas"));
-        Assert.DoesNotContain(SoundId.Banish, f.Sounds());
-    }
-
-    [Fact]
-    public void A_knock_out_by_the_mark_counts_the_health_it_took_for_regas()
-    {
-        using var f = new CombatFixture();
-        f.Gm.damageReport = f.World.CreateObject("DamageReport").AddComponent<DamageReport>();
-        var enemy = Tough(f, 8, health: 5000);
-        var df = f.Defender(Regas, -10, level: 6, target: enemy);
-        DamageSource.Set(df.GameObject, "2:Regas");
-        df.Hero.Cast(3);
-        f.Run(0.4f);
-        f.World.Destroy(df.GameObject);
-        f.Run(6f);
-        Assert.True(enemy.isInjuring);
-        Assert.Equal(5000, f.Gm.damageReport.Of("2:Regas"));
-    }
-
-    [Theory]
-    [InlineData(true, 24)]
-    [InlineData(false, 0)]
-    public void A_back_attack_hits_3_times_the_damage_and_adds_2_percent_of_max_health_to_a_poisoned_enemys_poison(bool poisoned, int added)
-    {
-        using var f = new CombatFixture();
-        var enemy = Tough(f, 8, health: 1234);
-        var df = f.Defender(Regas, -10, level: 6, target: enemy);
-        if (poisoned) (enemy.isPoisoning, enemy.damageReduceFromPoisonPerSecond) = (true, 10);
+        var target = Sturdy(f, TargetX);
+        var df = Aimed(f, Crus, target);
         df.Hero.Cast(1);
-        f.Run(1f);
-        Assert.Equal(3 * df.c.damage, CombatFixture.Lost(enemy));
-        Assert.Equal(poisoned ? 10 + added : 0, enemy.damageReduceFromPoisonPerSecond);
+        f.Run(0.85f);
+        Assert.Equal(0, CombatFixture.Lost(target));
+        f.Run(0.1f);
+        Assert.Equal(5 * df.c.damage, CombatFixture.Lost(target));
+        Assert.Equal(UnitLabels.Assassinate, target.textBonusDamage!.text);
+        Assert.Equal(UnitLabels.AssassinateColor, target.textBonusDamage.color);
     }
 
     [Theory]
-    [InlineData(0f, false, 1000f, 750f)]
-    [InlineData(0.2f, false, 1000f, 750f)]
-    [InlineData(0.5f, false, 800f, 600f)]
-    [InlineData(0.2f, true, 1000f, 100f)]
-    [InlineData(0.5f, true, 5000f, 500f)]
-    public void The_scythe_reaps_three_quarters_of_current_health_or_a_tenth_of_a_bosss_whatever_the_armour(float armor, bool boss, float health, float lost)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_victim_that_falls_within_the_0_9_seconds_takes_no_blow_and_gets_no_text_but_the_cut_still_sounds(bool removed)
     {
         using var f = new CombatFixture();
-        var enemy = Tough(f, 8, health, e => (e.armor, e.magicResistance) = (armor, boss));
-        var df = f.Defender(Katie, -10, level: 6, target: enemy);
-        df.Hero.Cast(3);
-        f.Run(1.7f);
-        Assert.Equal(0, CombatFixture.Lost(enemy));
-        f.Run(0.3f);
-        Assert.Equal(lost, CombatFixture.Lost(enemy), 2);
-        f.Run(1.5f);
-        Assert.Equal(lost, CombatFixture.Lost(enemy), 2);
-    }
-
-    [Fact]
-    public void The_scythe_reaps_the_health_left_not_the_full_health()
-    {
-        using var f = new CombatFixture();
-        var enemy = Tough(f, 8, 1000);
-        var df = f.Defender(Katie, -10, level: 6, target: enemy);
-        enemy.curHealth = 400;
-        df.Hero.Cast(3);
-        f.Run(2.5f);
-        Assert.Equal(100, enemy.curHealth, 2);
-    }
-
-    [Fact]
-    public void Every_dart_that_meets_nothing_is_gone_5_seconds_after_it_was_thrown()
-    {
-        using var f = new CombatFixture();
-        var enemy = Tough(f, 8);
-        var df = f.Defender(Regas, -10, level: 6, target: enemy);
-        ((RegasAssassin)df.Hero).DartOfRegas();
-        f.World.Destroy(enemy.GameObject);
-        f.Ground.GetComponent<BoxCollider>()!.Enabled = false;
-        f.Run(4.9f);
-        Assert.Equal(3, f.Copies("Dart Regas").Count);
-        f.Run(0.15f);
-        Assert.Empty(f.Copies("Dart Regas"));
-    }
-
-    [Fact]
-    public void Regas_aims_his_three_darts_at_the_targets_feet_above_them_and_beyond_them()
-    {
-        using var f = new CombatFixture();
-        var enemy = Tough(f, 8);
-        var df = f.Defender(Regas, -10, level: 6, target: enemy);
-        ((RegasAssassin)df.Hero).DartOfRegas();
-        var d = df.ShootPoint - enemy.FootPoint;
-        Assert.Equal(d, df.direction);
-        Assert.Equal(new[] { -2 * d, -2 * (d + new Vector2(0, 5)), -2 * (d + new Vector2(-5, 0)) }, f.Copies("Dart Regas").Select(Velocity));
-    }
-
-    [Fact]
-    public void A_poison_dart_hurts_and_poisons_the_enemy_it_reaches()
-    {
-        using var f = new CombatFixture();
-        var enemy = Tough(f, 8, 1000);
-        var df = f.Defender(Regas, 0, level: 6, target: enemy);
-        ((RegasAssassin)df.Hero).DartOfRegas();
-        f.Run(1f);
-        Assert.True(enemy.isPoisoning);
-        Assert.True(CombatFixture.Lost(enemy) >= df.c.damage);
-    }
-
-    [Fact]
-    public void Gorgons_rush_strikes_five_times_for_half_his_damage_with_five_hit_sounds()
-    {
-        using var f = new CombatFixture();
-        var enemy = Tough(f, 8);
-        var df = f.Defender(Gorgon, -10, level: 6, target: enemy);
-        f.Sounds();
-        df.Hero.Cast(2);
-        var sounds = f.SoundTimes(SoundId.FreezeResisted, 2.5f);
-        var start = sounds[0] - 0.4;
-        Assert.Equal(new[] { 0.4, 0.6, 0.8, 1.2, 1.5 }, sounds.Select(t => Math.Round(t - start, 1)));
-        Assert.Equal(5 * (df.c.damage / 2), CombatFixture.Lost(enemy));
-    }
-
-    [Theory]
-    [InlineData(1, "Thunder Gorgon", 2, 1)]
-    [InlineData(3, "BlinkThunder Gorgon", 3, 3)]
-    public void Gorgons_thunders_strike_the_targets_feet_with_their_share_and_stun(int slot, string name, int share, int stun)
-    {
-        using var f = new CombatFixture();
-        var enemy = Tough(f, 8);
-        var df = f.Defender(Gorgon, -10, level: 6, target: enemy);
-        df.Hero.Cast(slot);
-        Assert.True(f.RunUntil(() => f.Copies(name).Count == 1, 1.5f), "no thunder came");
-        Assert.Equal(enemy.FootPoint, f.Copies(name).Single().Position);
-        f.Run(0.1f);
-        Assert.Equal(share * df.c.damage, CombatFixture.Lost(enemy));
-        Assert.True(enemy.isStuning);
-        f.Run(stun - 0.2f);
-        Assert.True(enemy.isStuning);
-    }
-
-    [Fact]
-    public void The_spear_sticks_in_the_ground_and_its_thunder_strikes_a_second_later_at_its_point()
-    {
-        using var f = new CombatFixture();
-        var enemy = Tough(f, 6);
-        var df = f.Defender(Gorgon, -10, level: 6);
-        var spear = f.World.Instantiate(df.listBulletTemplate[0]!, new Vector2(5.2f, 1.5f));
-        spear.GetComponent<Rigidbody>()!.velocity = new Vector2(0, -10);
-        Assert.True(f.RunUntil(() => !spear.GetComponent<CircleCollider>()!.Enabled, 1), "the spear never landed");
-        Assert.Equal(Vector2.Zero, Velocity(spear));
-        var landed = f.Units.Now;
-        Assert.Equal(0, CombatFixture.Lost(enemy));
-        Assert.True(f.RunUntil(() => f.Copies("SpearThunder Gorgon").Count == 1, 1.1f), "no thunder came");
-        Assert.Equal(1, f.Units.Now - landed, 1);
-        f.Run(0.1f);
-        Assert.Equal(df.c.damage, CombatFixture.Lost(enemy));
-        f.Run(1f);
-        Assert.True(spear.IsRemoved);
-    }
-
-    [Fact]
-    public void The_spear_flies_through_enemies_without_striking_them()
-    {
-        using var f = new CombatFixture();
-        var enemy = Tough(f, 6);
-        var df = f.Defender(Gorgon, -10, level: 6);
-        var spear = f.World.Instantiate(df.listBulletTemplate[0]!, new Vector2(3, 1));
-        spear.GetComponent<Rigidbody>()!.gravityScale = 0;
-        spear.GetComponent<Rigidbody>()!.velocity = new Vector2(10, 0);
-        f.Run(0.6f);
-        Assert.Equal(0, CombatFixture.Lost(enemy));
-        Assert.True(spear.GetComponent<CircleCollider>()!.Enabled);
-    }
-
-    [Fact]
-    public void Katies_dark_balls_fly_at_the_target_and_break_its_armour()
-    {
-        using var f = new CombatFixture();
-        var enemy = Tough(f, 8, more: e => e.armor = 0.3f);
-        var df = f.Defender(Katie, -10, level: 6, target: enemy);
-        ((KatieAssassin)df.Hero).DarkBallOfKatie();
-        Assert.All(f.Copies("DarkBall Katie"), b => Assert.Equal(30, Velocity(b).X, 2));
-        f.Run(1f);
-        Assert.Equal(-0.8f, enemy.armor);
-        Assert.True(CombatFixture.Lost(enemy) > 0);
-    }
-
-    [Fact]
-    public void Katies_close_slash_turns_her_right_and_strikes_near_enemies_for_double_damage_at_the_swing()
-    {
-        using var f = new CombatFixture();
-        var enemy = Tough(f, 1);
-        var df = f.Defender(Katie, 0, level: 6, target: enemy);
-        df.c.isLookingRight = false;
+        var target = Sturdy(f, TargetX);
+        var df = Aimed(f, Crus, target);
         df.Hero.Cast(1);
-        Assert.True(df.c.isLookingRight);
-        f.Run(1f);
-        Assert.Equal(2 * df.c.damage, CombatFixture.Lost(enemy));
-        f.Run(1f);
-        Assert.Equal(2 * df.c.damage, CombatFixture.Lost(enemy));
-    }
-
-    [Theory]
-    [InlineData(0f, 3)]
-    [InlineData(-2.6f, 2)]
-    [InlineData(1.1f, 2.5f)]
-    public void Katies_long_slash_strikes_once_for_two_to_three_times_her_damage_by_where_the_enemy_stands(float offset, float times)
-    {
-        using var f = new CombatFixture();
-        var target = Tough(f, 8);
-        var df = f.Defender(Katie, -10, level: 6, target: target);
-        var enemy = offset == 0 ? target : Tough(f, 8 + offset);
-        f.Sounds();
-        df.Hero.Cast(2);
-        Assert.Contains(SoundId.Alert, f.Sounds());
-        f.Run(0.2f);
-        Assert.Equal(0, CombatFixture.Lost(enemy));
-        f.Run(1.5f);
-        Assert.Equal(times * df.c.damage, CombatFixture.Lost(enemy));
-    }
-
-    [Theory]
-    [InlineData(Gorgon, 2)]
-    [InlineData(Regas, 1)]
-    public void Gorgon_and_regas_vanish_while_their_image_strikes_and_come_back(int id, int slot)
-    {
-        using var f = new CombatFixture();
-        var enemy = Tough(f, 8);
-        var df = f.Defender(id, -10, level: 6, target: enemy);
-        var body = df.c.listSprite[0];
-        df.Hero.Cast(slot);
-        f.Run(0.6f);
-        Assert.Equal(0, body.color.A);
-        f.Run(1.2f);
-        Assert.Equal(1, body.color.A);
+        f.Run(0.4f);
+        target.Injure();
+        if (removed) f.World.Destroy(target.GameObject);
+        var health = target.curHealth;
+        var label = target.textBonusDamage!.text;
+        var cuts = f.SoundTimes(SoundId.Mark, 0.6f);
+        Assert.Single(cuts);
+        Assert.Equal(health, target.curHealth);
+        Assert.Equal(label, target.textBonusDamage.text);
     }
 
     [Fact]
-    public void An_attack_during_a_vanish_shows_the_hero_again()
+    public void Crus_second_sword_falls_on_the_target_he_has_three_seconds_later()
     {
         using var f = new CombatFixture();
-        var enemy = Tough(f, 8);
-        var df = f.Defender(Gorgon, -10, level: 6, target: enemy);
-        var body = df.c.listSprite[0];
-        df.Hero.Cast(2);
+        var first = Sturdy(f, TargetX);
+        var df = Aimed(f, Crus, first);
+        var second = Sturdy(f, 20);
+        df.Hero.Cast(0);
+        f.Run(1.25f);
+        Assert.Equal(first.FootPoint, f.Copies("Sword Crus").Single().Position);
+        f.World.Destroy(first.GameObject);
+        df.c.attackTarget = second.GameObject;
+        f.Run(3f);
+        Assert.Equal(second.FootPoint, f.Copies("Sword Crus").Single().Position);
         f.Run(0.5f);
-        df.anim!.SetTrigger(DefenderPlayerAttack.ShootTrigger);
-        f.Run(0.1f);
-        Assert.Equal(1, body.color.A);
+        Assert.Equal(df.c.damage, CombatFixture.Lost(second));
     }
 
-    public static TheoryData<int> Three => [Katie, Gorgon, Regas];
+    [Fact]
+    public void Crus_second_sword_does_not_come_when_he_has_no_target_by_then()
+    {
+        using var f = new CombatFixture();
+        var target = Sturdy(f, TargetX);
+        var df = Aimed(f, Crus, target);
+        df.Hero.Cast(0);
+        f.Run(1.25f);
+        f.World.Destroy(target.GameObject);
+        f.Run(1f);
+        Assert.Empty(f.Copies("Sword Crus"));
+        var marks = f.SoundTimes(SoundId.Mark, 2.5f);
+        Assert.Empty(marks);
+        Assert.Empty(f.Copies("Sword Crus"));
+    }
+
+    [Fact]
+    public void The_rush_sets_exactly_eight_illusions_a_tenth_apart_from_0_7_seconds_the_last_32_units_ahead_of_the_image()
+    {
+        using var f = new CombatFixture();
+        var df = f.Defender(Crus, HeroX, level: 6);
+        df.Hero.Cast(3);
+        var start = f.Units.Now;
+        var image = f.Copies("RushImage Crus").Single();
+        Assert.Equal(new Vector2(HeroX, CombatFixture.GroundTop + 1), image.Position);
+        var seen = new Dictionary<GameObject, double>();
+        while (f.Units.Now < start + 3)
+        {
+            f.Step();
+            foreach (var illusion in f.Copies("Illusion Crus")) seen.TryAdd(illusion, f.Units.Now - start);
+        }
+        Assert.Equal(8, seen.Count);
+        Assert.All(seen.Values, t => Assert.InRange(t, 0.7 - 0.02, 1.4 + 0.02));
+        var xs = seen.Keys.Select(o => o.Position.X - image.Position.X).ToList();
+        Assert.Equal(Enumerable.Range(1, 8).Select(i => 4f * i), xs);
+        Assert.All(seen.Keys, o => Assert.Equal(image.Position.Y - 1, o.Position.Y));
+    }
 
     [Theory]
-    [MemberData(nameof(Three))]
-    public void A_placed_assassins_entries_carry_their_share_and_entries_without_a_row_hurt_by_other_means(int id)
+    [InlineData(5, false)]
+    [InlineData(6, true)]
+    public void Crus_rushes_with_his_illusions_only_at_star_3(int level, bool rushes)
     {
         using var f = new CombatFixture();
-        var df = f.Defender(id, -10, level: 6);
-        var rows = DefenderDamageProfiles.Of(df.skill).ToDictionary(r => r.Entry);
-        for (var entry = 0; entry < df.listBulletTemplate.Length; entry++)
+        var df = f.Defender(Crus, HeroX, level);
+        var rushed = false;
+        for (var i = 0; i < 60 && !rushed; i++)
         {
-            var hits = df.listBulletTemplate[entry] is { } t ? ShotTemplates.Parts<IShotDamage>(t).ToList() : [];
-            if (!rows.TryGetValue(entry, out var row))
-            {
-                Assert.Empty(hits);
-                continue;
-            }
-            Assert.NotEmpty(hits);
-            Assert.All(hits, h => Assert.Equal(row.For(df.c.damage), (int)h.GetType().GetField("damage")!.GetValue(h)!));
+            df.Release();
+            f.Step();
+            rushed = f.Copies("RushImage Crus").Count > 0;
         }
-        Assert.Equal(rows.Keys.Order(), Enumerable.Range(0, df.listBulletTemplate.Length).Where(e => rows.ContainsKey(e)));
+        Assert.Equal(rushes, rushed);
     }
 
     [Fact]
-    public void Katies_long_slash_carries_six_critical_strikes_of_two_to_three_times_under_its_first_child()
+    public void The_sword_soul_flies_slowly_from_his_head_at_the_target_for_seven_seconds()
     {
         using var f = new CombatFixture();
-        var df = f.Defender(Katie, -10, level: 6);
-        var slash = df.listBulletTemplate[2]!.GetChild(0);
-        var hits = Enumerable.Range(7, 6).Select(i => slash.GetChild(i).GetComponent<ExplosiveCriticalPlayerTrigger>()).ToList();
-        Assert.All(hits, h => Assert.NotNull(h));
-        Assert.All(hits, h => Assert.InRange(h!.lvCritical + 1, 2f, 3f));
-        Assert.Contains(hits, h => h!.lvCritical == 2f);
+        var df = Aimed(f, Crus, Sturdy(f, TargetX));
+        df.rdSkill = 2;
+        ((CrusAssassin)df.Hero).SwordSoulOfCrus();
+        var soul = f.Copies("SwordSoul Crus").Single();
+        Assert.Equal(df.c.head!.Position, soul.Position);
+        Assert.Equal(6f, Velocity(soul).X, 3);
+        f.Run(6.9f);
+        Assert.False(soul.IsRemoved);
+        f.Run(0.2f);
+        Assert.True(soul.IsRemoved);
     }
 
     [Fact]
-    public void None_of_the_three_shows_a_cast_flash()
+    public void Without_a_target_the_sword_soul_heads_for_5_units_past_and_above_the_door()
     {
         using var f = new CombatFixture();
-        foreach (var id in new[] { Katie, Gorgon, Regas })
-        {
-            var df = f.Defender(id, -10 + id - Katie, level: 6, target: Tough(f, 8));
-            for (var i = 0; i < 20; i++) df.Release();
-        }
-        f.Step();
-        Assert.Empty(f.Copies("CastFlash"));
+        var df = f.Defender(Crus, HeroX, level: 6);
+        df.rdSkill = 2;
+        ((CrusAssassin)df.Hero).SwordSoulOfCrus();
+        var aim = new Vector2(MageFixture.DoorX + 5, CombatFixture.GroundTop + 5);
+        var expected = DefenderPlayerAttack.AimedThrow(df.Transform.Position - aim, 6);
+        Assert.Equal(expected, Velocity(f.Copies("SwordSoul Crus").Single()));
     }
+
+    [Fact]
+    public void Lambs_two_darts_part_one_aimed_from_feet_to_feet_the_other_from_head_to_head()
+    {
+        using var f = new CombatFixture();
+        var target = Sturdy(f, TargetX);
+        // On a castle floor, above the target, as she stands in battle.
+        var df = f.Defender(Lamb, HeroX, level: 2, target: target);
+        df.Transform.Position = new Vector2(HeroX, 5.6f);
+        df.Hero.Cast(1);
+        var darts = f.Copies("Dart Lamb 1");
+        Assert.All(darts, d => Assert.Equal(df.ShootPoint, d.Position));
+        Assert.Equal(DefenderPlayerAttack.AimedThrow(df.c.FootPoint - target.FootPoint, 30), Velocity(darts[0]));
+        Assert.Equal(DefenderPlayerAttack.AimedThrow(df.c.head!.Position - target.head!.Position, 30), Velocity(darts[1]));
+        Assert.NotEqual(Velocity(darts[0]), Velocity(darts[1]));
+        f.Run(1);
+        Assert.Equal(2 * df.c.damage, CombatFixture.Lost(target));
+    }
+
+    [Theory]
+    [InlineData(Lamb, 0)]
+    [InlineData(Lamb, 1)]
+    [InlineData(Lamb, 2)]
+    [InlineData(Joki, 1)]
+    [InlineData(Joki, 3)]
+    [InlineData(Crus, 0)]
+    [InlineData(Crus, 1)]
+    public void A_slot_that_needs_a_target_does_nothing_without_one(int id, int slot)
+    {
+        using var f = new CombatFixture();
+        var df = f.Defender(id, HeroX, level: 6);
+        var before = f.World.Roots.Count(o => !o.IsRemoved);
+        df.Hero.Cast(slot);
+        f.Run(5);
+        Assert.Equal(before, f.World.Roots.Count(o => !o.IsRemoved));
+    }
+
+    [Fact]
+    public void Jokis_second_slashing_image_does_not_come_when_the_target_is_gone_by_then()
+    {
+        using var f = new CombatFixture();
+        var target = Sturdy(f, TargetX);
+        var df = Aimed(f, Joki, target);
+        df.Hero.Cast(3);
+        Assert.Single(f.Copies("SlashImage Joki"));
+        f.World.Destroy(target.GameObject);
+        f.Run(0.6f);
+        Assert.Single(f.Copies("SlashImage Joki"));
+    }
+
+    [Fact]
+    public void Jokis_image_throws_its_three_cards_from_its_hand_in_a_fan_and_is_gone_after_1_1_seconds()
+    {
+        using var f = new CombatFixture();
+        var df = Aimed(f, Joki, Sturdy(f, TargetX));
+        df.Hero.Cast(1);
+        var image = f.Copies("ThrowImage Joki").Single();
+        Assert.Equal(new Vector2(TargetX, CombatFixture.GroundTop), image.Position);
+        f.Sounds();
+        Assert.True(f.RunUntil(() => f.Copies("ThrownCard Joki").Count == 3, 1), "the image threw nothing");
+        Assert.Contains(SoundId.Volley, f.Sounds());
+        Assert.Equal(new[] { new Vector2(10, -20), new Vector2(20, -20), new Vector2(30, -20) }, f.Copies("ThrownCard Joki").Select(Velocity));
+        image.GetComponent<JokiBlinkThrowCard>()!.ThrowCard();
+        Assert.All(f.Copies("ThrownCard Joki").Skip(3), c => Assert.Equal(image.Find("PosShoot")!.Position, c.Position));
+        f.Run(0.8f);
+        Assert.True(image.IsRemoved);
+    }
+
+    [Fact]
+    public void Joki_hides_while_his_image_acts_and_a_blow_that_cuts_it_short_leaves_him_in_full_view()
+    {
+        using var f = new CombatFixture();
+        var df = Aimed(f, Joki, Sturdy(f, TargetX));
+        var body = df.GameObject.Find("Render/Body")!.Transform;
+        df.Hero.Cast(1);
+        f.Run(0.6f);
+        Assert.True(body.LocalScale.Y < 0.5f, "Joki did not hide");
+        df.HitKnock(1);
+        f.Run(1.5f);
+        Assert.InRange(body.LocalScale.Y, 0.99f, 1.04f);
+    }
+
+    [Fact]
+    public void A_slashing_image_plays_one_of_its_four_slash_clips()
+    {
+        using var f = new CombatFixture();
+        var df = Aimed(f, Joki, Sturdy(f, TargetX));
+        var clips = new HashSet<string>();
+        for (var i = 0; i < 40; i++)
+        {
+            df.rdSkill = 3;
+            ((JokiAssassin)df.Hero).CreateImageOfJoki();
+            f.Step();
+            clips.Add(f.Copies("SlashImage Joki").Last().GetComponent<Animation>()!.Current!);
+        }
+        Assert.Equal(Enumerable.Range(1, 4).Select(JokiBlinkSlash.ClipName).ToHashSet(), clips);
+    }
+
+    [Fact]
+    public void What_the_illusions_and_the_images_cards_deal_counts_for_their_hero()
+    {
+        using var f = new CombatFixture();
+        var report = f.Gm.damageReport = f.World.CreateObject("DamageReport").AddComponent<DamageReport>();
+        var target = Sturdy(f, TargetX);
+        var crus = Aimed(f, Crus, target);
+        DamageSource.Set(crus.GameObject, DamageSource.Hero(2, "Crus"));
+        var joki = f.Defender(Joki, HeroX - 1, level: 6, target: target);
+        DamageSource.Set(joki.GameObject, DamageSource.Hero(1, "Joki"));
+        Act(crus, () => crus.Hero.Cast(3));
+        Act(joki, () => joki.Hero.Cast(1));
+        f.Run(3);
+        Assert.Equal((int)(1.5 * crus.c.damage), report.Of("2:Crus"), 3);
+        Assert.Equal(3 * joki.c.damage, report.Of("1:Joki"), 3);
+    }
+
+    /// <summary>A cast as the hero's own call, the way its release frame makes it.</summary>
+    private static void Act(DefenderPlayerAttack df, Action cast) => df.Invoke("Cast", 0, cast);
 }

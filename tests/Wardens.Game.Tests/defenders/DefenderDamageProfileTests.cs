@@ -12,12 +12,12 @@ public class DefenderDamageProfileTests
     /// <summary>Every write of the skill heroes' profiles for a hero of damage 7.</summary>
     public static TheoryData<string, int, HitValue, int> AtSeven => new()
     {
-        { "Lamb", 0, HitValue.Damage, 7 },
+        { "Lamb", 0, HitValue.Damage, 7 }, { "Lamb", 1, HitValue.Damage, 7 }, { "Lamb", 2, HitValue.Damage, 7 }, { "Lamb", 3, HitValue.Damage, 7 },
         { "Tom", 0, HitValue.Damage, 7 }, { "Tom", 1, HitValue.Damage, 7 }, { "Tom", 2, HitValue.Damage, 7 }, { "Tom", 3, HitValue.Damage, 7 },
         { "Chloe", 0, HitValue.Damage, 7 }, { "Chloe", 1, HitValue.Damage, 7 }, { "Chloe", 2, HitValue.Damage, 7 }, { "Chloe", 3, HitValue.Damage, 7 },
         { "Sharon", 0, HitValue.Damage, 7 }, { "Sharon", 1, HitValue.Damage, 7 }, { "Sharon", 2, HitValue.Damage, 7 },
         { "Scott", 0, HitValue.Damage, 7 }, { "Scott", 1, HitValue.Damage, 7 }, { "Scott", 2, HitValue.Damage, 7 }, { "Scott", 3, HitValue.Damage, 35 },
-        { "Joki", 0, HitValue.Damage, 7 }, { "Joki", 1, HitValue.Damage, 7 }, { "Joki", 3, HitValue.Damage, 7 },
+        { "Joki", 0, HitValue.Damage, 7 }, { "Joki", 1, HitValue.Damage, 7 }, { "Joki", 2, HitValue.Damage, 7 }, { "Joki", 3, HitValue.Damage, 7 },
         { "Hannah", 0, HitValue.Damage, 7 }, { "Hannah", 3, HitValue.Damage, 7 },
         { "Gloria", 0, HitValue.Damage, 7 }, { "Gloria", 1, HitValue.Damage, 7 }, { "Gloria", 2, HitValue.Damage, 7 }, { "Gloria", 3, HitValue.Damage, 7 },
         { "Carter", 0, HitValue.Damage, 7 }, { "Carter", 1, HitValue.Damage, 7 }, { "Carter", 2, HitValue.Damage, 7 }, { "Carter", 3, HitValue.Damage, 7 },

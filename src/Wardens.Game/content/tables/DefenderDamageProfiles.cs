@@ -19,7 +19,11 @@ public static class DefenderDamageProfiles
 {
     public static IReadOnlyList<DefenderShare> Rows { get; } =
     [
+        // Three darts and the big dart, each "100% damage".
         new("Lamb", 0, HitValue.Damage, 1m),
+        new("Lamb", 1, HitValue.Damage, 1m),
+        new("Lamb", 2, HitValue.Damage, 1m),
+        new("Lamb", 3, HitValue.Damage, 1m),
         // Barrels one to three and the poison bomb.
         new("Tom", 0, HitValue.Damage, 1m),
         new("Tom", 1, HitValue.Damage, 1m),
@@ -40,6 +44,8 @@ public static class DefenderDamageProfiles
         new("Scott", 3, HitValue.Damage, 5m),
         new("Joki", 0, HitValue.Damage, 1m),
         new("Joki", 1, HitValue.Damage, 1m),
+        // The big card, "critical 100% damage through".
+        new("Joki", 2, HitValue.Damage, 1m),
         new("Joki", 3, HitValue.Damage, 1m),
         new("Hannah", 0, HitValue.Damage, 1m),
         new("Hannah", 3, HitValue.Damage, 1m),

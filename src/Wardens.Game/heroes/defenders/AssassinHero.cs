@@ -2,12 +2,14 @@ using System.Collections;
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
+using Wardens.Game.Content;
 
 namespace Wardens.Game.Heroes;
 
 /// <summary>
-/// What Katie, Gorgon and Regas share: no cast flash, blows timed by routines of the controller, pictures
-/// spawned at the target for a while, and the ground struck where a blow lands.
+/// What the assassins share: no cast flash unless they say so, blows timed by routines of the controller,
+/// pictures spawned at the target for a while, the big piercing throw of a skill clip, and the ground struck
+/// where a blow lands.
 /// </summary>
 public abstract class AssassinHero(DefenderPlayerAttack df) : DefenderHero(df)
 {
@@ -37,6 +39,16 @@ public abstract class AssassinHero(DefenderPlayerAttack df) : DefenderHero(df)
     protected void Effect(int entry, Vector2 at, float lifetime = EffectLifetime)
     {
         if (entry < Df.listEffect.Length && Df.listEffect[entry] is { } effect) World.Destroy(World.Instantiate(effect, at), lifetime);
+    }
+
+    /// <summary>The big piercing dart or card a skill clip lets go: aimed at the target, or ahead of the gate when the target has fallen meanwhile.</summary>
+    protected void ThrowBig(int entry)
+    {
+        var aim = HasTarget ? TargetPosition : Df.Door + AssassinStats.BigThrowFallback;
+        Df.direction = Df.Transform.Position - aim;
+        // A piercing shot removes itself when its time is up.
+        if (Df.Spawn(entry, Df.ShootPoint) is { } shot)
+            DefenderPlayerAttack.SetVelocity(shot, DefenderPlayerAttack.AimedThrow(Df.direction, DefenderPlayerAttack.AimSpeed));
     }
 
     /// <summary>Earth thrown up and the camera shaken where a heavy blow lands.</summary>

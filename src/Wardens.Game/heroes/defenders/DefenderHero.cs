@@ -31,6 +31,9 @@ public abstract class DefenderHero(DefenderPlayerAttack df)
 
     protected abstract void Act(int slot);
 
+    /// <summary>What the hero's skill clip throws at its release frame; most heroes' clips throw nothing.</summary>
+    public virtual void SkillRelease() { }
+
     protected void Trigger(string trigger) => Df.anim?.SetTrigger(trigger);
 
     protected void PlayIdle() => Df.anim?.Play(Character.IdleState);

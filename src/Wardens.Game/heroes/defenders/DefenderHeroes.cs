@@ -9,6 +9,9 @@ public static class DefenderHeroes
     public const string Leah = "Leah";
     public const string Carter = "Carter";
     public const string Chloe = "Chloe";
+    public const string Lamb = "Lamb";
+    public const string Joki = "Joki";
+    public const string Crus = "Crus";
     public const string Katie = "Katie";
     public const string Gorgon = "Gorgon";
     public const string Regas = "Regas";
@@ -22,6 +25,9 @@ public static class DefenderHeroes
         Leah => new LeahBomber(df),
         Carter => new CarterMarksman(df),
         Chloe => new ChloeMarksman(df),
+        Lamb => new LambAssassin(df),
+        Joki => new JokiAssassin(df),
+        Crus => new CrusAssassin(df),
         Katie => new KatieAssassin(df),
         Gorgon => new GorgonAssassin(df),
         Regas => new RegasAssassin(df),

@@ -1,313 +1,272 @@
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
-using Wardens.Game.Content.MainChar;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Heroes;
 
 namespace Wardens.Game.Content.Templates.Heroes;
 
 /// <summary>
-/// A skill animation of a skill hero beyond "Shoot": its trigger and length, how wide it swings the attack
-/// pose, the hero's own hit area it switches on at the strike, and whether the hero vanishes meanwhile.
+/// The blades of Lamb, Joki and Crus: darts, cards and their big piercing kin, Joki's blinking images,
+/// and Crus's falling swords, assassination mark, sword soul, illusions and rushing image.
 /// </summary>
-public sealed record DefenderMove(string Trigger, float Length, float Swing, string? Area = null, bool Hides = false);
-
-/// <summary>Katie's, Gorgon's and Regas's blows: dark balls, slashes, the scythe, the spear, thunders, rushing images, darts and marks.</summary>
 public static partial class DefenderTemplates
 {
-    public const string SlashKey = "fx/assassin/slash";
-    public const string ScytheKey = "fx/assassin/scythe";
-    public const string SpearKey = "fx/assassin/spear";
-    public const string ThunderKey = "fx/assassin/thunder";
-    public const string DartKey = "fx/assassin/dart";
-    public const string MarkKey = "fx/assassin/mark";
-    public const string SmokeKey = "fx/assassin/smoke";
-    public const string CloseSlashChild = "Slash";
-    /// <summary>The share of a move's length at which its hit area strikes and goes dark again.</summary>
-    public const float MoveAreaOn = 0.5f, MoveAreaOff = 0.7f;
-    public const float HideFade = 0.15f;
-    public const float HideLength = 1.5f;
-    public const float LongSlashDelay = 0.3f;
-    public const float ScytheStrike = 0.75f, ScytheStrikeEnd = 0.95f;
-    public const float BackAttackStrike = 0.7f, BackAttackStrikeEnd = 0.8f;
-    /// <summary>An image stands this far behind the enemy it strikes, facing it.</summary>
-    public const float ImageBehind = 1.2f;
-    public const float StrikePulse = 0.05f;
+    public const string DartKey = "fx/blade/dart";
+    public const string CardKey = "fx/blade/card";
+    public const string SwordKey = "fx/blade/sword";
+    public const string SoulKey = "fx/blade/soul";
+    public const string SlashKey = "fx/blade/slash";
+    public const string CrossKey = "fx/blade/cross";
+    public const string HitChild = "Hit";
+    public const string LookChild = "Look";
+    public const string CutChild = "Cut";
+    private static readonly string[] BladeKeys = [DartKey, CardKey, SwordKey, SoulKey, SlashKey, CrossKey];
 
-    private static readonly Color DarkTint = new(0.55f, 0.25f, 0.85f);
-    private static readonly Color ReapTint = new(0.75f, 0.35f, 1f);
-    private static readonly Color ThunderTint = new(0.75f, 0.85f, 1f);
-    private static readonly Color DartTint = new(0.55f, 1f, 0.45f);
-    private static readonly Color MarkTint = new(1f, 0.2f, 0.2f);
+    public static readonly Vector2 DartSize = new(0.55f, 0.16f);
+    public static readonly Vector2 BigDartSize = new(1.3f, 0.38f);
+    public static readonly Vector2 CardSize = new(0.42f, 0.3f);
+    public static readonly Vector2 BigCardSize = new(1f, 0.7f);
+    public static readonly Vector2 SwordSize = new(0.7f, 2.6f);
+    public static readonly Vector2 SoulSize = new(2.2f, 0.8f);
+    public const float SlashSize = 2.6f;
+    public const float CrossSize = 1.7f;
+    public const float BladeTip = 0.12f;
 
-    /// <summary>Katie's scythe swing, Gorgon's spear thrust, Regas's flick of the wrist.</summary>
-    private static readonly AttackPose ScytheSwing = new("rotation", 0, 24f, -32f);
-    private static readonly AttackPose SpearThrust = new("position.x", 0, -0.12f, 0.28f);
-    private static readonly AttackPose DartFlick = new("rotation", 0, -14f, 18f);
+    /// <summary>The images and their clips: a blink in, the act, and gone as the image's lifetime ends.</summary>
+    public const float ImageFadeIn = 0.15f;
+    public const float CardThrowTime = 0.35f;
+    public const float SlashTime = 0.3f, SlashHold = 0.1f;
+    public const float SwordFallHeight = 7f, SwordRest = 1.2f, SwordFall = 0.25f, SwordHold = 0.15f;
+    public const float AssassinateCut = 0.9f;
+    public const float IllusionHold = 0.15f;
+    public const float RushStart = 0.6f, RushEnd = 1.4f;
 
-    private static DefenderRow Katie => new(28, ScytheSwing, false,
-        new DefenderMove(DefenderPlayerAttack.SkillTrigger, SkillLength, 1.6f, CloseSlashChild),
-        new DefenderMove(AssassinHero.Skill1Trigger, SkillLength, 2f));
+    /// <summary>The four slash clips' cuts, by clip: the angle of the sweep and the sound at the cut.</summary>
+    private static readonly (float Angle, int Sound)[] SlashCuts = [(25f, SoundId.Mark), (-25f, SoundId.HeavyShot), (70f, SoundId.Mark), (-70f, SoundId.HeavyShot)];
 
-    private static DefenderRow Gorgon => new(29, SpearThrust, false,
-        new DefenderMove(DefenderPlayerAttack.SkillTrigger, SkillLength, 1.6f),
-        new DefenderMove(AssassinHero.HideTrigger, HideLength, 0, Hides: true));
+    private static readonly Color Steel = new(0.85f, 0.88f, 0.95f);
+    private static readonly Color Crimson = new(1f, 0.45f, 0.5f);
+    private static readonly Color CardWhite = new(1f, 1f, 1f);
+    private static readonly Color JokiImageTint = new(0.85f, 0.6f, 1f, 0.85f);
+    private static readonly Color DivineGold = new(1f, 0.92f, 0.6f);
+    private static readonly Color SoulTint = new(0.7f, 0.95f, 1f, 0.9f);
+    private static readonly Color CrusImageTint = new(0.75f, 0.9f, 1f, 0.75f);
+    private static readonly Color ShadowTint = new(0.25f, 0.15f, 0.3f, 0.8f);
+    private static readonly Color CutRed = new(1f, 0.25f, 0.25f);
 
-    private static DefenderRow Regas => new(30, DartFlick, false, new DefenderMove(AssassinHero.HideTrigger, HideLength, 0, Hides: true));
-
-    /// <summary>The skill animations of a row: each entered by its trigger; an area stays dark and the hero shown outside them.</summary>
-    private static void Moves(AnimatorController rig, DefenderRow row)
-    {
-        foreach (var move in row.Moves)
-        {
-            rig.State(move.Trigger, MoveClip(move, row.Pose));
-            RigClips.Returns(rig, move.Trigger);
-        }
-        foreach (var area in row.Moves.Select(m => m.Area).OfType<string>()) HoldOutside(rig, area, "enabled", 0);
-        if (row.Moves.Any(m => m.Hides)) HoldOutside(rig, HeroTemplates.BodyPath, "color.a", 1);
-    }
-
-    private static AnimationClip MoveClip(DefenderMove move, AttackPose pose)
-    {
-        var clip = Clip(move.Trigger, move.Length, pose, move.Swing);
-        if (move.Area != null) clip.Add(new Track(move.Area, "enabled", [new(0, 0), new(move.Length * MoveAreaOn, 1), new(move.Length * MoveAreaOff, 0)]));
-        if (move.Hides)
-            clip.Add(new Track(HeroTemplates.BodyPath, "color.a", [new(0, 1), new(HideFade, 0), new(move.Length - HideFade, 0), new(move.Length, 1)]));
-        return clip;
-    }
-
-    /// <summary>Every state that does not animate the property holds it, so a move cut short leaves nothing behind.</summary>
-    private static void HoldOutside(AnimatorController rig, string path, string property, float value)
-    {
-        foreach (var state in rig.States.Values.Where(s => !s.Clip.Tracks.Any(t => t.Path == path && t.Property == property)))
-            state.Clip.Add(new Track(path, property, [new(0, value)]));
-    }
-
-    /// <summary>What the assassins carry besides their shots: Katie's slash and reaping flashes, Regas's dart hands and smoke.</summary>
-    private static void Equip(World world, GameObject unit, DefenderPlayerAttack df, int id)
-    {
-        switch (id)
-        {
-            case 28:
-                CloseSlash(world, unit);
-                df.listEffect = [null, null, HeroTemplates.Flash(world, "ReapBurst Katie", HeroTemplates.BlastKey, ReapTint, 2.6f, 0.6f),
-                    HeroTemplates.Flash(world, "Soul Katie", PoisonSkillTemplates.WispKey, new Color(0.85f, 0.8f, 1f), 1.4f, 1f)];
-                break;
-            case 29:
-                df.listEffect = new GameObject?[SkillSlot.Last + 1];
-                break;
-            case 30:
-                df.listEffect = [DartHand(unit, 0, new Vector2(0.45f, 1.25f)), DartHand(unit, 1, new Vector2(0.3f, 1.5f)), DartHand(unit, 2, new Vector2(0.55f, 1f)),
-                    HeroTemplates.Flash(world, "Smoke Regas", SmokeKey, new Color(0.35f, 0.3f, 0.4f), 1.8f, 0.8f)];
-                break;
-        }
-    }
-
-    private static GameObject DartHand(GameObject unit, int i, Vector2 at)
-    {
-        var hand = unit.AddChild($"DartHand {i}");
-        hand.Transform.LocalPosition = at;
-        return hand;
-    }
-
-    /// <summary>Katie's close-range slash: a wide arc in front of her that her "Skill" animation lights at the strike.</summary>
-    private static void CloseSlash(World world, GameObject unit)
-    {
-        var slash = unit.AddChild(CloseSlashChild);
-        slash.Layer = world.Layers.Register(PhysicsLayerNames.PlayerShot);
-        slash.Transform.LocalPosition = new Vector2(1.4f, 0.8f);
-        var look = Picture(world, slash, SlashKey, ReapTint, new Vector2(4.4f, 3.2f));
-        look.Enabled = false;
-        HeroTemplates.Circle(slash, 2.4f).Enabled = false;
-        slash.AddComponent(new MeleeCriticalPlayerAttackTrigger { lvCritical = AssassinStats.CloseSlashCritical, lvKnock = DefenderStats.BombKnock });
-    }
-
-    private static GameObject?[] KatieShots(World world) =>
+    /// <summary>One dart for each throwing slot (all carry her damage), and the big piercing dart.</summary>
+    private static GameObject?[] LambShots(World world) =>
     [
-        HeroTemplates.MagicBall(world, "DarkBall Katie", DarkTint, new FireBallReduceArmorPlayerTrigger
-        {
-            armorRate = AssassinStats.KatieArmorRate, time = AssassinStats.KatieArmorTime, lvKnock = HeroStats.BallKnock,
-        }),
-        null, LongSlash(world), Scythe(world),
+        Blade(world, "Dart Lamb 0", DartKey, Steel, DartSize, new BulletPlayerTrigger()),
+        Blade(world, "Dart Lamb 1", DartKey, Steel, DartSize, new BulletPlayerTrigger()),
+        Blade(world, "Dart Lamb 2", DartKey, Steel, DartSize, new BulletPlayerTrigger()),
+        Piercing(world, "BigDart Lamb", DartKey, Crimson, BigDartSize),
     ];
 
-    /// <summary>Seven streaks and, after them under the same child, six strips that strike side by side.</summary>
-    private static GameObject LongSlash(World world)
-    {
-        var root = new GameObject("LongSlash Katie") { Layer = world.Layers.Register(PhysicsLayerNames.PlayerShot) };
-        var slash = root.AddChild("Slash");
-        slash.Layer = root.Layer;
-        for (var i = 0; i < 7; i++)
-        {
-            var streak = slash.AddChild($"Streak {i}");
-            streak.Transform.LocalPosition = new Vector2(-2f + i, 1.2f + 0.25f * (i % 3));
-            streak.Transform.LocalRotation = -25 + 8 * i;
-            Picture(world, streak, SlashKey, ReapTint, new Vector2(2.2f, 1.2f));
-        }
-        var criticals = AssassinStats.LongSlashCriticals;
-        var strip = AssassinStats.LongSlashStrip;
-        for (var i = 0; i < criticals.Count; i++)
-        {
-            var hit = slash.AddChild($"Hit {i}");
-            hit.Layer = root.Layer;
-            hit.Transform.LocalPosition = new Vector2((i - AssassinStats.LongSlashHeart) * strip, 0);
-            var box = hit.AddComponent<BoxCollider>();
-            (box.isTrigger, box.size, box.offset) = (true, new Vector2(strip, AssassinStats.LongSlashHeight), new Vector2(0, AssassinStats.LongSlashHeight / 2));
-            hit.AddComponent(new ExplosiveCriticalPlayerTrigger { lvCritical = criticals[i], lvKnock = DefenderStats.BombKnock });
-        }
-        slash.SetActive(false);
-        Play(root, new AnimationClip("Strike", DefenderPlayerAttack.ExplosionLifetime).Add(new Track("Slash", "active", [new(0, 0), new(LongSlashDelay, 1)])));
-        return root;
-    }
-
-    /// <summary>The scythe rises over the enemy and swings down through it; it reaps only at the swing.</summary>
-    private static GameObject Scythe(World world)
-    {
-        var scythe = HeroTemplates.Standing(world, "Scythe Katie", ScytheKey, ReapTint, new Vector2(2.6f, 3.2f));
-        var reap = scythe.AddChild("Reap");
-        reap.Layer = scythe.Layer;
-        reap.Transform.LocalPosition = new Vector2(0, 1);
-        HeroTemplates.Circle(reap, AssassinStats.ScytheRadius).Enabled = false;
-        reap.AddComponent(new ExplosiveScythePlayerTrigger { lvKnock = AssassinStats.ScytheKnock });
-        Play(scythe, new AnimationClip("Reap", KatieAssassin.ScytheLifetime)
-            .Add(new Track("Look", "rotation", [new(0, 35f), new(ScytheStrike - 0.1f, 45f), new(ScytheStrike + 0.1f, -70f), new(KatieAssassin.ScytheLifetime, -80f)]))
-            .Add(new Track("Look", "color.a", [new(0, 0), new(0.2f, 1), new(1.5f, 1), new(KatieAssassin.ScytheLifetime, 0)]))
-            .Add(new Track("Reap", "enabled", [new(0, 0), new(ScytheStrike, 1), new(ScytheStrikeEnd, 0)])));
-        return scythe;
-    }
-
-    private static GameObject?[] GorgonShots(World world) =>
+    /// <summary>The critical card, the throwing image, the big piercing card and the slashing image.</summary>
+    private static GameObject?[] JokiShots(World world) =>
     [
-        Spear(world),
-        Thunder(world, "Thunder Gorgon", new ExplosiveStunPlayerTrigger { timeStun = AssassinStats.ThunderStun }, AssassinStats.ThunderRadius),
-        Rush(world, "Rush Gorgon", 29, new ExplosivePlayerTrigger { lvKnock = AssassinStats.RushKnock }),
-        Rush(world, "Blink Gorgon", 29, null),
-        Thunder(world, "BlinkThunder Gorgon", new ExplosiveStunPlayerTrigger { timeStun = AssassinStats.BlinkThunderStun }, AssassinStats.BlinkThunderRadius),
+        Blade(world, "Card Joki 0", CardKey, new Color(1f, 0.85f, 0.3f), CardSize, new BulletCriticalPlayerTrigger { lvCritical = AssassinStats.JokiCritical }),
+        ThrowImage(world),
+        Piercing(world, "BigCard Joki", CardKey, CardWhite, BigCardSize),
+        SlashImage(world),
     ];
 
-    /// <summary>The spear flies point first and sticks in the ground; its thunder comes down at the point.</summary>
-    private static GameObject Spear(World world)
+    /// <summary>The falling sword, the assassination mark, the sword soul, an illusion and the rushing image.</summary>
+    private static GameObject?[] CrusShots(World world) =>
+        [FallingSword(world), AssassinationMark(world), SwordSoul(world), Illusion(world), RushImage(world)];
+
+    /// <summary>A single-hit blade that flies straight and turns along its flight.</summary>
+    private static GameObject Blade(World world, string name, string key, Color tint, Vector2 size, PlayerArrow hit)
     {
-        var spear = HeroTemplates.Shot(world, "Spear Gorgon", SpearKey, Plain, new Vector2(1.8f, 0.32f));
-        var body = spear.AddComponent<Rigidbody>();
-        body.gravityScale = AssassinStats.SpearGravity;
-        var point = spear.AddChild("Point");
-        point.Transform.LocalPosition = new Vector2(0.85f, 0);
-        var tip = HeroTemplates.Circle(spear, 0.15f);
-        tip.offset = point.Transform.LocalPosition;
-        var thunder = Thunder(world, "SpearThunder Gorgon", new ExplosivePlayerTrigger { lvKnock = AssassinStats.SpearKnock }, AssassinStats.ThunderRadius);
-        spear.AddComponent(new SpearGorgonTrigger { r = body, cc = tip, br = spear.AddComponent(new BulletRotate { r = body }), thunderTemplate = thunder, posTerrain = point });
-        return spear;
-    }
-
-    /// <summary>Thunder: its strike area first, then the bolt standing on the ground and the flash at its foot.</summary>
-    private static GameObject Thunder(World world, string name, PlayerExplosion hit, float radius)
-    {
-        var thunder = new GameObject(name) { Layer = world.Layers.Register(PhysicsLayerNames.PlayerShot) };
-        var strike = thunder.AddChild("Hit");
-        strike.Layer = thunder.Layer;
-        strike.Transform.LocalPosition = new Vector2(0, radius * 0.5f);
-        HeroTemplates.Circle(strike, radius);
-        strike.AddComponent(hit);
-        var bolt = thunder.AddChild("Bolt");
-        bolt.Transform.LocalPosition = new Vector2(0, 4.5f);
-        Picture(world, bolt, ThunderKey, ThunderTint, new Vector2(1.6f, 9f));
-        var flash = thunder.AddChild("Flash");
-        Picture(world, flash, HeroTemplates.BlastKey, ThunderTint, new Vector2(radius * 2));
-        Play(thunder, new AnimationClip("Strike", GorgonAssassin.ThunderLifetime)
-            .Add(new Track("Bolt", "color.a", [new(0, 1), new(0.35f, 1), new(GorgonAssassin.ThunderLifetime, 0)]))
-            .Add(new Track("Flash", "scale", [new(0, 0.4f), new(0.2f, 1.1f), new(GorgonAssassin.ThunderLifetime, 1f)])));
-        return thunder;
-    }
-
-    /// <summary>Gorgon's five blows, at the times of the rush's five hit sounds.</summary>
-    private static readonly float[] RushBlows = [0.4f, 0.6f, 0.8f, 1.2f, 1.5f];
-
-    /// <summary>
-    /// The hero's own picture standing behind the enemy and facing it, fading in and out; with a hit, its
-    /// child under the picture strikes at each of the blows.
-    /// </summary>
-    private static GameObject Rush(World world, string name, int heroID, PlayerExplosion? hit, float[]? blows = null, float radius = AssassinStats.RushRadius)
-    {
-        blows ??= RushBlows;
-        var root = new GameObject(name) { Layer = world.Layers.Register(PhysicsLayerNames.PlayerShot) };
-        var image = root.AddChild("Image");
-        image.Layer = root.Layer;
-        image.Transform.LocalPosition = new Vector2(ImageBehind, 0);
-        image.Transform.LocalScale = new Vector2(-1, 1);
-        var sr = Picture(world, image, HeroTemplates.HeroKey(heroID), Plain, HeroTemplates.FigureSize);
-        sr.sortingLayerName = SortingLayerNames.Character(1);
-        var clip = new AnimationClip("Rush", blows[^1] + 0.4f).Add(new Track("Image", "color.a", [new(0, 0), new(0.15f, 1), new(blows[^1] + 0.1f, 1), new(blows[^1] + 0.4f, 0)]));
-        if (hit != null)
-        {
-            var strike = image.AddChild("Hit");
-            strike.Layer = root.Layer;
-            strike.Transform.LocalPosition = new Vector2(ImageBehind, 1);
-            HeroTemplates.Circle(strike, radius).Enabled = false;
-            strike.AddComponent(hit);
-            var streak = image.AddChild("Streak");
-            streak.Transform.LocalPosition = new Vector2(ImageBehind, 1);
-            Picture(world, streak, SlashKey, Plain, new Vector2(2f, 1.2f)).Enabled = false;
-            var keys = new List<Keyframe> { new(0, 0) };
-            foreach (var t in blows) keys.AddRange([new(t, 1), new(t + StrikePulse, 0)]);
-            clip.Add(new Track("Image/Hit", "enabled", [.. keys])).Add(new Track("Image/Streak", "enabled", [.. keys]));
-        }
-        Play(root, clip);
-        return root;
-    }
-
-    private static GameObject?[] RegasShots(World world) =>
-    [
-        Dart(world),
-        Rush(world, "BackAttack Regas", 30, new ExplosiveBackAttackPlayerTrigger { lvKnock = AssassinStats.BackAttackKnock }, [BackAttackStrike], AssassinStats.BackAttackRadius),
-        Mark(world, AssassinStats.LongMarkTime, AssassinStats.LongMarkBossFactor),
-        Mark(world, AssassinStats.ShortMarkTime, AssassinStats.ShortMarkBossFactor),
-    ];
-
-    /// <summary>A poison dart that flies straight, point first, and sticks where it misses.</summary>
-    private static GameObject Dart(World world)
-    {
-        var dart = HeroTemplates.Shot(world, "Dart Regas", DartKey, DartTint, new Vector2(0.55f, 0.16f));
-        var body = dart.AddComponent<Rigidbody>();
+        var shot = HeroTemplates.Shot(world, name, key, tint, size);
+        var body = shot.AddComponent<Rigidbody>();
         body.gravityScale = 0;
-        var rotate = dart.AddComponent(new BulletRotate { r = body });
-        var tip = HeroTemplates.Circle(dart, HeroTemplates.ArrowTipRadius);
-        var hit = dart.AddComponent(new BulletPoisonPlayerTrigger { ratePoison = AssassinStats.DartPoison, lvKnock = HeroStats.ArrowKnock });
-        (hit.r, hit.cc, hit.br, hit.sp) = (body, tip, rotate, dart.GetComponent<SpriteRenderer>());
-        return dart;
+        var tip = HeroTemplates.Circle(shot, BladeTip);
+        var rotate = shot.AddComponent(new BulletRotate { r = body });
+        shot.AddComponent(hit);
+        (hit.r, hit.cc, hit.br, hit.sp, hit.lvKnock) = (body, tip, rotate, shot.GetComponent<SpriteRenderer>(), AssassinStats.BladeKnock);
+        return shot;
     }
 
-    /// <summary>The countdown mark: a red sign over the enemy's head with the seconds left on it.</summary>
-    private static GameObject Mark(World world, int time, int bossFactor)
+    /// <summary>A big blade that goes through every enemy on its way; a shield stops it, the ground holds it.</summary>
+    private static GameObject Piercing(World world, string name, string key, Color tint, Vector2 size)
     {
-        var mark = new GameObject($"Mark Regas {time}");
-        var sign = mark.AddChild("Sign");
-        Picture(world, sign, MarkKey, MarkTint, new Vector2(0.9f));
-        var seconds = sign.AddChild("Time").AddComponent<TextMesh>();
-        (seconds.characterSize, seconds.bold, seconds.color, seconds.outline, seconds.sortingLayerName, seconds.sortingOrder) =
-            (0.45f, true, new Color(1f, 1f, 1f), new Color(0.2f, 0f, 0f), SortingLayerNames.Effect, 1);
-        var skull = HeroTemplates.Flash(world, "Skull Regas", PoisonSkillTemplates.SkullKey, MarkTint, 1.4f, AssassinateOfRegas.SkullLifetime);
-        mark.AddComponent(new AssassinateOfRegas { time = time, xDamage = bossFactor, text = seconds, sign = sign, skull = skull });
+        var shot = HeroTemplates.Shot(world, name, key, tint, size);
+        var body = shot.AddComponent<Rigidbody>();
+        body.gravityScale = 0;
+        var tip = HeroTemplates.Circle(shot, size.Y / 2);
+        var rotate = shot.AddComponent(new BulletRotate { r = body });
+        shot.AddComponent(new BulletPlayerThrough { r = body, cc = tip, br = rotate, sp = shot.GetComponent<SpriteRenderer>(), lvKnock = AssassinStats.PiercingKnock });
+        return shot;
+    }
+
+    /// <summary>Joki leaps up behind the target and fans three cards down onto it.</summary>
+    private static GameObject ThrowImage(World world)
+    {
+        var image = Root(world, "ThrowImage Joki");
+        HeroLook(world, image, 16, JokiImageTint, AssassinStats.JokiImageHand - HeroTemplates.ShootPoint);
+        var hand = image.AddChild(HeroTemplates.PosShootChild);
+        hand.Transform.LocalPosition = AssassinStats.JokiImageHand;
+        var card = Blade(world, "ThrownCard Joki", CardKey, CardWhite, CardSize, new BulletPlayerTrigger());
+        image.AddComponent(new JokiBlinkThrowCard { posShoot = hand, cardTemplate = card });
+        Play(image, Blink("Throw", JokiAssassin.ImageLifetime).On(CardThrowTime, nameof(JokiBlinkThrowCard.ThrowCard)));
+        return image;
+    }
+
+    /// <summary>Joki appears beside the target and cuts through it once; the four clips differ in the cut's sweep and sound.</summary>
+    private static GameObject SlashImage(World world)
+    {
+        var image = Root(world, "SlashImage Joki");
+        Hit(world, image, AssassinStats.JokiSlashRadius, AssassinStats.BladeKnock, active: false);
+        HeroLook(world, image, 16, JokiImageTint, new Vector2(-0.9f, 0));
+        Cut(world, image, SlashKey, SlashSize);
+        var anim = image.AddComponent<Animation>();
+        for (var i = 1; i <= JokiBlinkSlash.Clips; i++)
+        {
+            var (angle, sound) = SlashCuts[i - 1];
+            var clip = Blink(JokiBlinkSlash.ClipName(i), JokiAssassin.ImageLifetime)
+                .Add(new Track(LookChild, "position.x", [new(SlashTime, -0.9f), new(SlashTime + SlashHold, 0.9f)]))
+                .Add(Flag(HitChild, SlashTime, SlashTime + SlashHold))
+                .Add(Flag(CutChild, SlashTime, SlashTime + 3 * SlashHold))
+                .Add(new Track(CutChild, "rotation", [new(SlashTime, angle + 60), new(SlashTime + 2 * SlashHold, angle - 60)]))
+                .On(SlashTime, nameof(JokiBlinkSlash.Sound), sound);
+            anim.clips.Add(clip);
+        }
+        image.AddComponent(new JokiBlinkSlash { anim = anim });
+        return image;
+    }
+
+    /// <summary>A sword drops out of the sky onto the target's feet and strikes as it lands.</summary>
+    private static GameObject FallingSword(World world)
+    {
+        var sword = Root(world, "Sword Crus");
+        Hit(world, sword, AssassinStats.SwordRadius, AssassinStats.BladeKnock, active: false);
+        Picture(world, sword, LookChild, SwordKey, DivineGold, SwordSize, new Vector2(0, SwordFallHeight));
+        Play(sword, new AnimationClip("Fall", CrusAssassin.SwordLifetime)
+            .Add(new Track(LookChild, "position.y", [new(0, SwordFallHeight), new(SwordFall, SwordRest)]))
+            .Add(new Track(LookChild, "color.a", [new(0, 0.6f), new(SwordFall, 1), new(0.7f, 1), new(CrusAssassin.SwordLifetime, 0)]))
+            .Add(Flag(HitChild, SwordFall, SwordFall + SwordHold)));
+        return sword;
+    }
+
+    /// <summary>Crus's shadow closes in on the victim, and the red cross of the cut opens as the blow lands.</summary>
+    private static GameObject AssassinationMark(World world)
+    {
+        var mark = Root(world, "Assassinate Crus");
+        HeroLook(world, mark, 25, ShadowTint, new Vector2(-0.8f, 0));
+        Cut(world, mark, CrossKey, CrossSize).GetComponent<SpriteRenderer>()!.color = CutRed;
+        Play(mark, new AnimationClip("Strike", CrusAssassin.AssassinateLifetime)
+            .Add(new Track(LookChild, "color.a", [new(0, 0), new(0.3f, ShadowTint.A), new(AssassinateCut, ShadowTint.A), new(1.2f, 0)]))
+            .Add(new Track(LookChild, "position.x", [new(AssassinateCut - 0.05f, -0.8f), new(AssassinateCut + 0.05f, 0.8f)]))
+            .Add(Flag(CutChild, AssassinateCut, CrusAssassin.AssassinateLifetime))
+            .Add(new Track(CutChild, "scale", [new(AssassinateCut, 0.2f), new(AssassinateCut + 0.08f, 1.3f), new(AssassinateCut + 0.16f, 1f)]))
+            .Add(new Track(CutChild, "color.a", [new(1.2f, 1), new(CrusAssassin.AssassinateLifetime, 0)])));
         return mark;
     }
 
-    private static void Play(GameObject on, AnimationClip clip)
+    /// <summary>A glowing sword that drifts through the enemies, cutting each it passes once.</summary>
+    private static GameObject SwordSoul(World world)
     {
-        var player = on.AddComponent<Animation>();
-        player.clips.Add(clip);
-        player.playAutomatically = clip.Name;
+        var soul = Root(world, "SwordSoul Crus");
+        var body = soul.AddComponent<Rigidbody>();
+        body.gravityScale = 0;
+        soul.AddComponent(new BulletRotate { r = body });
+        var blade = Picture(world, soul, "Soul", SoulKey, SoulTint, SoulSize, Vector2.Zero);
+        Hit(world, blade, AssassinStats.SoulRadius, AssassinStats.BladeKnock, active: true).Transform.LocalPosition = Vector2.Zero;
+        Play(soul, new AnimationClip("Pulse", 0.8f, true).Add(new Track("Soul", "color.a", [new(0, 0.7f), new(0.4f, 1f), new(0.8f, 0.7f)])));
+        return soul;
     }
 
-    private static SpriteRenderer Picture(World world, GameObject on, string key, Color tint, Vector2 size)
+    /// <summary>A pale Crus with a sweeping cut that strikes the moment it appears, then fades.</summary>
+    private static GameObject Illusion(World world)
+    {
+        var illusion = Root(world, "Illusion Crus");
+        Hit(world, illusion, AssassinStats.IllusionRadius, AssassinStats.PiercingKnock, active: true);
+        HeroLook(world, illusion, 25, CrusImageTint, Vector2.Zero);
+        Cut(world, illusion, SlashKey, SlashSize).SetActive(true);
+        Play(illusion, new AnimationClip("Strike", CrusAssassin.IllusionLifetime)
+            .Add(Flag(HitChild, 0, IllusionHold))
+            .Add(new Track(LookChild, "color.a", [new(0.3f, CrusImageTint.A), new(CrusAssassin.IllusionLifetime, 0)]))
+            .Add(new Track(CutChild, "rotation", [new(0, 70), new(0.2f, -60)]))
+            .Add(new Track(CutChild, "color.a", [new(0.2f, 1), new(0.5f, 0)])));
+        return illusion;
+    }
+
+    /// <summary>Crus crouches at the gate's height and dashes out along the row his illusions take.</summary>
+    private static GameObject RushImage(World world)
+    {
+        var image = Root(world, "RushImage Crus");
+        HeroLook(world, image, 25, CrusImageTint, Vector2.Zero);
+        var reach = CrusAssassin.IllusionStep * CrusAssassin.Illusions;
+        Play(image, new AnimationClip("Rush", CrusAssassin.RushLifetime)
+            .Add(new Track(LookChild, "position.x", [new(0, 0), new(RushStart, -0.3f), new(RushEnd, reach)]))
+            .Add(new Track(LookChild, "color.a", [new(0, CrusImageTint.A), new(RushEnd, CrusImageTint.A), new(RushEnd + 0.4f, 0)])));
+        return image;
+    }
+
+    /// <summary>An image's blink: in quickly, held, out as its lifetime ends.</summary>
+    private static AnimationClip Blink(string name, float length) => new AnimationClip(name, length)
+        .Add(new Track(LookChild, "color.a", [new(0, 0), new(ImageFadeIn, JokiImageTint.A), new(length - 0.2f, JokiImageTint.A), new(length, 0)]));
+
+    /// <summary>A child switched on from one time to another and off otherwise.</summary>
+    private static Track Flag(string path, float on, float off) => new(path, "active", [new(0, on <= 0 ? 1 : 0), new(on, 1), new(off, 0)]);
+
+    private static GameObject Root(World world, string name) => new(name) { Layer = world.Layers.Register(PhysicsLayerNames.PlayerShot) };
+
+    /// <summary>The hit object, first child of the blade, striking every enemy in its circle once.</summary>
+    private static GameObject Hit(World world, GameObject parent, float radius, int knock, bool active)
+    {
+        var hit = Hit(world, parent, radius, new ExplosivePlayerTrigger { lvKnock = knock });
+        hit.SetActive(active);
+        return hit;
+    }
+
+    /// <summary>A hit object at an enemy's middle that deals the given blow to every enemy in its circle once.</summary>
+    private static GameObject Hit(World world, GameObject parent, float radius, PlayerExplosion blow)
+    {
+        var hit = parent.AddChild(HitChild);
+        hit.Layer = world.Layers.Register(PhysicsLayerNames.PlayerShot);
+        hit.Transform.LocalPosition = new Vector2(0, 1);
+        HeroTemplates.Circle(hit, radius);
+        hit.AddComponent(blow);
+        return hit;
+    }
+
+    /// <summary>The hero's own picture, tinted, as an image standing at an offset from the object.</summary>
+    private static GameObject HeroLook(World world, GameObject parent, int id, Color tint, Vector2 at) =>
+        Picture(world, parent, LookChild, HeroTemplates.HeroKey(id), tint, HeroTemplates.FigureSize, at);
+
+    /// <summary>The cut's picture at an enemy's middle, hidden until a clip shows it.</summary>
+    private static GameObject Cut(World world, GameObject parent, string key, float size)
+    {
+        var cut = Picture(world, parent, CutChild, key, CardWhite, new Vector2(size), new Vector2(0, 1));
+        cut.SetActive(false);
+        return cut;
+    }
+
+    private static GameObject Picture(World world, GameObject parent, string name, string key, Color tint, Vector2 size, Vector2 at)
+    {
+        var part = parent.AddChild(name);
+        part.Transform.LocalPosition = at;
+        Drawn(world, part, key, tint, size);
+        return part;
+    }
+
+    /// <summary>A picture drawn on the object itself, among the effects.</summary>
+    private static SpriteRenderer Drawn(World world, GameObject on, string key, Color tint, Vector2 size)
     {
         var sr = on.AddComponent<SpriteRenderer>();
         (sr.sprite, sr.size, sr.color, sr.sortingLayerName) = (world.Sprites.Find(key), size, tint, SortingLayerNames.Effect);
         return sr;
     }
 
-    private static void RegisterAssassinSprites(SpriteCatalog sprites)
+    /// <summary>An animation of one clip that plays as the object appears.</summary>
+    private static void Play(GameObject on, AnimationClip clip)
     {
-        foreach (var key in new[] { SlashKey, ScytheKey, SpearKey, ThunderKey, DartKey, MarkKey, SmokeKey })
-            sprites.Register(new Sprite(key, new Vector2(1f), new Vector2(0.5f)));
+        var player = on.AddComponent<Animation>();
+        player.clips.Add(clip);
+        player.playAutomatically = clip.Name;
     }
 }

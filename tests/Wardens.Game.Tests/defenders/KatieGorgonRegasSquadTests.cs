@@ -3,7 +3,7 @@ using Wardens.Game.Tests.Harness;
 
 namespace Wardens.Game.Tests.Defenders;
 
-public class AssassinSquadTests
+public class KatieGorgonRegasSquadTests
 {
     private static readonly int[] Three = [28, 29, 30];
 
