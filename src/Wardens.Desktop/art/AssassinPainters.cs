@@ -23,13 +23,13 @@ public static class AssassinPainters
         ["unit/hero/3/25"] = Crus,
     };
 
-    private static void Lamb(SpriteCanvas c) => Paint(c, new FigureLook
+    private static void Lamb(SpriteCanvas c) => FigurePainter.Paint(c, new FigureLook
     {
         Cloth = Colours.Darker(Crimson, 0.15f), Trim = Bronze, Hair = Night, Accent = Crimson,
         Hat = HatKind.Mask, Body = BodyKind.Tunic, Bulk = 0.9f, HeadShare = 0.42f,
     }, f => Scarf(c, f), (f, _) => Darts(c, f));
 
-    private static void Joki(SpriteCanvas c) => Paint(c, new FigureLook
+    private static void Joki(SpriteCanvas c) => FigurePainter.Paint(c, new FigureLook
     {
         Cloth = Colours.Mix(Crimson, Violet, 0.35f), Trim = Colours.Gold, Hair = new SKColor(0x3A, 0x2A, 0x5A), Accent = Colours.Gold,
         Skin = new SKColor(0xFA, 0xEE, 0xE6), Weapon = WeaponKind.Cards, Body = BodyKind.Tunic,
@@ -39,21 +39,11 @@ public static class AssassinPainters
         JesterCap(c, f);
     });
 
-    private static void Crus(SpriteCanvas c) => Paint(c, new FigureLook
+    private static void Crus(SpriteCanvas c) => FigurePainter.Paint(c, new FigureLook
     {
         Cloth = Crimson, Trim = Colours.Gold, Hair = new SKColor(0xF2, 0xF2, 0xF8), Accent = Ruby,
         Weapon = WeaponKind.Sword, Cape = true, Body = BodyKind.Armour,
     }, f => DivineSwords(c, f), (f, _) => ChestGem(c, f));
-
-    /// <summary>Props behind the figure, the figure, then props in front, all in the figure's own design box.</summary>
-    private static void Paint(SpriteCanvas c, FigureLook look, Action<FigureFrame>? behind, Action<FigureFrame, FigureLook> front)
-    {
-        var f = new FigureFrame(look, FigureFrame.BoxWidth);
-        c.Fit(FigureFrame.BoxWidth, FigureFrame.BoxHeight);
-        behind?.Invoke(f);
-        FigurePainter.Paint(c, look);
-        front(f, look);
-    }
 
     /// <summary>A long red scarf streaming back from Lamb's neck.</summary>
     private static void Scarf(SpriteCanvas c, FigureFrame f)

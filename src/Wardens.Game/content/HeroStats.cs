@@ -40,6 +40,9 @@ public static class HeroStats
         new(10, 220, 34, 3f),
         new(22, 250, 44, 3f),
         new(27, 300, 56, 3f),
+        new(28, 300, 62, 3f),
+        new(29, 320, 62, 3f),
+        new(30, 290, 60, 3f),
     ];
 
     public static HeroStatRow Of(int id) => Rows.First(r => r.ID == id);

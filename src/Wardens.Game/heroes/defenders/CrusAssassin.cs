@@ -11,9 +11,8 @@ namespace Wardens.Game.Heroes;
 /// Crus, the divine sword: swords that fall on whatever he targets, an assassination, a slow sword soul,
 /// and a rush that leaves eight sword illusions in a row.
 /// </summary>
-public sealed class CrusAssassin(DefenderPlayerAttack df) : DefenderHero(df)
+public sealed class CrusAssassin(DefenderPlayerAttack df) : AssassinHero(df)
 {
-    public const string SkillTrigger = DefenderPlayerAttack.Skill1Trigger;
     public const float FirstSword = 1.2f, SecondSword = 4.2f, SwordLifetime = 1f;
     public const float AssassinateWait = 0.9f, AssassinateLifetime = 1.5f;
     public const float SoulDelay = 1.2f, SoulFactor = 6f, SoulLifetime = 7f;
@@ -34,15 +33,15 @@ public sealed class CrusAssassin(DefenderPlayerAttack df) : DefenderHero(df)
                 Later(nameof(FollowSwordOfCrus), SecondSword, FollowSwordOfCrus);
                 break;
             case 1:
-                Trigger(SkillTrigger);
-                Df.StartCoroutine(AssassinateOfCrus());
+                Trigger(Skill1Trigger);
+                Routine(AssassinateOfCrus());
                 break;
             case 2:
                 Later(nameof(SwordSoulOfCrus), SoulDelay, SwordSoulOfCrus);
                 break;
             case 3:
-                Trigger(SkillTrigger);
-                Df.StartCoroutine(InvisibleSwordsOfCrus());
+                Trigger(Skill1Trigger);
+                Routine(InvisibleSwordsOfCrus());
                 break;
         }
     }
@@ -50,10 +49,8 @@ public sealed class CrusAssassin(DefenderPlayerAttack df) : DefenderHero(df)
     public void FollowSwordOfCrus()
     {
         if (!HasTarget) return;
-        Df.global.Sound(SoundId.Mark);
-        var target = Unit.attackTarget!;
-        var feet = target.GetComponent<Character>()?.FootPoint ?? target.Position;
-        if (Df.Spawn(Df.rdSkill, feet) is { } sword) World.Destroy(sword, SwordLifetime);
+        Sound(SoundId.Mark);
+        SpawnFor(Df.rdSkill, TargetFoot, SwordLifetime);
     }
 
     /// <summary>
@@ -63,11 +60,11 @@ public sealed class CrusAssassin(DefenderPlayerAttack df) : DefenderHero(df)
     public IEnumerator AssassinateOfCrus()
     {
         if (!HasTarget) yield break;
-        Df.global.Sound(SoundId.Gust);
+        Sound(SoundId.Gust);
         var victim = Unit.attackTarget!.GetComponent<Character>();
-        if (Df.Spawn(Df.rdSkill, Unit.attackTarget!.Position) is { } mark) World.Destroy(mark, AssassinateLifetime);
+        SpawnFor(Df.rdSkill, TargetPosition, AssassinateLifetime);
         yield return Wait.Seconds(AssassinateWait);
-        Df.global.Sound(SoundId.Mark);
+        Sound(SoundId.Mark);
         if (!World.Exists(victim?.GameObject) || victim!.isInjuring) yield break;
         victim.ApplyDamage(AssassinStats.CrusAssassinate * Unit.damage);
         victim.ShowBonusDamage(UnitLabels.Assassinate, UnitLabels.AssassinateColor);
@@ -76,7 +73,7 @@ public sealed class CrusAssassin(DefenderPlayerAttack df) : DefenderHero(df)
     /// <summary>A slow soul thrown from his head at the target, or at a point above the field in front of the gate.</summary>
     public void SwordSoulOfCrus()
     {
-        Df.global.Sound(SoundId.Swell);
+        Sound(SoundId.Swell);
         var aim = HasTarget ? TargetPosition : Df.Door + SoulFallback;
         if (Df.Spawn(Df.rdSkill, Unit.head?.Position ?? Df.ShootPoint) is not { } soul) return;
         DefenderPlayerAttack.SetVelocity(soul, DefenderPlayerAttack.AimedThrow(Df.Transform.Position - aim, SoulFactor));
@@ -86,7 +83,7 @@ public sealed class CrusAssassin(DefenderPlayerAttack df) : DefenderHero(df)
     /// <summary>His image rushes out of the gate's height; 0.7 s later the illusions land 4, 8 … 32 units ahead of it, one every 0.1 s.</summary>
     public IEnumerator InvisibleSwordsOfCrus()
     {
-        Df.global.Sound(SoundId.Gust);
+        Sound(SoundId.Gust);
         var image = Df.Spawn(RushEntry, new Vector2(Df.Transform.Position.X, Df.Door.Y + RushHeight));
         if (image == null) yield break;
         World.Destroy(image, RushLifetime);

@@ -17,6 +17,9 @@ public static class DefenderHeroes
     public const string Gloria = "Gloria";
     public const string Kalisa = "Kalisa";
     public const string MonicaSP = "MonicaSP";
+    public const string Katie = "Katie";
+    public const string Gorgon = "Gorgon";
+    public const string Regas = "Regas";
 
     /// <summary>A name without its own class yet does nothing with its slots.</summary>
     public static DefenderHero For(string name, DefenderPlayerAttack df) => name switch
@@ -35,6 +38,9 @@ public static class DefenderHeroes
         Gloria => new GloriaSummoner(df),
         Kalisa => new KalisaSummoner(df),
         MonicaSP => new MonicaSPSummoner(df),
+        Katie => new KatieAssassin(df),
+        Gorgon => new GorgonAssassin(df),
+        Regas => new RegasAssassin(df),
         _ => new IdleDefender(df),
     };
 }

@@ -6,9 +6,8 @@ namespace Wardens.Game.Heroes;
 /// Joki, the joker: a critical card, images of himself that blink to the target to throw cards or slash,
 /// and a big piercing card thrown by his skill clip. He hides while an image acts.
 /// </summary>
-public sealed class JokiAssassin(DefenderPlayerAttack df) : DefenderHero(df)
+public sealed class JokiAssassin(DefenderPlayerAttack df) : AssassinHero(df)
 {
-    public const string HideTrigger = "Hide";
     public const float CardDelay = 0.4f;
     public const float SecondImageDelay = 0.5f;
     public const float ImageLifetime = 1.1f;
@@ -39,13 +38,13 @@ public sealed class JokiAssassin(DefenderPlayerAttack df) : DefenderHero(df)
         }
     }
 
-    public override void SkillRelease() => BigThrow.Throw(Df, BigCardEntry);
+    public override void SkillRelease() => ThrowBig(BigCardEntry);
 
     /// <summary>The image of the rolled slot appears on the target and is gone 1.1 s later; its own clip does the rest.</summary>
     public void CreateImageOfJoki()
     {
         if (!HasTarget) return;
-        Df.global.Sound(SoundId.Alert);
-        if (Df.Spawn(Df.rdSkill, TargetPosition) is { } image) World.Destroy(image, ImageLifetime);
+        Sound(SoundId.Alert);
+        SpawnFor(Df.rdSkill, TargetPosition, ImageLifetime);
     }
 }

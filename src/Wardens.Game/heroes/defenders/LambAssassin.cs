@@ -4,11 +4,9 @@ using Wardens.Game.Combat;
 namespace Wardens.Game.Heroes;
 
 /// <summary>Lamb, the shy ninja: one, two or three darts at the target, and a big piercing dart thrown by her skill clip.</summary>
-public sealed class LambAssassin(DefenderPlayerAttack df) : DefenderHero(df)
+public sealed class LambAssassin(DefenderPlayerAttack df) : AssassinHero(df)
 {
     public const int BigDartEntry = 3;
-
-    protected override bool CastFlash => false;
 
     protected override void Act(int slot)
     {
@@ -32,7 +30,7 @@ public sealed class LambAssassin(DefenderPlayerAttack df) : DefenderHero(df)
         }
     }
 
-    public override void SkillRelease() => BigThrow.Throw(Df, BigDartEntry);
+    public override void SkillRelease() => ThrowBig(BigDartEntry);
 
     /// <summary>
     /// Two darts from the hand, one aimed as from her feet at the target's, one as from her head at the

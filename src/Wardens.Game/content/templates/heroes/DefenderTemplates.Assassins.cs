@@ -21,6 +21,7 @@ public static partial class DefenderTemplates
     public const string HitChild = "Hit";
     public const string LookChild = "Look";
     public const string CutChild = "Cut";
+    private static readonly string[] BladeKeys = [DartKey, CardKey, SwordKey, SoulKey, SlashKey, CrossKey];
 
     public static readonly Vector2 DartSize = new(0.55f, 0.16f);
     public static readonly Vector2 BigDartSize = new(1.3f, 0.38f);
@@ -110,9 +111,7 @@ public static partial class DefenderTemplates
         hand.Transform.LocalPosition = AssassinStats.JokiImageHand;
         var card = Blade(world, "ThrownCard Joki", CardKey, CardWhite, CardSize, new BulletPlayerTrigger());
         image.AddComponent(new JokiBlinkThrowCard { posShoot = hand, cardTemplate = card });
-        var blink = image.AddComponent<Animation>();
-        blink.clips.Add(Blink("Throw", JokiAssassin.ImageLifetime).On(CardThrowTime, nameof(JokiBlinkThrowCard.ThrowCard)));
-        blink.playAutomatically = "Throw";
+        Play(image, Blink("Throw", JokiAssassin.ImageLifetime).On(CardThrowTime, nameof(JokiBlinkThrowCard.ThrowCard)));
         return image;
     }
 
@@ -145,12 +144,10 @@ public static partial class DefenderTemplates
         var sword = Root(world, "Sword Crus");
         Hit(world, sword, AssassinStats.SwordRadius, AssassinStats.BladeKnock, active: false);
         Picture(world, sword, LookChild, SwordKey, DivineGold, SwordSize, new Vector2(0, SwordFallHeight));
-        var fall = sword.AddComponent<Animation>();
-        fall.clips.Add(new AnimationClip("Fall", CrusAssassin.SwordLifetime)
+        Play(sword, new AnimationClip("Fall", CrusAssassin.SwordLifetime)
             .Add(new Track(LookChild, "position.y", [new(0, SwordFallHeight), new(SwordFall, SwordRest)]))
             .Add(new Track(LookChild, "color.a", [new(0, 0.6f), new(SwordFall, 1), new(0.7f, 1), new(CrusAssassin.SwordLifetime, 0)]))
             .Add(Flag(HitChild, SwordFall, SwordFall + SwordHold)));
-        fall.playAutomatically = "Fall";
         return sword;
     }
 
@@ -160,14 +157,12 @@ public static partial class DefenderTemplates
         var mark = Root(world, "Assassinate Crus");
         HeroLook(world, mark, 25, ShadowTint, new Vector2(-0.8f, 0));
         Cut(world, mark, CrossKey, CrossSize).GetComponent<SpriteRenderer>()!.color = CutRed;
-        var strike = mark.AddComponent<Animation>();
-        strike.clips.Add(new AnimationClip("Strike", CrusAssassin.AssassinateLifetime)
+        Play(mark, new AnimationClip("Strike", CrusAssassin.AssassinateLifetime)
             .Add(new Track(LookChild, "color.a", [new(0, 0), new(0.3f, ShadowTint.A), new(AssassinateCut, ShadowTint.A), new(1.2f, 0)]))
             .Add(new Track(LookChild, "position.x", [new(AssassinateCut - 0.05f, -0.8f), new(AssassinateCut + 0.05f, 0.8f)]))
             .Add(Flag(CutChild, AssassinateCut, CrusAssassin.AssassinateLifetime))
             .Add(new Track(CutChild, "scale", [new(AssassinateCut, 0.2f), new(AssassinateCut + 0.08f, 1.3f), new(AssassinateCut + 0.16f, 1f)]))
             .Add(new Track(CutChild, "color.a", [new(1.2f, 1), new(CrusAssassin.AssassinateLifetime, 0)])));
-        strike.playAutomatically = "Strike";
         return mark;
     }
 
@@ -180,9 +175,7 @@ public static partial class DefenderTemplates
         soul.AddComponent(new BulletRotate { r = body });
         var blade = Picture(world, soul, "Soul", SoulKey, SoulTint, SoulSize, Vector2.Zero);
         Hit(world, blade, AssassinStats.SoulRadius, AssassinStats.BladeKnock, active: true).Transform.LocalPosition = Vector2.Zero;
-        var pulse = soul.AddComponent<Animation>();
-        pulse.clips.Add(new AnimationClip("Pulse", 0.8f, true).Add(new Track("Soul", "color.a", [new(0, 0.7f), new(0.4f, 1f), new(0.8f, 0.7f)])));
-        pulse.playAutomatically = "Pulse";
+        Play(soul, new AnimationClip("Pulse", 0.8f, true).Add(new Track("Soul", "color.a", [new(0, 0.7f), new(0.4f, 1f), new(0.8f, 0.7f)])));
         return soul;
     }
 
@@ -193,13 +186,11 @@ public static partial class DefenderTemplates
         Hit(world, illusion, AssassinStats.IllusionRadius, AssassinStats.PiercingKnock, active: true);
         HeroLook(world, illusion, 25, CrusImageTint, Vector2.Zero);
         Cut(world, illusion, SlashKey, SlashSize).SetActive(true);
-        var strike = illusion.AddComponent<Animation>();
-        strike.clips.Add(new AnimationClip("Strike", CrusAssassin.IllusionLifetime)
+        Play(illusion, new AnimationClip("Strike", CrusAssassin.IllusionLifetime)
             .Add(Flag(HitChild, 0, IllusionHold))
             .Add(new Track(LookChild, "color.a", [new(0.3f, CrusImageTint.A), new(CrusAssassin.IllusionLifetime, 0)]))
             .Add(new Track(CutChild, "rotation", [new(0, 70), new(0.2f, -60)]))
             .Add(new Track(CutChild, "color.a", [new(0.2f, 1), new(0.5f, 0)])));
-        strike.playAutomatically = "Strike";
         return illusion;
     }
 
@@ -209,11 +200,9 @@ public static partial class DefenderTemplates
         var image = Root(world, "RushImage Crus");
         HeroLook(world, image, 25, CrusImageTint, Vector2.Zero);
         var reach = CrusAssassin.IllusionStep * CrusAssassin.Illusions;
-        var rush = image.AddComponent<Animation>();
-        rush.clips.Add(new AnimationClip("Rush", CrusAssassin.RushLifetime)
+        Play(image, new AnimationClip("Rush", CrusAssassin.RushLifetime)
             .Add(new Track(LookChild, "position.x", [new(0, 0), new(RushStart, -0.3f), new(RushEnd, reach)]))
             .Add(new Track(LookChild, "color.a", [new(0, CrusImageTint.A), new(RushEnd, CrusImageTint.A), new(RushEnd + 0.4f, 0)])));
-        rush.playAutomatically = "Rush";
         return image;
     }
 
@@ -229,12 +218,19 @@ public static partial class DefenderTemplates
     /// <summary>The hit object, first child of the blade, striking every enemy in its circle once.</summary>
     private static GameObject Hit(World world, GameObject parent, float radius, int knock, bool active)
     {
+        var hit = Hit(world, parent, radius, new ExplosivePlayerTrigger { lvKnock = knock });
+        hit.SetActive(active);
+        return hit;
+    }
+
+    /// <summary>A hit object at an enemy's middle that deals the given blow to every enemy in its circle once.</summary>
+    private static GameObject Hit(World world, GameObject parent, float radius, PlayerExplosion blow)
+    {
         var hit = parent.AddChild(HitChild);
         hit.Layer = world.Layers.Register(PhysicsLayerNames.PlayerShot);
         hit.Transform.LocalPosition = new Vector2(0, 1);
         HeroTemplates.Circle(hit, radius);
-        hit.AddComponent(new ExplosivePlayerTrigger { lvKnock = knock });
-        hit.SetActive(active);
+        hit.AddComponent(blow);
         return hit;
     }
 
@@ -254,14 +250,23 @@ public static partial class DefenderTemplates
     {
         var part = parent.AddChild(name);
         part.Transform.LocalPosition = at;
-        var sr = part.AddComponent<SpriteRenderer>();
-        (sr.sprite, sr.size, sr.color, sr.sortingLayerName) = (world.Sprites.Find(key), size, tint, SortingLayerNames.Effect);
+        Drawn(world, part, key, tint, size);
         return part;
     }
 
-    private static void RegisterAssassinSprites(SpriteCatalog sprites)
+    /// <summary>A picture drawn on the object itself, among the effects.</summary>
+    private static SpriteRenderer Drawn(World world, GameObject on, string key, Color tint, Vector2 size)
     {
-        foreach (var key in new[] { DartKey, CardKey, SwordKey, SoulKey, SlashKey, CrossKey })
-            sprites.Register(new Sprite(key, new Vector2(1f), new Vector2(0.5f)));
+        var sr = on.AddComponent<SpriteRenderer>();
+        (sr.sprite, sr.size, sr.color, sr.sortingLayerName) = (world.Sprites.Find(key), size, tint, SortingLayerNames.Effect);
+        return sr;
+    }
+
+    /// <summary>An animation of one clip that plays as the object appears.</summary>
+    private static void Play(GameObject on, AnimationClip clip)
+    {
+        var player = on.AddComponent<Animation>();
+        player.clips.Add(clip);
+        player.playAutomatically = clip.Name;
     }
 }

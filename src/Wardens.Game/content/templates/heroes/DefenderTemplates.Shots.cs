@@ -39,6 +39,9 @@ public static partial class DefenderTemplates
         16 => JokiShots(world),
         25 => CrusShots(world),
         5 or 9 or 10 or 22 or 27 => SummonerShots(world, id),
+        28 => KatieShots(world),
+        29 => GorgonShots(world),
+        30 => RegasShots(world),
         _ => [],
     };
 
@@ -158,9 +161,8 @@ public static partial class DefenderTemplates
 
     public static void RegisterSprites(SpriteCatalog sprites)
     {
-        foreach (var key in new[] { BarrelKey, BombKey, RocketKey, FireworkKey, MarkerKey })
+        foreach (var key in new[] { BarrelKey, BombKey, RocketKey, FireworkKey, MarkerKey }.Concat(BladeKeys).Concat(KatieGorgonRegasKeys))
             sprites.Register(new Sprite(key, new Vector2(1f), new Vector2(0.5f)));
-        RegisterAssassinSprites(sprites);
         RegisterSummonerSprites(sprites);
     }
 }

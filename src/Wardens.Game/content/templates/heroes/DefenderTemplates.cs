@@ -14,9 +14,10 @@ public sealed record AttackPose(string Property, float Rest, float WindUp, float
 
 /// <summary>
 /// A skill animation with its own trigger: its length, how much wider than the attack it swings (or a pose
-/// of its own), and the operation its release frame calls when the clip lets go of a shot itself.
+/// of its own), the operation its release frame calls when the clip lets go of a shot itself, the hero's own
+/// hit area it switches on at the strike, and whether the hero fades out of sight meanwhile.
 /// </summary>
-public sealed record SkillClip(string Trigger, float Length, float Swing, string? Release = null, AttackPose? Pose = null);
+public sealed record SkillClip(string Trigger, float Length, float Swing, string? Release = null, AttackPose? Pose = null, string? Area = null, bool Hides = false);
 
 /// <summary>A skill hero: its attack pose, whether it has a "Skill" animation of its own, and any further skill animations.</summary>
 public sealed record DefenderRow(int ID, AttackPose Pose, bool HasSkill, IReadOnlyList<SkillClip>? Skills = null);
@@ -29,6 +30,10 @@ public static partial class DefenderTemplates
     public const float ReleaseTime = 0.35f;
     public const float SkillLength = 0.9f;
     public const float KnockLength = 0.25f;
+    /// <summary>The share of a skill clip's length at which its hit area strikes and goes dark again.</summary>
+    public const float SkillAreaOn = 0.5f, SkillAreaOff = 0.7f;
+    /// <summary>How long a hero takes to fade out of sight, and back, around a skill that hides him.</summary>
+    public const float HideFade = 0.15f;
 
     /// <summary>Tom throws overhand, Scott's cannon kicks back, Gudin braces low, Leah points up to the sky, Carter draws deep, Chloe's fire swells.</summary>
     public static IReadOnlyList<DefenderRow> Rows { get; } =
@@ -45,8 +50,15 @@ public static partial class DefenderTemplates
             [new(DefenderPlayerAttack.SkillTrigger, SkillLength, 1.6f, nameof(DefenderPlayerAttack.SkillRelease))]),
         new(16, new AttackPose("position.x", 0, -0.12f, 0.3f), false,
             [new(DefenderPlayerAttack.SkillTrigger, SkillLength, 1.6f, nameof(DefenderPlayerAttack.SkillRelease)),
-             new(JokiAssassin.HideTrigger, JokiAssassin.ImageLifetime, 1f, null, new AttackPose("scale.y", 1, 0.4f, 0))]),
-        new(25, new AttackPose("rotation", 0, 20f, -30f), false, [new(CrusAssassin.SkillTrigger, 1f, 1.5f)]),
+             new(AssassinHero.HideTrigger, JokiAssassin.ImageLifetime, 1f, null, new AttackPose("scale.y", 1, 0.4f, 0))]),
+        new(25, new AttackPose("rotation", 0, 20f, -30f), false, [new(AssassinHero.Skill1Trigger, 1f, 1.5f)]),
+        // Katie swings her scythe, lighting her close slash at the strike; Gorgon thrusts his spear; Regas flicks
+        // his darts from the wrist; Gorgon and Regas fade out of sight while their images strike.
+        new(28, new AttackPose("rotation", 0, 24f, -32f), false,
+            [new(DefenderPlayerAttack.SkillTrigger, SkillLength, 1.6f, Area: CloseSlashChild), new(AssassinHero.Skill1Trigger, SkillLength, 2f)]),
+        new(29, new AttackPose("position.x", 0, -0.12f, 0.28f), false,
+            [new(DefenderPlayerAttack.SkillTrigger, SkillLength, 1.6f), new(AssassinHero.HideTrigger, HideLength, 0, Hides: true)]),
+        new(30, new AttackPose("rotation", 0, -14f, 18f), false, [new(AssassinHero.HideTrigger, HideLength, 0, Hides: true)]),
         .. SummonerRows,
     ];
 
@@ -66,6 +78,7 @@ public static partial class DefenderTemplates
         df.listBulletTemplate = Shots(world, row.ID);
         SetDamageDefender.Write(name, df.listBulletTemplate, stats.Damage);
         df.listEffect = Enumerable.Range(0, SkillSlot.Last + 1).Select(_ => FlashOf(world, name)).ToArray();
+        Equip(world, unit, df, row.ID);
         df.posShoot = unit.AddChild(HeroTemplates.PosShootChild);
         df.posShoot.Transform.LocalPosition = HeroTemplates.ShootPoint;
         df.Enabled = false;
@@ -89,7 +102,10 @@ public static partial class DefenderTemplates
             (HeroTemplates.BodyPath, "position.x", [new(0, -0.12f), new(KnockLength, 0)])));
         RigClips.Returns(rig, DefenderPlayerAttack.KnockTrigger);
         if (row.HasSkill) SkillState(rig, new SkillClip(DefenderPlayerAttack.SkillTrigger, SkillLength, 1.6f), pose);
-        foreach (var skill in row.Skills ?? []) SkillState(rig, skill, pose);
+        var skills = row.Skills ?? [];
+        foreach (var skill in skills) SkillState(rig, skill, pose);
+        foreach (var area in skills.Select(s => s.Area).OfType<string>()) HoldOutside(rig, area, "enabled", 0);
+        if (skills.Any(s => s.Hides)) HoldOutside(rig, HeroTemplates.BodyPath, "color.a", 1);
         return rig;
     }
 
@@ -97,8 +113,19 @@ public static partial class DefenderTemplates
     {
         var clip = Clip(skill.Trigger, skill.Length, skill.Pose ?? attack, skill.Swing);
         if (skill.Release is { } release) clip.On(skill.Length * ReleaseTime / ShootLength, release);
+        if (skill.Area != null)
+            clip.Add(new Track(skill.Area, "enabled", [new(0, 0), new(skill.Length * SkillAreaOn, 1), new(skill.Length * SkillAreaOff, 0)]));
+        if (skill.Hides)
+            clip.Add(new Track(HeroTemplates.BodyPath, "color.a", [new(0, 1), new(HideFade, 0), new(skill.Length - HideFade, 0), new(skill.Length, 1)]));
         rig.State(skill.Trigger, clip);
         RigClips.Returns(rig, skill.Trigger);
+    }
+
+    /// <summary>Every state that does not animate the property holds it, so a skill cut short leaves nothing behind.</summary>
+    private static void HoldOutside(AnimatorController rig, string path, string property, float value)
+    {
+        foreach (var state in rig.States.Values.Where(s => !s.Clip.Tracks.Any(t => t.Path == path && t.Property == property)))
+            state.Clip.Add(new Track(path, property, [new(0, value)]));
     }
 
     /// <summary>Wind up, strike at the release frame, settle back; a skill swings the same way, wider and longer.</summary>
