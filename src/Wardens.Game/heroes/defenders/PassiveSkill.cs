@@ -56,7 +56,8 @@ public sealed class PassiveSkill : ProfileBehaviour, ISetDamage
 public sealed class IcyWeather : Behaviour
 {
     public const float Slowing = 0.3f;
-    public static readonly Vector2 EffectOffset = new(5f, 20f);
+    /// <summary>The weather hangs over the middle of the field, a little above the camera's rest, so its lower edge meets the hills.</summary>
+    public static readonly Vector2 EffectOffset = new(0f, 6f);
 
     private readonly List<PassiveSkill> holders = [];
     private GameObject? effect;
@@ -85,7 +86,7 @@ public sealed class IcyWeather : Behaviour
     {
         Shift(Slowing);
         if (holder.effectTemplate != null && holder.global.gm is { } gm)
-            effect = World.Instantiate(holder.effectTemplate, gm.posDoor.Position + EffectOffset);
+            effect = World.Instantiate(holder.effectTemplate, (gm.cs?.originalPos ?? gm.posDoor.Position) + EffectOffset);
     }
 
     /// <summary>Snapped to thousandths, as the amulets' steps are, so putting it on and off never drifts.</summary>

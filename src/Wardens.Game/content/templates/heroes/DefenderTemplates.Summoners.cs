@@ -24,7 +24,8 @@ public static partial class DefenderTemplates
     public const string IceGolemKey = "unit/summon/ice-golem";
     public static readonly Vector2 RootsSize = new(1.4f, 0.9f);
     public static readonly Vector2 IceSpikeSize = new(0.9f, 1.6f);
-    public static readonly Vector2 WeatherSize = new(34f, 22f);
+    /// <summary>Wide enough for the widest window the field is shown in.</summary>
+    public static readonly Vector2 WeatherSize = new(70f, 30f);
     public static readonly Vector2 MonsterSize = new(1.9f, 2.3f);
 
     private static readonly Color NatureTint = new(0.45f, 0.9f, 0.35f);
