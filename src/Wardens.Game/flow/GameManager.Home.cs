@@ -74,6 +74,7 @@ public sealed partial class GameManager : IResourceChanged
         upgradeBoard?.UpdateView();
         infoChar?.CheckHints();
         upgradeMedal?.CheckHints();
+        quest?.CheckHint();
     }
 
     public void ResourceChanged(int kind) => CheckHints();

@@ -166,6 +166,7 @@ public sealed partial class GameManager
     public void LoadNewDayInfo()
     {
         global.hasDailyReward = true;
+        quest?.ResetQuest();
         shop?.RandomDiscountGoodsByGems();
         shop?.RandomGoodsByGold();
         global.listAchievementProgress[AchievementIndex.DaysLoggedIn]++;
