@@ -26,6 +26,7 @@ public static class QuestBoardBuilder
     public const float AchievementStep = 28f;
     public static readonly Vector2 QuestClaim = new(74, 34);
     public static readonly Vector2 AchievementClaim = new(70, 22);
+    public const float ClaimFont = 13f;
     public static readonly Color CardColor = new(0.2f, 0.21f, 0.3f, 1f);
     public static readonly Color QuestBarColor = new(0.45f, 0.8f, 1f);
     public static readonly Color AchievementBarColor = new(0.95f, 0.72f, 0.3f);
@@ -113,6 +114,9 @@ public static class QuestBoardBuilder
         var place = Ui.Element(world, parent, "Claim", new Vector2(1, 0.5f), new Vector2(-6, 0), size);
         var button = Ui.Button(world, place, "ButtonClaim", "CLAIM", Ui.Center, Vector2.Zero, size, quest, operation, i);
         button.GetComponent<UIImage>()!.color = ClaimColor;
+        var label = button.GameObject.GetComponentInChildren<UIText>()!;
+        label.fontSize = Math.Max(label.fontSize, ClaimFont);
+        label.bold = true;
         return place;
     }
 
