@@ -9,7 +9,7 @@ namespace Wardens.Game.Flow;
 
 /// <summary>
 /// Plays battles by itself as a simple player would: at home (when asked to shop) it goes through its habits,
-/// one click a frame — using what the bag holds, claiming the daily reward, buying shop bargains, training Alice's skills, promoting and
+/// one click a frame — using what the bag holds, claiming the daily reward, quests and achievements, buying shop bargains, training Alice's skills, promoting and
 /// levelling heroes and medal tracks, building on empty sites — then buys troops and shield, presses
 /// start, casts Alice's skills whenever one is ready and paid for (aimed ones at the
 /// densest group of enemies), and after the battle taps the end notice away. It reports each battle once the
@@ -129,7 +129,7 @@ public sealed class Autopilot : Behaviour
         pilot.battles = battles;
         pilot.shop = shop;
         pilot.noticeHold = noticeHold;
-        pilot.habits = [new ReviewPromptHabit(), new RewardHabit(), new BagHabit(), new DailyRewardHabit(), new ShopHabit(), pilot.training, new SquadTraining(), new ConstructionHabit()];
+        pilot.habits = [new ReviewPromptHabit(), new RewardHabit(), new BagHabit(), new DailyRewardHabit(), new QuestHabit(), new ShopHabit(), pilot.training, new SquadTraining(), new ConstructionHabit()];
         return pilot;
     }
 }

@@ -75,6 +75,7 @@ public sealed partial class GameManager : IResourceChanged
         infoChar?.CheckHints();
         upgradeMedal?.CheckHints();
         item?.CheckHint();
+        quest?.CheckHint();
     }
 
     public void ResourceChanged(int kind) => CheckHints();

@@ -167,6 +167,7 @@ public sealed partial class GameManager
     public void LoadNewDayInfo()
     {
         global.hasDailyReward = true;
+        quest?.ResetQuest();
         shop?.RandomDiscountGoodsByGems();
         shop?.RandomGoodsByGold();
         global.listAchievementProgress[AchievementIndex.DaysLoggedIn]++;

@@ -11,7 +11,7 @@ public class NewDayLaunchTests
     private static readonly DateTime Morning = new(2027, 5, 10, 9, 0, 0);
 
     /// <summary>One launch at the given time, to the home screen; the run is over once <paramref name="play"/> returns.</summary>
-    private static void Launch(TempFolder folder, DateTime at, Action<GameHarness> play)
+    internal static void Launch(TempFolder folder, DateTime at, Action<GameHarness> play)
     {
         var platform = new TestPlatform { Storage = new FileSaveStorage(folder.Path, new FakeClock(at)) };
         platform.Clock.Now = at;

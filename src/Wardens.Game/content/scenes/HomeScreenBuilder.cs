@@ -52,6 +52,7 @@ public static class HomeScreenBuilder
         SkillBoardBuilder.Build(world, gm);
         ShopBuilder.Build(world, gm);
         DailyRewardBuilder.Build(world, gm);
+        QuestBoardBuilder.Build(world, gm);
         HeroBoardBuilder.Build(world, gm);
         MedalBoardBuilder.Build(world, gm);
         SquadBoardBuilder.Build(world, gm);

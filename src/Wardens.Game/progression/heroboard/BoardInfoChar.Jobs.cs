@@ -143,6 +143,7 @@ public sealed partial class BoardInfoChar
         }
         var target = listJobCanUpgrade[i];
         global.listAchievementProgress[AchievementIndex.JobUpgrades]++;
+        gm.quest?.CheckHintAchievement(AchievementIndex.JobUpgrades);
         canChoose = false;
         global.Sound(SoundId.Button);
         var serial = chosenSerial;

@@ -132,6 +132,7 @@ public sealed partial class BoardSkill : ProfileBehaviour, ISkillBoardHints
         gm.chargeResource.StartCharge(JewelKind(i), -UpgradeCost(i, Level(i)));
         var level = ++global.listUpgradeSkill[i];
         global.listAchievementProgress[SkillLevelAchievement] = Math.Max(global.listAchievementProgress[SkillLevelAchievement], level);
+        gm.quest?.CheckHintAchievement(SkillLevelAchievement);
         ShowInfo(i);
         if (i % MainCharSkillCatalogue.SkillsPerGroup == 0 && level == 1) gm.charManager?.UnlockSkill(i / MainCharSkillCatalogue.SkillsPerGroup);
         else if (level == LevelOpeningNext && OpensByChain(i + 1) && Level(i + 1) <= LockedLevel) OpenNext(i + 1);
