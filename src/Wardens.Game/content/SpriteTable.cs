@@ -30,6 +30,7 @@ public static class SpriteTable
         EnemyTemplates.RegisterSprites(sprites);
         MainCharSprites.RegisterAll(sprites);
         Boards.HeroBoardBuilder.RegisterSprites(sprites);
+        Boards.CollectBuilder.RegisterSprites(sprites);
     }
 
     private static void RegisterScene(SpriteCatalog s)
