@@ -219,10 +219,12 @@ public class CollectTests
         Assert.False(start.ActiveSelf);
         Assert.True(h.Gm.GameObject.Find(Panel.TrimEnd('/'))!.ActiveSelf);
         Assert.True(h.Gm.GameObject.Find("HomePanel/Counters")!.ActiveSelf);
+        Assert.False(h.Gm.meleeTroop!.troopBar!.GameObject.ActiveSelf);
 
         h.Click(Panel + "ButtonBack");
         Assert.Same(cm.listPos[CameraMove.Battlefield], cm.target);
         Assert.True(start.ActiveSelf);
+        Assert.True(h.Gm.meleeTroop!.troopBar!.GameObject.ActiveSelf);
 
         h.Click("HomePanel/Button Collect");
         h.RunFor(GameHarness.WaveReadyWait);

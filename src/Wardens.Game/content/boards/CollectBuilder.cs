@@ -27,7 +27,7 @@ public static class CollectBuilder
     public const float CardsY = 40f;
     public static readonly Vector2 BoardSize = new(600, 320);
     public static readonly Color CardColor = new(0.1f, 0.11f, 0.17f, 0.88f);
-    public static readonly Color CoverColor = new(0.03f, 0.03f, 0.06f, 0.82f);
+    public static readonly Color CoverColor = new(0.03f, 0.03f, 0.06f, 0.93f);
     public static readonly Color TimerColor = new(0.45f, 0.85f, 0.4f);
 
     /// <summary>The home screen's counters and level stay in view in the collection area.</summary>
@@ -50,6 +50,7 @@ public static class CollectBuilder
         BuildArea(world, collect);
         var home = gm.listText[0].GameObject.Parent!;
         collect.listKeptShown = KeptOnHome.Select(home.Find).OfType<GameObject>().ToList();
+        if (gm.meleeTroop?.troopBar?.GameObject is { } troopBar) collect.listAlsoHidden.Add(troopBar);
         var group = Ui.Stretched(world, home, "CollectPanel");
         collect.groupCollect = group;
         Ui.Text(world, group, "Title", "COLLECTION", 22, Ui.TopCenter, new Vector2(0, -78), new Vector2(300, 30), color: Ui.Gold).bold = true;
@@ -123,7 +124,7 @@ public static class CollectBuilder
     private static GameObject Lock(World world, GameObject card, int i)
     {
         var cover = Ui.Image(world, card, "Locked", "ui/panel", Ui.Center, Vector2.Zero, CardSize, CoverColor).GameObject;
-        Ui.Image(world, cover, "Lock", "icon/lock", Ui.Center, new Vector2(0, 6), new Vector2(34, 34)).raycastTarget = false;
+        Ui.Image(world, cover, "Lock", "icon/lock", Ui.Center, new Vector2(0, 12), new Vector2(34, 34)).raycastTarget = false;
         Ui.Text(world, cover, "Opens", "Opens at wave " + (unlockNewCollect[i] + 1).ToString(CultureInfo.InvariantCulture), 13, Ui.BottomCenter,
             new Vector2(0, 14), new Vector2(CardSize.X, 20));
         return cover;

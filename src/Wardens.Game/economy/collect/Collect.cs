@@ -44,6 +44,8 @@ public sealed partial class Collect : ProfileBehaviour
     public List<GameObject> groupBattle = [];
     /// <summary>Home elements that stay in the collection area (the counters).</summary>
     public List<GameObject> listKeptShown = [];
+    /// <summary>Controls of the home screen kept in other layers (the melee troop row) that hide here too.</summary>
+    public List<GameObject> listAlsoHidden = [];
     public GameObject? buttonUpgradeBoard;
     public GameObject? boardUpgrade;
 
@@ -127,7 +129,8 @@ public sealed partial class Collect : ProfileBehaviour
         inCollectArea = true;
         gm.cm?.Move(CollectArea);
         var home = groupCollect?.Parent;
-        groupBattle = home?.Children.Where(c => c.ActiveSelf && c != groupCollect && !listKeptShown.Contains(c)).ToList() ?? [];
+        var homeControls = home?.Children.Where(c => c != groupCollect && !listKeptShown.Contains(c)) ?? [];
+        groupBattle = homeControls.Concat(listAlsoHidden).Where(c => c.ActiveSelf).ToList();
         foreach (var obj in groupBattle) obj.SetActive(false);
         groupCollect?.SetActive(true);
     }
