@@ -39,6 +39,8 @@ public sealed class PainterTable
         ["scene/cloud"] = ScenePainters.Cloud,
         ["scene/hills"] = ScenePainters.Hills,
         ["scene/mountain"] = ScenePainters.Mountain,
+        ["scene/collect"] = CollectPainters.Place,
+        ["scene/collect/worker"] = CollectPainters.Worker,
         ["icon/resource"] = IconPainters.Resource,
         ["icon/board"] = IconPainters.Board,
         ["icon/amulet"] = IconPainters.Amulet,

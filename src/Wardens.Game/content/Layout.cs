@@ -31,8 +31,8 @@ public static class Layout
     public static Vector2 SlotPosition(int slot) =>
         new(FirstSlotX + (slot % SlotsPerFloor) * SlotSpacing, FloorHeight(FloorOfSlot(slot)));
 
-    /// <summary>Camera anchors: 0 the collection area behind the castle, 1 the battlefield.</summary>
-    public static Vector2 CameraAnchor(int i) => i == 0 ? new Vector2(-18f, 7f) : new Vector2(-3.5f, 6f);
+    /// <summary>Camera anchors: 0 the collection area left of the castle, 1 the battlefield.</summary>
+    public static Vector2 CameraAnchor(int i) => i == 0 ? new Vector2(-36f, 6f) : new Vector2(-3.5f, 6f);
     /// <summary>The camera's least half-height; it opens wider when the window's shape needs it to keep the field in view.</summary>
     public const float CameraSize = 9f;
     public const float WideCameraSize = 14f;

@@ -31,6 +31,7 @@ public static class SpriteTable
         MainCharSprites.RegisterAll(sprites);
         Boards.HeroBoardBuilder.RegisterSprites(sprites);
         Boards.ItemBoardBuilder.RegisterSprites(sprites);
+        Boards.CollectBuilder.RegisterSprites(sprites);
     }
 
     private static void RegisterScene(SpriteCatalog s)

@@ -81,6 +81,7 @@ public sealed partial class GameManager
         castleHits = enemiesSpawned = enemiesKilled = 0;
         damageReport?.Clear();
         ScaleAmuletStrip(2f);
+        collect?.LeaveForBattle();
         cm?.Move(1);
         listEmplySlot = Enumerable.Range(0, global.listItemInventory.Length).Where(i => global.listItemInventory[i] == -1).ToList();
         countItemDrop = 0;
@@ -275,6 +276,7 @@ public sealed partial class GameManager
         canChoose = false;
         yield return Wait.Realtime(time);
         buildConstruct?.CheckUnlockNext();
+        collect?.CheckUnlockNext();
         wave.RandomAmulet();
         wave.LoadWave();
         wave.ShowWaveText();

@@ -94,6 +94,7 @@ public sealed partial class GameManager
         for (var i = 0; i < listUpgradeButtons.Length; i++)
             listUpgradeButtons[i].SetActive(global.listTutorialUnlock[UnlockStepOfButton(i)] || listHomeBoard[i] != null);
         buildConstruct?.LoadStartGame();
+        collect?.LoadStartGame();
         wave.ShowAmuletSlots();
         UpdateViewLevel();
         protectEffect?.SetActive(global.protectedCastle);

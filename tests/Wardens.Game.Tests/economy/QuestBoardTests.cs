@@ -21,7 +21,7 @@ public class QuestBoardTests
     {
         var h = new GameHarness().Home();
         setUp(h.Global);
-        for (var slot = 0; slot < Global.BagSlots - freeSlots; slot++) h.Global.listItemInventory[slot] = GoodItemKind.ExpeditionMap;
+        for (var slot = 0; slot < Global.BagSlots - freeSlots; slot++) h.Global.listItemInventory[slot] = ItemKind.ExpeditionMap;
         h.Click("HomePanel/Button Quests");
         Assert.True(h.Gm.quest!.IsShown);
         return h;
@@ -55,7 +55,7 @@ public class QuestBoardTests
         ClaimAchievement(h, Kills);
         Assert.Equal(2, h.Global.listGetAchievement[Kills]);
         Assert.Equal(650, h.Global.listAchievementProgress[Kills]);
-        Assert.Equal(2, h.Global.listItemInventory.Count(k => k == GoodItemKind.BlueEgg));
+        Assert.Equal(2, h.Global.listItemInventory.Count(k => k == ItemKind.BlueEgg));
         Assert.False(q.hint!.ActiveSelf);
     }
 

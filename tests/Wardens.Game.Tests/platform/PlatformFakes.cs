@@ -106,6 +106,8 @@ internal sealed class TestPlatform
     public AppQuit Quit { get; } = new();
 
     public MemoryPrefs Prefs { get; } = new();
+    /// <summary>When set, the game keeps its small values here (a real prefs.json) in place of <see cref="Prefs"/>.</summary>
+    public IKeyValueStore? KeyValueStore { get; init; }
 
     /// <summary>Whether the simulated advertising network has videos to give.</summary>
     public AdFill AdsFill { get; init; } = AdFill.Always;
@@ -124,7 +126,7 @@ internal sealed class TestPlatform
         Analytics = new NoAnalytics(),
         GameServices = new NoGameServices(),
         Ads = new SimulatedAdsNetwork(AdsFill),
-        Prefs = Prefs,
+        Prefs = KeyValueStore ?? Prefs,
         Store = new NoStore(),
         Quit = Quit,
     };

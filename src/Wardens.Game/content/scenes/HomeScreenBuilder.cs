@@ -58,6 +58,7 @@ public static class HomeScreenBuilder
         SquadBoardBuilder.Build(world, gm);
         ItemBoardBuilder.Build(world, gm);
         EquipmentBoardBuilder.Build(world, gm);
+        CollectBuilder.Build(world, gm);
         panels[1].SetActive(false);
         gm.BattlePanel = panels[1];
         return gm;
