@@ -30,6 +30,11 @@ public static class HeroStats
         new(17, 250, 44, 2.5f),
         new(18, 260, 46, 3f),
         new(21, 250, 46, 3f),
+        // The protectors stand longer; Jenken, the royal guard, longest.
+        new(15, 280, 36, 3f),
+        new(23, 420, 44, 3f),
+        new(24, 300, 40, 3f),
+        new(31, 360, 56, 3f),
     ];
 
     public static HeroStatRow Of(int id) => Rows.First(r => r.ID == id);

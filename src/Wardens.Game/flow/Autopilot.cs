@@ -108,7 +108,11 @@ public sealed class Autopilot : Behaviour
     private void Finish(GameManager gm)
     {
         var g = gm.global;
-        var report = pending! with { Level = g.level, Damage = gm.damageReport?.Ranking() ?? [] };
+        var battle = gm.damageReport;
+        var report = pending! with
+        {
+            Level = g.level, Damage = battle?.Ranking() ?? [], Healed = battle?.Healed.Ranking() ?? [], Shielded = battle?.Shielded.Ranking() ?? [],
+        };
         reports.Add(shop ? report with { Holdings = Holdings(gm) } : report);
         pending = null;
         played++;

@@ -9,6 +9,10 @@ public static class DefenderHeroes
     public const string Leah = "Leah";
     public const string Carter = "Carter";
     public const string Chloe = "Chloe";
+    public const string Sharon = "Sharon";
+    public const string Jenken = "Jenken";
+    public const string Faith = "Faith";
+    public const string Silva = "Silva";
 
     /// <summary>A name without its own class yet does nothing with its slots.</summary>
     public static DefenderHero For(string name, DefenderPlayerAttack df) => name switch
@@ -19,6 +23,10 @@ public static class DefenderHeroes
         Leah => new LeahBomber(df),
         Carter => new CarterMarksman(df),
         Chloe => new ChloeMarksman(df),
+        Sharon => new SharonProtector(df),
+        Jenken => new JenkenProtector(df),
+        Faith => new FaithProtector(df),
+        Silva => new SilvaProtector(df),
         _ => new IdleDefender(df),
     };
 }

@@ -25,7 +25,7 @@ public static partial class DefenderTemplates
     private static readonly Color Plain = new(1f, 1f, 1f);
 
     /// <summary>Entry by entry, the shots of one hero.</summary>
-    private static GameObject?[] Shots(World world, int id) => id switch
+    private static GameObject?[] Shots(World world, GameObject unit, int id) => id switch
     {
         8 => [Barrel(world, 0), Barrel(world, 1), Barrel(world, 2), PoisonBomb(world)],
         12 => [Blast(world, "Blast Chloe", new ExplosivePlayerTrigger { lvKnock = DefenderStats.BombKnock }),
@@ -35,6 +35,10 @@ public static partial class DefenderTemplates
         17 => [HeroTemplates.Arrow(world, 17, ArrowKind.Volley), HeroTemplates.Arrow(world, 17, ArrowKind.Volley), ExplosiveArrow(world), HeroTemplates.Arrow(world, 17, ArrowKind.Freeze)],
         18 => [Bomb(world, "Bomb Gudin"), Firework(world, DefenderStats.SmallFirework), TimedRocket(world, "TimedBomb Gudin", DefenderStats.LobGravity, StunBlast(world)), Firework(world, DefenderStats.BigFirework)],
         21 => LeahShots(world),
+        15 => SharonShots(world),
+        23 => JenkenShots(world, unit),
+        24 => FaithShots(world),
+        31 => SilvaShots(world),
         _ => [],
     };
 
@@ -156,5 +160,6 @@ public static partial class DefenderTemplates
     {
         foreach (var key in new[] { BarrelKey, BombKey, RocketKey, FireworkKey, MarkerKey })
             sprites.Register(new Sprite(key, new Vector2(1f), new Vector2(0.5f)));
+        RegisterProtectorSprites(sprites);
     }
 }

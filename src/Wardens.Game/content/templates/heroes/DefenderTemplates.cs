@@ -33,6 +33,11 @@ public static partial class DefenderTemplates
         new(17, new AttackPose("rotation", 0, -10f, 14f), true),
         new(18, new AttackPose("scale.y", 1, 0.85f, 1.05f), false),
         new(21, new AttackPose("rotation", 0, 12f, 35f), false),
+        // Sharon lifts her ice staff, Jenken thrusts his spear, Faith gathers water, Silva swings her thunder.
+        new(15, new AttackPose("rotation", 0, 15f, -20f), true),
+        new(23, new AttackPose("position.x", 0, -0.1f, 0.35f), false),
+        new(24, new AttackPose("scale.y", 1, 0.9f, 1.1f), true),
+        new(31, new AttackPose("rotation", 0, -12f, 22f), true),
     ];
 
     public static void Build(World world, GameObject?[] units)
@@ -48,7 +53,7 @@ public static partial class DefenderTemplates
         unit.AddComponent<Animator>().controller = Rig(row);
         var df = unit.AddComponent<DefenderPlayerAttack>();
         df.skill = name;
-        df.listBulletTemplate = Shots(world, row.ID);
+        df.listBulletTemplate = Shots(world, unit, row.ID);
         SetDamageDefender.Write(name, df.listBulletTemplate, stats.Damage);
         df.listEffect = Enumerable.Range(0, SkillSlot.Last + 1).Select(_ => FlashOf(world, name)).ToArray();
         df.posShoot = unit.AddChild(HeroTemplates.PosShootChild);
@@ -77,6 +82,7 @@ public static partial class DefenderTemplates
             rig.State(DefenderPlayerAttack.SkillTrigger, Clip("Skill", SkillLength, pose, 1.6f));
             RigClips.Returns(rig, DefenderPlayerAttack.SkillTrigger);
         }
+        ProtectorMoves(rig, row.ID);
         return rig;
     }
 

@@ -1,0 +1,54 @@
+using System.Numerics;
+using Wardens.Game.Content.Tables;
+
+namespace Wardens.Game.Heroes;
+
+/// <summary>Jenken, the royal guard: the god spear, a wide slash of his own, a shield before the castle and a shield at the gate that pushes.</summary>
+public sealed class JenkenProtector(DefenderPlayerAttack df) : DefenderHero(df)
+{
+    public const string SlashTrigger = "Skill1";
+    public const string ShieldTrigger = "Skill2";
+    public const float SpearDelay = 1.1f;
+    public const float ShieldDelay = 1f;
+    public const float ShieldLifetime = 10f;
+    public const float ShieldAhead = 2f;
+    public static readonly Vector2 GateShield = new(4, 3);
+
+    protected override bool CastFlash => true;
+
+    protected override void Act(int slot)
+    {
+        switch (slot)
+        {
+            case 0:
+                Later(nameof(FallSpearOfJenken), SpearDelay, FallSpearOfJenken);
+                break;
+            case 1:
+                Trigger(SlashTrigger);
+                Unit.LookAtRight();
+                break;
+            case 2:
+                Trigger(ShieldTrigger);
+                Later(nameof(ShieldOfJenken), ShieldDelay, ShieldOfJenken);
+                break;
+            default:
+                Trigger(ShieldTrigger);
+                Later(nameof(ReflectShieldOfJenken), ShieldDelay, ReflectShieldOfJenken);
+                break;
+        }
+    }
+
+    /// <summary>The spear leaves from his hand and removes itself once it has stood in the ground.</summary>
+    public void FallSpearOfJenken() => Df.Spawn(Df.rdSkill, Df.ShootPoint);
+
+    /// <summary>A shield two units before the gate, at his own height.</summary>
+    public void ShieldOfJenken() => RaiseShield(new Vector2(Df.Door.X + ShieldAhead, Df.Transform.Position.Y));
+
+    public void ReflectShieldOfJenken() => RaiseShield(Df.Door + GateShield);
+
+    private void RaiseShield(Vector2 at)
+    {
+        Df.global.Sound(SoundId.ShieldHit);
+        if (Df.Spawn(Df.rdSkill, at) is { } shield) World.Destroy(shield, ShieldLifetime);
+    }
+}
