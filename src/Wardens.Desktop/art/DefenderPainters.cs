@@ -73,7 +73,7 @@ public static class DefenderPainters
     }, null, (f, _) => StaffFire(c, f));
 
     /// <summary>Props behind the figure, the figure, then props in front, all in the figure's own design box.</summary>
-    private static void Paint(SpriteCanvas c, FigureLook look, Action<FigureFrame>? behind, Action<FigureFrame, FigureLook> front)
+    internal static void Paint(SpriteCanvas c, FigureLook look, Action<FigureFrame>? behind, Action<FigureFrame, FigureLook> front)
     {
         var f = new FigureFrame(look, FigureFrame.BoxWidth);
         c.Fit(FigureFrame.BoxWidth, FigureFrame.BoxHeight);

@@ -90,7 +90,7 @@ public sealed class PainterTable
         ["fx/skill/dark-wisp"] = SkillFieldPainters.DarkWisp,
         ["fx/skill/black-hole"] = SkillFieldPainters.BlackHole,
         ["fx/skill/vacuum"] = SkillFieldPainters.Vacuum,
-    }.Concat(DefenderPainters.ByKey).ToDictionary(StringComparer.Ordinal));
+    }.Concat(DefenderPainters.ByKey).Concat(ProtectorPainters.ByKey).ToDictionary(StringComparer.Ordinal));
 
     public Action<SpriteCanvas> For(SpriteKey key)
     {

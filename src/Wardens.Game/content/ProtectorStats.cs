@@ -14,9 +14,9 @@ public static class ProtectorStats
     public const float SpearRadius = 1.8f;
     public static readonly Vector2 FieldSize = new(7f, 2f);
 
-    /// <summary>Jenken's god spear leaves his hand forwards and falls onto the field in front of the gate.</summary>
+    /// <summary>Jenken's god spear, with nobody to dive at, leaves his hand forwards and falls onto the field in front of the gate.</summary>
     public static readonly Vector2 GodSpearThrow = new(13f, -1f);
-    public const float GodSpearGravity = 1f;
+    public const float GodSpearGravity = 0.5f;
     /// <summary>"Slash critical 150% damage wide area": from his floor to well past the gate.</summary>
     public const float SlashCritical = 0.5f;
     public static readonly Vector2 SlashSize = new(10f, 6f);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Wardens.Game.Combat;
 using Wardens.Game.Content.Tables;
 
 namespace Wardens.Game.Heroes;
@@ -9,6 +10,8 @@ public sealed class JenkenProtector(DefenderPlayerAttack df) : DefenderHero(df)
     public const string SlashTrigger = "Skill1";
     public const string ShieldTrigger = "Skill2";
     public const float SpearDelay = 1.1f;
+    public const float SpearSpeed = 24f;
+    public const float SpearLifetime = 6f;
     public const float ShieldDelay = 1f;
     public const float ShieldLifetime = 10f;
     public const float ShieldAhead = 2f;
@@ -38,8 +41,20 @@ public sealed class JenkenProtector(DefenderPlayerAttack df) : DefenderHero(df)
         }
     }
 
-    /// <summary>The spear leaves from his hand and removes itself once it has stood in the ground.</summary>
-    public void FallSpearOfJenken() => Df.Spawn(Df.rdSkill, Df.ShootPoint);
+    /// <summary>
+    /// The spear leaves from his hand, diving through the target when he has one, and removes itself once it
+    /// has stood in the ground; one that never meets the ground (thrown up at a flyer) is gone after a while.
+    /// </summary>
+    public void FallSpearOfJenken()
+    {
+        if (Df.Spawn(Df.rdSkill, Df.ShootPoint) is not { } spear) return;
+        World.Destroy(spear, SpearLifetime);
+        if (HasTarget && TargetMiddle - Df.ShootPoint is { } dive && dive != Vector2.Zero)
+            DefenderPlayerAttack.SetVelocity(spear, Vector2.Normalize(dive) * SpearSpeed);
+    }
+
+    /// <summary>Through the middle of the target's body, so the spear passes through it before it meets the ground.</summary>
+    private Vector2 TargetMiddle => Unit.attackTarget!.GetComponent<Character>()?.box?.WorldCenter ?? TargetPosition;
 
     /// <summary>A shield two units before the gate, at his own height.</summary>
     public void ShieldOfJenken() => RaiseShield(new Vector2(Df.Door.X + ShieldAhead, Df.Transform.Position.Y));
