@@ -1,4 +1,5 @@
 using System.Numerics;
+using Wardens.Engine;
 using Wardens.Game.Combat;
 using Wardens.Game.Content.Tables;
 
@@ -42,15 +43,18 @@ public sealed class JenkenProtector(DefenderPlayerAttack df) : DefenderHero(df)
     }
 
     /// <summary>
-    /// The spear leaves from his hand, diving through the target when he has one, and removes itself once it
+    /// The spear leaves from his hand, diving straight through the target when he has one, and removes itself once it
     /// has stood in the ground; one that never meets the ground (thrown up at a flyer) is gone after a while.
     /// </summary>
     public void FallSpearOfJenken()
     {
         if (Df.Spawn(Df.rdSkill, Df.ShootPoint) is not { } spear) return;
         World.Destroy(spear, SpearLifetime);
-        if (HasTarget && TargetMiddle - Df.ShootPoint is { } dive && dive != Vector2.Zero)
-            DefenderPlayerAttack.SetVelocity(spear, Vector2.Normalize(dive) * SpearSpeed);
+        if (!HasTarget || spear.GetComponent<Rigidbody>() is not { } body) return;
+        var dive = TargetMiddle - Df.ShootPoint;
+        if (dive == Vector2.Zero) return;
+        body.gravityScale = 0;
+        body.velocity = Vector2.Normalize(dive) * SpearSpeed;
     }
 
     /// <summary>Through the middle of the target's body, so the spear passes through it before it meets the ground.</summary>
