@@ -20,7 +20,7 @@ public sealed class SquadOptionTests : IDisposable
 
     private string SavePath => Path.Combine(dir, FileSaveStorage.FileName);
 
-    private (int Status, string Out, string[] Err) Run(params string[] args)
+    private static (int Status, string Out, string[] Err) Run(params string[] args)
     {
         var (oldOut, oldErr) = (Console.Out, Console.Error);
         var (output, error) = (new StringWriter(), new StringWriter());

@@ -31,7 +31,7 @@ public static class BoardIcons
         c.Outline(tick, new SKColor(0x4C, 0xC2, 0x4A), 6);
     }
 
-    private static void Sack(SpriteCanvas c, SKColor tint)
+    internal static void Sack(SpriteCanvas c, SKColor tint)
     {
         using (var sack = new SKPath())
         {
@@ -77,7 +77,7 @@ public static class BoardIcons
         c.Highlight(new SKRect(32, 24, 48, 36), 0.6f);
     }
 
-    private static void Chest(SpriteCanvas c, SKColor tint)
+    internal static void Chest(SpriteCanvas c, SKColor tint)
     {
         using (var lid = Shapes.Round(new SKRect(14, 22, 86, 50), 14))
             c.Fill(lid, tint, 2);
@@ -93,7 +93,7 @@ public static class BoardIcons
         c.Highlight(new SKRect(30, 26, 52, 34), 0.4f);
     }
 
-    private static void Gift(SpriteCanvas c, SKColor tint)
+    internal static void Gift(SpriteCanvas c, SKColor tint)
     {
         using (var box = Shapes.Round(new SKRect(18, 44, 82, 90), 4))
             c.Fill(box, tint, 2);

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using SkiaSharp;
 
 namespace Wardens.Desktop.Art;
@@ -5,7 +6,7 @@ namespace Wardens.Desktop.Art;
 /// <summary>The torso of a figure, one drawing per body kind.</summary>
 public static class BodyPainters
 {
-    private static readonly IReadOnlyDictionary<BodyKind, Action<SpriteCanvas, FigureFrame, FigureLook>> ByKind =
+    private static readonly FrozenDictionary<BodyKind, Action<SpriteCanvas, FigureFrame, FigureLook>> ByKind =
         new Dictionary<BodyKind, Action<SpriteCanvas, FigureFrame, FigureLook>>
         {
             [BodyKind.Robe] = (c, f, look) => Clothed(c, f, look, FigureFrame.Feet - 6),
@@ -14,7 +15,7 @@ public static class BodyPainters
             [BodyKind.Bulky] = Bulky,
             [BodyKind.Bones] = Bones,
             [BodyKind.Stone] = Stone,
-        };
+        }.ToFrozenDictionary();
 
     public static void Paint(SpriteCanvas c, FigureFrame f, FigureLook look) => ByKind[look.Body](c, f, look);
 

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using SkiaSharp;
 
 namespace Wardens.Desktop.Art;
@@ -9,7 +10,7 @@ public static class Colours
     public static readonly SKColor Gold = new(0xF2, 0xC1, 0x4E);
     public static readonly SKColor Skin = new(0xF6, 0xCF, 0xA8);
 
-    private static readonly IReadOnlyDictionary<string, SKColor> Named = new Dictionary<string, SKColor>(StringComparer.Ordinal)
+    private static readonly FrozenDictionary<string, SKColor> Named = new Dictionary<string, SKColor>
     {
         ["red"] = new(0xE0, 0x3A, 0x3A),
         ["green"] = new(0x4C, 0xC2, 0x4A),
@@ -21,7 +22,7 @@ public static class Colours
         ["grey"] = new(0x8C, 0x90, 0x98),
         ["gold"] = Gold,
         ["white"] = new(0xF4, 0xF4, 0xF4),
-    };
+    }.ToFrozenDictionary(StringComparer.Ordinal);
 
     /// <summary>A colour named by a key part ("ui/button/green"), or the fallback.</summary>
     public static SKColor ByName(string name, SKColor fallback) => Named.TryGetValue(name, out var c) ? c : fallback;

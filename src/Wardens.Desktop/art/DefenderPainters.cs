@@ -28,7 +28,7 @@ public static class DefenderPainters
         ["unit/hero/1/12"] = Chloe,
     };
 
-    private static void Tom(SpriteCanvas c) => Paint(c, new FigureLook
+    private static void Tom(SpriteCanvas c) => FigurePainter.Paint(c, new FigureLook
     {
         Cloth = Colours.Mix(BomberCloth, PoisonGreen, 0.35f), Trim = Silver, Hair = new SKColor(0xE4, 0xE4, 0xE8),
         Accent = PoisonGreen, Weapon = WeaponKind.Bomb, Bulk = 1.15f,
@@ -38,13 +38,13 @@ public static class DefenderPainters
         Flask(c, new SKPoint(f.CentreX - f.Hem * 0.5f, f.Hip - 6), PoisonGreen);
     });
 
-    private static void Scott(SpriteCanvas c) => Paint(c, new FigureLook
+    private static void Scott(SpriteCanvas c) => FigurePainter.Paint(c, new FigureLook
     {
         Cloth = BomberCloth, Trim = Silver, Hair = new SKColor(0x2A, 0x24, 0x2A), Accent = new SKColor(0xE8, 0x3A, 0x3A),
         Weapon = WeaponKind.Cannon, Hat = HatKind.Helmet, Body = BodyKind.Tunic,
     }, null, (f, _) => ShellBelt(c, f));
 
-    private static void Gudin(SpriteCanvas c) => Paint(c, new FigureLook
+    private static void Gudin(SpriteCanvas c) => FigurePainter.Paint(c, new FigureLook
     {
         Cloth = Colours.Darker(BomberCloth, 0.15f), Trim = Colours.Gold, Hair = new SKColor(0xD8, 0x4A, 0x1A), Accent = Brass,
         Weapon = WeaponKind.Cannon, Bulk = 1.35f, HeadShare = 0.44f, Body = BodyKind.Bulky,
@@ -54,33 +54,23 @@ public static class DefenderPainters
         Goggles(c, f);
     });
 
-    private static void Leah(SpriteCanvas c) => Paint(c, new FigureLook
+    private static void Leah(SpriteCanvas c) => FigurePainter.Paint(c, new FigureLook
     {
         Cloth = new SKColor(0xF2, 0x6A, 0x3A), Trim = Colours.Gold, Hair = new SKColor(0xF0, 0x8A, 0xB8), Accent = new SKColor(0xFF, 0xE0, 0x50),
         Weapon = WeaponKind.None, Body = BodyKind.Tunic,
     }, f => BackRocket(c, f), (f, _) => Flare(c, f));
 
-    private static void Carter(SpriteCanvas c) => Paint(c, new FigureLook
+    private static void Carter(SpriteCanvas c) => FigurePainter.Paint(c, new FigureLook
     {
         Cloth = new SKColor(0x2E, 0x8A, 0x3E), Trim = new SKColor(0xB8, 0x22, 0x30), Hair = new SKColor(0xF0, 0xD0, 0x6A), Accent = Colours.Gold,
         Weapon = WeaponKind.Bow, Cape = true, Body = BodyKind.Tunic,
     }, f => Quiver(c, f), (f, _) => Circlet(c, f));
 
-    private static void Chloe(SpriteCanvas c) => Paint(c, new FigureLook
+    private static void Chloe(SpriteCanvas c) => FigurePainter.Paint(c, new FigureLook
     {
         Cloth = new SKColor(0x7A, 0x3A, 0xC8), Trim = new SKColor(0xFF, 0xB0, 0x40), Hair = new SKColor(0xE8, 0x4A, 0x1A), Accent = Fire,
         Weapon = WeaponKind.Staff, Hat = HatKind.Pointed,
     }, null, (f, _) => StaffFire(c, f));
-
-    /// <summary>Props behind the figure, the figure, then props in front, all in the figure's own design box.</summary>
-    internal static void Paint(SpriteCanvas c, FigureLook look, Action<FigureFrame>? behind, Action<FigureFrame, FigureLook> front)
-    {
-        var f = new FigureFrame(look, FigureFrame.BoxWidth);
-        c.Fit(FigureFrame.BoxWidth, FigureFrame.BoxHeight);
-        behind?.Invoke(f);
-        FigurePainter.Paint(c, look);
-        front(f, look);
-    }
 
     private static void Beard(SpriteCanvas c, FigureFrame f, SKColor hair, float size)
     {

@@ -11,6 +11,16 @@ public static class FigurePainter
     private static readonly SKColor Bone = new(0xEE, 0xE6, 0xCC);
     private static readonly SKColor Boot = new(0x4A, 0x34, 0x2A);
 
+    /// <summary>A hero's props behind the figure, the figure, then props in front, all in the figure's own design box.</summary>
+    public static void Paint(SpriteCanvas c, FigureLook look, Action<FigureFrame>? behind, Action<FigureFrame, FigureLook>? front)
+    {
+        var f = new FigureFrame(look, FigureFrame.BoxWidth);
+        c.Fit(FigureFrame.BoxWidth, FigureFrame.BoxHeight);
+        behind?.Invoke(f);
+        Paint(c, look);
+        front?.Invoke(f, look);
+    }
+
     public static void Paint(SpriteCanvas c, FigureLook look)
     {
         if (look.Aura is { } aura)

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using SkiaSharp;
 
 namespace Wardens.Desktop.Art;
@@ -7,7 +8,7 @@ public static class HeadPainter
 {
     private static readonly SKColor Steel = new(0xA8, 0xB2, 0xC0);
 
-    private static readonly IReadOnlyDictionary<HatKind, (Action<SpriteCanvas, FigureFrame, FigureLook>? Behind,
+    private static readonly FrozenDictionary<HatKind, (Action<SpriteCanvas, FigureFrame, FigureLook>? Behind,
         Action<SpriteCanvas, FigureFrame, FigureLook>? Front)> Hats =
         new Dictionary<HatKind, (Action<SpriteCanvas, FigureFrame, FigureLook>?, Action<SpriteCanvas, FigureFrame, FigureLook>?)>
         {
@@ -17,7 +18,7 @@ public static class HeadPainter
             [HatKind.Helmet] = (null, Helmet),
             [HatKind.Crown] = (null, Crown),
             [HatKind.Mask] = (null, Mask),
-        };
+        }.ToFrozenDictionary();
 
     public static void Paint(SpriteCanvas c, FigureFrame f, FigureLook look)
     {

@@ -50,6 +50,8 @@ public sealed class PainterTable
         ["icon/pause"] = IconPainters.Pause,
         ["icon/resume"] = IconPainters.Resume,
         ["icon/skill"] = SkillIconPainter.Paint,
+        ["icon/class"] = HeroIconPainters.Class,
+        ["Skill"] = HeroIconPainters.Skill,
         ["fx/skill/fire-wall"] = StatusPainters.Flame,
         ["ui/panel"] = UiPainters.Panel,
         ["ui/button"] = UiPainters.Button,
@@ -90,7 +92,12 @@ public sealed class PainterTable
         ["fx/skill/dark-wisp"] = SkillFieldPainters.DarkWisp,
         ["fx/skill/black-hole"] = SkillFieldPainters.BlackHole,
         ["fx/skill/vacuum"] = SkillFieldPainters.Vacuum,
-    }.Concat(DefenderPainters.ByKey).Concat(ProtectorPainters.ByKey).ToDictionary(StringComparer.Ordinal));
+        ["fx/blade"] = BladePainters.Paint,
+        ["item"] = ItemPainters.Paint,
+        ["chest"] = ItemPainters.Chest,
+        ["fx/chest/beam"] = ItemPainters.Beam,
+        ["icon/equip"] = ItemPainters.Marker,
+    }.Concat(DefenderPainters.ByKey).Concat(AssassinPainters.ByKey).Concat(KatieGorgonRegasPainters.ByKey).Concat(SummonerPainters.ByKey).Concat(ProtectorPainters.ByKey).ToDictionary(StringComparer.Ordinal));
 
     public Action<SpriteCanvas> For(SpriteKey key)
     {

@@ -26,7 +26,7 @@ public static class ProtectorPainters
         ["fx/protector"] = Effect,
     };
 
-    private static void Sharon(SpriteCanvas c) => DefenderPainters.Paint(c, new FigureLook
+    private static void Sharon(SpriteCanvas c) => FigurePainter.Paint(c, new FigureLook
     {
         Cloth = Colours.Mix(White, Ice, 0.35f), Trim = Colours.Gold, Hair = new SKColor(0xC8, 0xEC, 0xFF), Accent = Ice, Weapon = WeaponKind.Staff,
     }, null, (f, _) =>
@@ -41,7 +41,7 @@ public static class ProtectorPainters
         Crystal(c, new SKPoint(f.FrontHand.X + 2, f.Head.Y - r * 0.7f - 6), Ice);
     });
 
-    private static void Jenken(SpriteCanvas c) => DefenderPainters.Paint(c, new FigureLook
+    private static void Jenken(SpriteCanvas c) => FigurePainter.Paint(c, new FigureLook
     {
         Cloth = White, Trim = Colours.Gold, Hair = new SKColor(0x5A, 0x3A, 0x22), Accent = new SKColor(0xC8, 0x2A, 0x2A),
         Weapon = WeaponKind.ShieldSpear, Hat = HatKind.Helmet, Body = BodyKind.Armour, Bulk = 1.2f,
@@ -54,7 +54,7 @@ public static class ProtectorPainters
         c.Fill(crest, Colours.Gold, 0.5f);
     });
 
-    private static void Faith(SpriteCanvas c) => DefenderPainters.Paint(c, new FigureLook
+    private static void Faith(SpriteCanvas c) => FigurePainter.Paint(c, new FigureLook
     {
         Cloth = Colours.Mix(White, Water, 0.2f), Trim = Colours.Gold, Hair = new SKColor(0x3A, 0x6A, 0xD8), Accent = Water,
         Weapon = WeaponKind.Wand, Hat = HatKind.Hood,
@@ -71,7 +71,7 @@ public static class ProtectorPainters
         c.Flat(bar, Heal);
     });
 
-    private static void Silva(SpriteCanvas c) => DefenderPainters.Paint(c, new FigureLook
+    private static void Silva(SpriteCanvas c) => FigurePainter.Paint(c, new FigureLook
     {
         Cloth = White, Trim = Colours.Gold, Hair = new SKColor(0xF4, 0xE8, 0xA0), Accent = Bolt,
         Weapon = WeaponKind.StarStaff, Wings = WingKind.Feather, Aura = Holy.WithAlpha(60),

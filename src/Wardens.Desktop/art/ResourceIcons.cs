@@ -81,7 +81,7 @@ public static class ResourceIcons
         c.Highlight(new SKRect(36, 30, 48, 42), 0.7f);
     }
 
-    private static void Book(SpriteCanvas c, SKColor tint)
+    internal static void Book(SpriteCanvas c, SKColor tint)
     {
         using (var pages = Shapes.Round(new SKRect(24, 18, 84, 84), 4))
             c.Fill(pages, new SKColor(0xF8, 0xF2, 0xE0), 2);

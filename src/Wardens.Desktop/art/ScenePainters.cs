@@ -5,6 +5,10 @@ namespace Wardens.Desktop.Art;
 /// <summary>The battlefield around the castle: "scene/portal", "scene/ground", "scene/sky", "sky/cloud/{n}", "scene/hills", "scene/mountain".</summary>
 public static class ScenePainters
 {
+    // Where each gradient's colours sit, from the top (or centre) outwards.
+    private static readonly float[] PortalHeartStops = [0f, 0.7f, 1f];
+    private static readonly float[] SkyStops = [0f, 0.6f, 1f];
+
     /// <summary>The enemy portal: a swirling violet ring with sparks around a dark heart.</summary>
     public static void Portal(SpriteCanvas c)
     {
@@ -16,7 +20,7 @@ public static class ScenePainters
         c.Glow(centre, h * 0.5f, new SKColor(0xA0, 0x50, 0xFF, 110));
         c.Canvas.Restore();
         using (var heart = SKShader.CreateRadialGradient(centre, Math.Min(w, h) * 0.42f,
-            new[] { new SKColor(0x10, 0x04, 0x20), new SKColor(0x40, 0x10, 0x70), new SKColor(0x9A, 0x40, 0xE0) }, new[] { 0f, 0.7f, 1f }, SKShaderTileMode.Clamp))
+            new[] { new SKColor(0x10, 0x04, 0x20), new SKColor(0x40, 0x10, 0x70), new SKColor(0x9A, 0x40, 0xE0) }, PortalHeartStops, SKShaderTileMode.Clamp))
         using (var paint = new SKPaint { IsAntialias = true, Shader = heart })
             c.Canvas.DrawOval(ring, paint);
         Swirls(c, centre, ring);
@@ -107,7 +111,7 @@ public static class ScenePainters
     {
         using var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, c.Height),
             new[] { new SKColor(0x3A, 0x7A, 0xD8), new SKColor(0x7E, 0xB8, 0xF0), new SKColor(0xD8, 0xEC, 0xF8) },
-            new[] { 0f, 0.6f, 1f }, SKShaderTileMode.Clamp);
+            SkyStops, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
         c.Canvas.DrawRect(0, 0, c.Width, c.Height, paint);
     }

@@ -8,6 +8,9 @@ namespace Wardens.Desktop.Art;
 /// </summary>
 public sealed class SpriteCanvas
 {
+    /// <summary>Where the house style's light, base and dark shades sit, top to bottom.</summary>
+    private static readonly float[] ShadeStops = [0f, 0.45f, 1f];
+
     private readonly SKTypeface? labelFace;
     private float scale = 1;
 
@@ -62,7 +65,7 @@ public sealed class SpriteCanvas
         using (var shader = SKShader.CreateLinearGradient(
             new SKPoint(0, bounds.Top), new SKPoint(0, bounds.Bottom),
             new[] { Colours.Lighter(colour, 0.28f), colour, Colours.Darker(colour, 0.25f) },
-            new[] { 0f, 0.45f, 1f }, SKShaderTileMode.Clamp))
+            ShadeStops, SKShaderTileMode.Clamp))
         using (var paint = new SKPaint { IsAntialias = true, Shader = shader })
             Canvas.DrawPath(path, paint);
         if (outlineScale > 0)

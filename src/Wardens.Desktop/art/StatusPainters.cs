@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using SkiaSharp;
 
 namespace Wardens.Desktop.Art;
@@ -9,10 +10,15 @@ namespace Wardens.Desktop.Art;
 /// </summary>
 public static class StatusPainters
 {
-    private static readonly IReadOnlyDictionary<string, SKColor> DebrisColours = new Dictionary<string, SKColor>(StringComparer.Ordinal)
+    // A beam bright in its middle across, and fading in over its first fifth down.
+    private static readonly float[] BeamAcrossStops = [0f, 0.25f, 0.5f, 0.75f, 1f];
+    private static readonly float[] BeamFadeStops = [0f, 0.2f, 1f];
+
+    private static readonly FrozenDictionary<string, SKColor> DebrisColours = new Dictionary<string, SKColor>
     {
         ["earth"] = new(0x8A, 0x5E, 0x38), ["wood"] = new(0xA8, 0x6E, 0x3A), ["stone"] = new(0x8C, 0x8C, 0x94),
-    };
+        ["metal"] = new(0x6A, 0x70, 0x7C), ["ice"] = new(0xB8, 0xE8, 0xFF),
+    }.ToFrozenDictionary(StringComparer.Ordinal);
 
     public static void Stun(SpriteCanvas c)
     {
@@ -111,9 +117,9 @@ public static class StatusPainters
     {
         using var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(c.Width, 0),
             new[] { SKColors.White.WithAlpha(0), new SKColor(0xFF, 0xF0, 0xA0, 170), SKColors.White, new SKColor(0xFF, 0xF0, 0xA0, 170), SKColors.White.WithAlpha(0) },
-            new[] { 0f, 0.25f, 0.5f, 0.75f, 1f }, SKShaderTileMode.Clamp);
+            BeamAcrossStops, SKShaderTileMode.Clamp);
         using var fade = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, c.Height),
-            new[] { SKColors.White.WithAlpha(0), SKColors.White, SKColors.White }, new[] { 0f, 0.2f, 1f }, SKShaderTileMode.Clamp);
+            new[] { SKColors.White.WithAlpha(0), SKColors.White, SKColors.White }, BeamFadeStops, SKShaderTileMode.Clamp);
         using var both = SKShader.CreateCompose(shader, fade, SKBlendMode.DstIn);
         using var paint = new SKPaint { IsAntialias = true, Shader = both };
         c.Canvas.DrawRect(0, 0, c.Width, c.Height, paint);

@@ -10,6 +10,10 @@ namespace Wardens.Desktop.Art;
 /// </summary>
 public static class UiPainters
 {
+    // Where each gradient's colours sit, top to bottom.
+    private static readonly float[] BarFillStops = [0f, 0.5f, 1f];
+    private static readonly float[] DuskStops = [0f, 0.6f, 1f];
+
     private static readonly SKColor ButtonColour = new(0xF0, 0xA8, 0x2A);
 
     public static float CornerOf(int width, int height) => Math.Clamp(Math.Min(width, height) * 0.18f, 4, 24);
@@ -70,7 +74,7 @@ public static class UiPainters
         var radius = c.Height / 2;
         using var fill = Shapes.Round(new SKRect(0, 0, c.Width, c.Height), radius);
         using (var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, c.Height),
-            new[] { Colours.Lighter(colour, 0.35f), colour, Colours.Darker(colour, 0.2f) }, new[] { 0f, 0.5f, 1f }, SKShaderTileMode.Clamp))
+            new[] { Colours.Lighter(colour, 0.35f), colour, Colours.Darker(colour, 0.2f) }, BarFillStops, SKShaderTileMode.Clamp))
         using (var paint = new SKPaint { IsAntialias = true, Shader = shader })
             c.Canvas.DrawPath(fill, paint);
         using var shine = Shapes.Round(new SKRect(radius * 0.5f, c.Height * 0.12f, c.Width - radius * 0.5f, c.Height * 0.4f), radius * 0.4f);
@@ -96,7 +100,7 @@ public static class UiPainters
     {
         using (var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, c.Height),
             new[] { new SKColor(0x14, 0x1A, 0x3A), new SKColor(0x3A, 0x3A, 0x7A), new SKColor(0xE0, 0x8A, 0x6A) },
-            new[] { 0f, 0.6f, 1f }, SKShaderTileMode.Clamp))
+            DuskStops, SKShaderTileMode.Clamp))
         using (var paint = new SKPaint { Shader = shader })
             c.Canvas.DrawRect(0, 0, c.Width, c.Height, paint);
         for (var i = 0; i < 40; i++)

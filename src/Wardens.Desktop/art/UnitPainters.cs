@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using SkiaSharp;
 
 namespace Wardens.Desktop.Art;
@@ -33,10 +34,10 @@ public static class UnitPainters
         new(0x60, 0xD8, 0xFF), new(0xFF, 0xE0, 0x50), new(0xFF, 0x70, 0x30), new(0x90, 0xFF, 0x70), new(0xE0, 0x70, 0xFF),
     };
 
-    private static readonly IReadOnlyDictionary<string, SKColor> RankTrims = new Dictionary<string, SKColor>(StringComparer.Ordinal)
+    private static readonly FrozenDictionary<string, SKColor> RankTrims = new Dictionary<string, SKColor>
     {
         ["B"] = new(0xC8, 0x84, 0x4A), ["A"] = new(0xD8, 0xDE, 0xE8), ["S"] = Colours.Gold, ["SS"] = Colours.Gold,
-    };
+    }.ToFrozenDictionary(StringComparer.Ordinal);
 
     private static readonly WeaponKind[] SoldierWeapons = { WeaponKind.Sword, WeaponKind.Spear, WeaponKind.Axe, WeaponKind.Hammer, WeaponKind.Spear };
 

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using SkiaSharp;
 
 namespace Wardens.Desktop.Art;
@@ -11,7 +12,7 @@ public static class WeaponPainters
 
     private delegate void Painter(SpriteCanvas c, FigureFrame f, FigureLook look);
 
-    private static readonly IReadOnlyDictionary<WeaponKind, Painter> HeldBy = new Dictionary<WeaponKind, Painter>
+    private static readonly FrozenDictionary<WeaponKind, Painter> HeldBy = new Dictionary<WeaponKind, Painter>
     {
         [WeaponKind.Bow] = Bow,
         [WeaponKind.Crossbow] = Crossbow,
@@ -32,7 +33,7 @@ public static class WeaponPainters
         [WeaponKind.Club] = Club,
         [WeaponKind.Rock] = Rock,
         [WeaponKind.Wand] = Wand,
-    };
+    }.ToFrozenDictionary();
 
     public static void Held(SpriteCanvas c, FigureFrame f, FigureLook look)
     {

@@ -72,7 +72,8 @@ public sealed class GameAssets : IDisposable
         return new SpriteRequest(s.Key, w, h);
     }
 
-    private static bool IsInterface(string key) => key.StartsWith("ui/", StringComparison.Ordinal) || key.StartsWith("icon/", StringComparison.Ordinal);
+    private static bool IsInterface(string key) =>
+        key.StartsWith("ui/", StringComparison.Ordinal) || key.StartsWith("icon/", StringComparison.Ordinal) || key.StartsWith("Skill/", StringComparison.Ordinal);
 
     public void Dispose()
     {

@@ -25,9 +25,9 @@ public static class LocalSymbols
             var symbols = ReadSymbols(File.ReadAllBytes(path), [name, anchor]);
             if (!symbols.TryGetValue(name, out var at) || !symbols.TryGetValue(anchor, out var anchorAt)) return null;
             if ((long)baseAddress + (long)anchorAt != (long)anchorAddress) return null;
-            return (IntPtr)((long)baseAddress + (long)at);
+            return checked((IntPtr)((long)baseAddress + (long)at));
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or FormatException or IndexOutOfRangeException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or FormatException or IndexOutOfRangeException or OverflowException)
         {
             return null;
         }

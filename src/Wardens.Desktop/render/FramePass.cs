@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Raylib_cs;
 
 namespace Wardens.Desktop.Render;
@@ -53,6 +54,7 @@ public sealed class FramePass : IDisposable
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
     }
 
+    [SuppressMessage("Performance", "CA1822", Justification = "Closes this pass's Begin; the pair is one pass's to open and close.")]
     public void End()
     {
         Raylib.EndBlendMode();

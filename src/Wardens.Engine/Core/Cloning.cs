@@ -50,7 +50,7 @@ public sealed class Cloner
         return root;
     }
 
-    private GameObject CopyTree(GameObject original, Transform? parent, Remapper remap, List<(Component, Component)> pairs)
+    private static GameObject CopyTree(GameObject original, Transform? parent, Remapper remap, List<(Component, Component)> pairs)
     {
         var copy = new GameObject(original.Name) { Tag = original.Tag, Layer = original.Layer, SurvivesSceneLoad = original.SurvivesSceneLoad };
         if (!original.ActiveSelf) copy.SetActive(false);
@@ -163,16 +163,16 @@ public sealed class Cloner
 
     private static object CopyArray<T>(object value, Remapper _) => ((T[])value).Clone();
 
-    private static object CopyArrayRemapped<T>(object value, Remapper remap)
+    private static T[] CopyArrayRemapped<T>(object value, Remapper remap)
     {
         var copy = (T[])((T[])value).Clone();
         for (var i = 0; i < copy.Length; i++) copy[i] = (T)CopyValue(copy[i], remap)!;
         return copy;
     }
 
-    private static object CopyList<T>(object value, Remapper _) => new List<T>((List<T>)value);
+    private static List<T> CopyList<T>(object value, Remapper _) => new List<T>((List<T>)value);
 
-    private static object CopyListRemapped<T>(object value, Remapper remap)
+    private static List<T> CopyListRemapped<T>(object value, Remapper remap)
     {
         var source = (List<T>)value;
         var copy = new List<T>(source.Count);
@@ -180,13 +180,13 @@ public sealed class Cloner
         return copy;
     }
 
-    private static object CopyDictionary<TKey, TValue>(object value, Remapper _) where TKey : notnull
+    private static Dictionary<TKey, TValue> CopyDictionary<TKey, TValue>(object value, Remapper _) where TKey : notnull
     {
         var source = (Dictionary<TKey, TValue>)value;
         return new Dictionary<TKey, TValue>(source, source.Comparer);
     }
 
-    private static object CopyDictionaryRemapped<TKey, TValue>(object value, Remapper remap) where TKey : notnull
+    private static Dictionary<TKey, TValue> CopyDictionaryRemapped<TKey, TValue>(object value, Remapper remap) where TKey : notnull
     {
         var source = (Dictionary<TKey, TValue>)value;
         var copy = new Dictionary<TKey, TValue>(source.Count, source.Comparer);
@@ -194,13 +194,13 @@ public sealed class Cloner
         return copy;
     }
 
-    private static object CopySet<T>(object value, Remapper _)
+    private static HashSet<T> CopySet<T>(object value, Remapper _)
     {
         var source = (HashSet<T>)value;
         return new HashSet<T>(source, source.Comparer);
     }
 
-    private static object CopyQueue<T>(object value, Remapper _) => new Queue<T>((Queue<T>)value);
+    private static Queue<T> CopyQueue<T>(object value, Remapper _) => new Queue<T>((Queue<T>)value);
 
     private static bool NeedsElementFix(Type t) =>
         !t.IsValueType && t != typeof(string)

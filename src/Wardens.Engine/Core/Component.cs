@@ -65,7 +65,11 @@ public abstract class Component
 
     // Resumable routines: they go on while the component is disabled and stop with the object's deactivation.
     public Coroutine StartCoroutine(IEnumerator routine) => World.Coroutines.Start(this, routine);
-    public void StopCoroutine(Coroutine? routine) => routine?.Stop();
+    /// <summary>Stops a routine this component started; another component's routine is that one's to stop.</summary>
+    public void StopCoroutine(Coroutine? routine)
+    {
+        if (routine?.Owner == this) routine.Stop();
+    }
     public void StopAllCoroutines() => World.Coroutines.StopAll(this);
 
     public void Destroy(GameObject obj, float delay = 0) => World.Destroy(obj, delay);

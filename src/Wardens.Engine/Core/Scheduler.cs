@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Wardens.Engine;
 
 internal sealed class ScheduledCall
@@ -36,6 +38,8 @@ public sealed class Scheduler
         queue.Enqueue(call, (call.Due, call.Seq));
     }
 
+    [SuppressMessage("Performance", "CA1822",
+        Justification = "A call is cancelled through the scheduler that queued it; its mark sits on the owner only so a lookup by name stays cheap.")]
     internal void Cancel(Component owner, string name)
     {
         if (owner.PendingCalls == null) return;
@@ -44,6 +48,8 @@ public sealed class Scheduler
         owner.PendingCalls.RemoveAll(c => c.Name == name);
     }
 
+    [SuppressMessage("Performance", "CA1822",
+        Justification = "Calls are cancelled through the scheduler that queued them, as Cancel is.")]
     internal void CancelAll(Component owner)
     {
         if (owner.PendingCalls == null) return;

@@ -107,9 +107,9 @@ public sealed class CircleCollider : Collider
         CachedShape = new Shape(new Aabb(c - new Vector2(r), c + new Vector2(r)), c, r, true);
     }
 
-    public override bool OverlapsCircle(Vector2 center, float r)
+    public override bool OverlapsCircle(Vector2 center, float radius)
     {
-        var rr = WorldRadius + r;
+        var rr = WorldRadius + radius;
         return Vector2.DistanceSquared(WorldCenter, center) <= rr * rr;
     }
 
@@ -136,6 +136,6 @@ public sealed class BoxCollider : Collider
         CachedShape = new Shape(b, b.Center, 0, false);
     }
 
-    public override bool OverlapsCircle(Vector2 center, float r) => CircleBox(center, r, Bounds);
+    public override bool OverlapsCircle(Vector2 center, float radius) => CircleBox(center, radius, Bounds);
     public override bool OverlapsBox(in Aabb box) => Bounds.Overlaps(box);
 }

@@ -113,9 +113,16 @@ public sealed partial class Character : ProfileBehaviour, IAddHealth, IUp1Attack
     public void ApplyDamage(float damage) => ApplyDamage(damage, DamageSource.Acting(World));
 
     /// <summary>A hit counted for a named dealer: armour absorbs whole points only, and health may go below zero.</summary>
-    public void ApplyDamage(float damage, string? dealer)
+    public void ApplyDamage(float damage, string? dealer) => Lose(damage - MathF.Truncate(armor * damage), dealer);
+
+    /// <summary>A share of the health the unit has now, taken whole: armour does not soften it. A unit at 0 or below loses nothing more.</summary>
+    public void TakeShareOfHealth(float share)
     {
-        var dealt = damage - MathF.Truncate(armor * damage);
+        if (curHealth > 0) Lose(share * curHealth, DamageSource.Acting(World));
+    }
+
+    private void Lose(float dealt, string? dealer)
+    {
         if (!playerTroop && !isInjuring) gm?.damageReport?.Credit(dealer, dealt);
         curDamaged = dealt;
         curHealth -= dealt;

@@ -10,6 +10,7 @@ public static class UnitLabels
     public const string Heal = "Heal";
     public const string Poison = "Poison";
     public const string Cold = "Cold";
+    public const string Assassinate = "Assassinate";
 
     public static readonly Color KnockOutColor = new(1f, 0f, 0f);
     public static readonly Color HealColor = new(1f, 0.5f, 0.5f);
@@ -19,6 +20,7 @@ public static class UnitLabels
     public static readonly Color ColdColor = new(0f, 1f, 1f);
     public static readonly Color SpeedColor = ColdColor;
     public static readonly Color ArmorColor = new(0.5f, 0.5f, 0.5f);
+    public static readonly Color AssassinateColor = new(1f, 0f, 0f);
     /// <summary>The number over the player's own units.</summary>
     public static readonly Color PlayerNumberColor = new(1f, 0.5f, 0.5f);
 

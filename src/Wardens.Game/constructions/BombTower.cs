@@ -26,6 +26,6 @@ public sealed class BombTower : AimedTower
         var bomb = Instantiate(bombTemplate, (posShoot ?? GameObject).Position);
         bomb.GetComponent<Rigidbody>()?.AddForce(new Vector2(direction.X * ConstructionTable.BombPushX, ConstructionTable.BombLift));
         World.Destroy(bomb, ConstructionTable.BombLifetime);
-        Global.Instance.Sound(ConstructionTable.BombSound);
+        global.Sound(ConstructionTable.BombSound);
     }
 }

@@ -13,7 +13,7 @@ namespace Wardens.Game.Constructions;
 /// from its stock for gold, at most one of a kind at a time; an empty stock refills after its preparation
 /// time or, for a watched video, to three.
 /// </summary>
-public sealed partial class BuildConstruct : Behaviour
+public sealed partial class BuildConstruct : ProfileBehaviour
 {
     public const string AlreadyBuilt = "This construction has been built";
     public const string NotAvailable = "This construction is not yet available";
@@ -23,7 +23,6 @@ public sealed partial class BuildConstruct : Behaviour
     private const int BuildSignChild = 1;
 
     public GameManager gm = null!;
-    public Global global = null!;
     public GameObject?[] listConstruction = new GameObject?[ConstructionTable.Sites];
     public GameObject?[] listFlag = new GameObject?[ConstructionTable.Sites];
     public int totalFlag;
@@ -36,8 +35,6 @@ public sealed partial class BuildConstruct : Behaviour
     public GameObject? shotGroup;
     /// <summary>The portal's picture, which moves with the portal as the sites push it away.</summary>
     public GameObject? portalRing;
-
-    protected override void Awake() => global = World.Services.Get<Global>();
 
     /// <summary>Places the next site: a flag ahead of the door; from the second on the portal steps away and the camera follows.</summary>
     public void LoadNewFlag()
@@ -95,9 +92,11 @@ public sealed partial class BuildConstruct : Behaviour
         if (flag == null || ID < 0 || ID >= global.listCharacter.Length || global.listCharacter[ID] is not { } template) return;
         var unit = GroundPlacement.Place(World, template, new Vector2(flag.Position.X, gm.castle.Position.Y), gm.castle);
         listConstruction[IDChosenFlag] = unit;
+        DamageSource.Set(unit, template.Name);
         if (unit.GetComponent<Character>() is { } c)
         {
-            c.damage = (int)((global.listUpgradeTroop[ConstructionTable.MedalTrack] / 10f + 1) * c.damage);
+            // A track still locked (-1) counts as level 0, as it does for heroes and troops.
+            c.damage = (int)((Math.Max(0, global.listUpgradeTroop[ConstructionTable.MedalTrack]) / 10f + 1) * c.damage);
             c.playerTroop = true;
             if (unit.Find(Character.SeekChild) != null) c.LoadRangeSeek();
         }

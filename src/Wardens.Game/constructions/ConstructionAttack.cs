@@ -1,3 +1,4 @@
+using Wardens.Game.Profile;
 using System.Collections;
 using Wardens.Engine;
 using Wardens.Game.Combat;
@@ -11,7 +12,7 @@ namespace Wardens.Game.Constructions;
 /// deaf to attack-speed boosts; the construction owns its shot templates and its damage set-up writes
 /// the unit's damage into them, as a hero's does.
 /// </summary>
-public abstract class ConstructionAttack : Behaviour, IUp1AttackSpeed, ISetDamage
+public abstract class ConstructionAttack : ProfileBehaviour, IUp1AttackSpeed, ISetDamage
 {
     public const string ShootTrigger = "Shoot";
 
@@ -26,7 +27,7 @@ public abstract class ConstructionAttack : Behaviour, IUp1AttackSpeed, ISetDamag
     /// <summary>The member's shot template, which the damage set-up writes; a trap strikes with its own hit area instead.</summary>
     protected virtual ref GameObject? ShotTemplate => ref noShot;
 
-    protected override void Awake()
+    protected override void Wake()
     {
         c = GetComponent<Character>()!;
         anim = GetComponent<Animator>();

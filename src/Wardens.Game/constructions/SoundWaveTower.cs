@@ -23,9 +23,9 @@ public sealed class SoundWaveTower : ConstructionAttack
     /// <summary>The release frame: a wave, only while a battle runs.</summary>
     public void CreateSound()
     {
-        var gm = Global.Instance.gm;
+        var gm = global.gm;
         if (soundTemplate == null || gm is not { battleMode: true }) return;
-        Global.Instance.Sound(ConstructionTable.WaveSound);
+        global.Sound(ConstructionTable.WaveSound);
         Instantiate(soundTemplate, (posShoot ?? GameObject).Position, gm.buildConstruct?.shotGroup);
     }
 }

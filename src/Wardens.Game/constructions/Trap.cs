@@ -25,7 +25,7 @@ public sealed class Trap : ConstructionAttack
 
     protected override void BeginAttack()
     {
-        Global.Instance.Sound(ConstructionTable.TrapSound);
+        global.Sound(ConstructionTable.TrapSound);
         anim?.SetTrigger(AttackTrigger);
     }
 }

@@ -30,6 +30,19 @@ public static class HeroStats
         new(17, 250, 44, 2.5f),
         new(18, 260, 46, 3f),
         new(21, 250, 46, 3f),
+        // Darts, cards and swords: Lamb throws often, Crus's blows are few and heavy.
+        new(6, 170, 26, 2.5f),
+        new(16, 240, 44, 2.5f),
+        new(25, 320, 58, 3f),
+        // The summoners: each attack's shots, monsters and walls outlast the attack itself.
+        new(5, 170, 26, 3f),
+        new(9, 200, 34, 3f),
+        new(10, 220, 34, 3f),
+        new(22, 250, 44, 3f),
+        new(27, 300, 56, 3f),
+        new(28, 300, 62, 3f),
+        new(29, 320, 62, 3f),
+        new(30, 290, 60, 3f),
         // The protectors stand longer; Jenken, the royal guard, longest.
         new(15, 280, 36, 3f),
         new(23, 420, 44, 3f),

@@ -29,6 +29,8 @@ public static class SpriteTable
         VideoPanelBuilder.RegisterSprites(sprites);
         EnemyTemplates.RegisterSprites(sprites);
         MainCharSprites.RegisterAll(sprites);
+        Boards.HeroBoardBuilder.RegisterSprites(sprites);
+        Boards.ItemBoardBuilder.RegisterSprites(sprites);
     }
 
     private static void RegisterScene(SpriteCatalog s)

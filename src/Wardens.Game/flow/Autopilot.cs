@@ -9,7 +9,8 @@ namespace Wardens.Game.Flow;
 
 /// <summary>
 /// Plays battles by itself as a simple player would: at home (when asked to shop) it goes through its habits,
-/// one click a frame — training Alice's skills, building on empty sites — then buys troops and shield, presses
+/// one click a frame — using what the bag holds, claiming the daily reward, buying shop bargains, training Alice's skills, promoting and
+/// levelling heroes and medal tracks, building on empty sites — then buys troops and shield, presses
 /// start, casts Alice's skills whenever one is ready and paid for (aimed ones at the
 /// densest group of enemies), and after the battle taps the end notice away. It reports each battle once the
 /// game is home again and has saved.
@@ -112,6 +113,7 @@ public sealed class Autopilot : Behaviour
         var report = pending! with
         {
             Level = g.level, Damage = battle?.Ranking() ?? [], Healed = battle?.Healed.Ranking() ?? [], Shielded = battle?.Shielded.Ranking() ?? [],
+            Heroes = BattleReport.SquadOf(g),
         };
         reports.Add(shop ? report with { Holdings = Holdings(gm) } : report);
         pending = null;
@@ -132,7 +134,7 @@ public sealed class Autopilot : Behaviour
         pilot.battles = battles;
         pilot.shop = shop;
         pilot.noticeHold = noticeHold;
-        pilot.habits = [new ReviewPromptHabit(), pilot.training, new ConstructionHabit()];
+        pilot.habits = [new ReviewPromptHabit(), new RewardHabit(), new BagHabit(), new DailyRewardHabit(), new ShopHabit(), pilot.training, new SquadTraining(), new ConstructionHabit()];
         return pilot;
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Wardens.Engine;
 
@@ -38,11 +39,37 @@ public sealed class CameraMove : Behaviour
     }
 }
 
-/// <summary>Jitters the camera around its rest position while switched on.</summary>
+/// <summary>
+/// Jitters the camera around the layout's rest position, never around wherever an earlier shake has thrown
+/// it; overlapping shakes run on until the last of them ends, and the camera then stands exactly at rest.
+/// </summary>
 public sealed class CameraShaking : Behaviour
 {
+    /// <summary>A hit's shake lasts this long, in real seconds.</summary>
+    public const float HitShake = 0.1f;
+
     public Vector2 originalPos;
     public float shakeAmount = 0.7f;
+
+    private int shakesPending;
+
+    public void Shake(float time) => StartCoroutine(Shaking(time));
+
+    private IEnumerator Shaking(float time)
+    {
+        shakesPending++;
+        Enabled = true;
+        yield return Wait.Realtime(time);
+        if (--shakesPending <= 0) StopShaking();
+    }
+
+    public void StopShaking()
+    {
+        shakesPending = 0;
+        StopAllCoroutines();
+        Enabled = false;
+        Transform.Position = originalPos;
+    }
 
     protected override void Update()
     {

@@ -35,14 +35,12 @@ public sealed partial class GameManager
     public EndNotice? animNoti;
     public ParticleSystem? firework;
     public GameObject? groupAmulet;
-    public GameObject? groupGoodbye;
     public Camera camera = null!;
     public CameraShaking? cs;
     public CameraMove? cm;
     public float startCamPosY;
     /// <summary>The camera's least half-height; the window's shape may open it wider.</summary>
     public float leastCameraSize = Layout.CameraSize;
-    private int shakesPending;
     public AidBoard? aid;
     /// <summary>Music loops: 0 in battle, 1 at home.</summary>
     public int[] listSound = [0, 1];
@@ -214,6 +212,7 @@ public sealed partial class GameManager
         ScaleAmuletStrip(0.5f);
         meleeTroop?.Restore();
         charManager?.Restore();
+        if (mainCharUpLevel) equipment?.LoadMainCharUpLevel();
         mainCharUpLevel = false;
         EndHiredHero();
         CheckHints();
@@ -222,7 +221,7 @@ public sealed partial class GameManager
     /// <summary>A hero hired for one battle leaves the squad when it ends.</summary>
     private void EndHiredHero()
     {
-        groupGoodbye?.SetActive(IDCharReinforce > 0);
+        farewell?.Show(IDCharReinforce);
         if (IDCharReinforce <= 0) return;
         var name = IDCharReinforce < global.listCharacter.Length && global.listCharacter[IDCharReinforce] is { } hired ? hired.Name + "(Clone)" : "";
         var unit = rangeGroup.Children.FirstOrDefault(c => c.Name == name);
@@ -282,28 +281,9 @@ public sealed partial class GameManager
         CheckEvent();
     }
 
-    public void Shaking() => StartCoroutine(CameraShaking(0.1f));
+    public void Shaking() => cs?.Shake(CameraShaking.HitShake);
 
-    /// <summary>
-    /// Shakes around the layout's rest position, never around wherever an earlier shake has thrown the camera;
-    /// overlapping shakes run on until the last of them ends.
-    /// </summary>
-    public IEnumerator CameraShaking(float time)
-    {
-        if (cs == null) yield break;
-        shakesPending++;
-        cs.Enabled = true;
-        yield return Wait.Realtime(time);
-        if (--shakesPending <= 0) StopShaking();
-    }
-
-    public void StopShaking()
-    {
-        shakesPending = 0;
-        if (cs == null) return;
-        cs.Enabled = false;
-        camera.Transform.Position = new Vector2(cs.originalPos.X, startCamPosY);
-    }
+    public void StopShaking() => cs?.StopShaking();
 
     /// <summary>The camera for the window's shape: its size, the battlefield anchor, and the one rest position every shake returns to.</summary>
     public void FitCamera()

@@ -69,7 +69,13 @@ public sealed partial class GameManager : IResourceChanged
     /// Every price, its colour and its hint dot, read from the profile as it is now: at start-up, after a
     /// battle and after any change of an amount, so none shows a price or a promise the profile no longer holds.
     /// </summary>
-    public void CheckHints() => upgradeBoard?.UpdateView();
+    public void CheckHints()
+    {
+        upgradeBoard?.UpdateView();
+        infoChar?.CheckHints();
+        upgradeMedal?.CheckHints();
+        item?.CheckHint();
+    }
 
     public void ResourceChanged(int kind) => CheckHints();
 
@@ -131,7 +137,7 @@ public sealed partial class GameManager : IResourceChanged
     public GameObject? blueEffect;
 
     /// <summary>A squad unit: drawn on its floor's layer, fighting for the player.</summary>
-    private void PrepareSquadUnit(GameObject unit, int floor)
+    private static void PrepareSquadUnit(GameObject unit, int floor)
     {
         foreach (var r in unit.GetComponentsInChildren<Renderer>(true)) r.sortingLayerName = SortingLayerNames.Character(floor);
         if (unit.GetComponent<Character>() is { } c) c.playerTroop = true;

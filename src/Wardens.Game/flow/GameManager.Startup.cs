@@ -77,13 +77,19 @@ public sealed partial class GameManager
 
     public void CheckUnlockStartGame()
     {
-        if (!global.listTutorialUnlock[0] || global.newDay) LoadNewDayInfo();
+        if (IsNewPlayer || global.newDay)
+        {
+            LoadNewDayInfo();
+            // The day is counted and the shop drawn once: a restart the same day finds them kept.
+            SaveProfile();
+        }
         Invoke("LoadWave", 2f, wave.LoadWave);
         wave.ShowWaveText();
         boardSkill?.LoadSkillStartGame();
         LoadTroopStartGame();
         UpdateViewResource();
         CheckHints();
+        dailyReward?.CheckHint();
         // A board is reachable as soon as it is built; the tutorial gates the buttons of the others.
         for (var i = 0; i < listUpgradeButtons.Length; i++)
             listUpgradeButtons[i].SetActive(global.listTutorialUnlock[UnlockStepOfButton(i)] || listHomeBoard[i] != null);
@@ -109,6 +115,7 @@ public sealed partial class GameManager
         DamageSource.Set(unit, DamageSource.Alice);
         PrepareSquadUnit(unit, 1);
         unit.GetComponent<Character>()?.LoadRangeSeek();
+        Invoke("LoadIndexMainChar", 1f, () => item?.LoadIndexMainChar());
     }
 
     public void LoadTroopStartGame()
@@ -150,12 +157,18 @@ public sealed partial class GameManager
         unit.GetComponent<Character>()?.LoadRangeSeek();
         if (IDChar == 1) unit.Name += serial;
         if (effect && listSpriteEffect.Length > 5) CreateIconEffect(listSpriteEffect[5], unit, 1);
+        infoChar?.OnHeroPlaced(IDChar, serial);
         return unit;
     }
+
+    /// <summary>No save was found, or none could be deciphered: a new profile begins with this run.</summary>
+    private bool IsNewPlayer => global.rj?.lastLoad is not { Status: LoadStatus.Loaded or LoadStatus.Stopped or LoadStatus.Unreadable };
 
     public void LoadNewDayInfo()
     {
         global.hasDailyReward = true;
+        shop?.RandomDiscountGoodsByGems();
+        shop?.RandomGoodsByGold();
         global.listAchievementProgress[AchievementIndex.DaysLoggedIn]++;
         global.newDay = false;
     }

@@ -166,6 +166,11 @@ public sealed record BattleReport(int Campaign, string Result, double GameSecond
     public IReadOnlyList<(string Key, long Amount)> Healed { get; init; } = [];
     /// <summary>Enemy hits each unit's shields stopped in the battle, largest first.</summary>
     public IReadOnlyList<(string Key, long Amount)> Shielded { get; init; } = [];
+    /// <summary>The squad's heroes after the battle, slot by slot: hero ID and level.</summary>
+    public IReadOnlyList<(int ID, int Level)> Heroes { get; init; } = [];
+
+    public static IReadOnlyList<(int ID, int Level)> SquadOf(Global global) =>
+        [.. global.listIDRangeTroop.Zip(global.listLevelRangeTroop).Where(p => p.First > 0)];
 
     public static BattleReport None(int campaign) => new(campaign, "NONE", 0, 0, 0, 0);
 
@@ -174,6 +179,7 @@ public sealed record BattleReport(int Campaign, string Result, double GameSecond
         var line = string.Create(CultureInfo.InvariantCulture,
             $"{{\"campaign\":{Campaign},\"result\":{JsonSerializer.Serialize(Result)},\"gameSeconds\":{GameSeconds},\"spawned\":{Spawned},\"killed\":{Killed},\"castleHits\":{CastleHits},\"level\":{Level},\"casts\":{Casts}");
         if (Holdings is { } h) line += string.Create(CultureInfo.InvariantCulture, $",\"gold\":{h.Gold},\"jewels\":{h.Jewels},\"books\":{h.Books},\"squad\":{h.Squad},\"pearls\":{h.Pearls},\"pearlsUsed\":{h.PearlsUsed}");
+        line += ",\"heroes\":[" + string.Join(",", Heroes.Select(h => string.Create(CultureInfo.InvariantCulture, $"[{h.ID},{h.Level}]"))) + "]";
         return line + ",\"damage\":" + ByUnit(Damage) + ",\"healed\":" + ByUnit(Healed) + ",\"shielded\":" + ByUnit(Shielded) + "}";
     }
 

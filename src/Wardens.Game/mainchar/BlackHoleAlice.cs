@@ -33,7 +33,7 @@ public sealed class BlackHoleAlice : ProfileBehaviour
     private IEnumerator Pulls()
     {
         yield return Wait.Seconds(OpenDelay);
-        var n = MainCharSkillLevels.WholeAt(Skill, Global.Instance.listUpgradeSkill[Skill]);
+        var n = MainCharSkillLevels.WholeAt(Skill, global.listUpgradeSkill[Skill]);
         for (var pull = 0; pull < n; pull++)
         {
             Enabled = true;

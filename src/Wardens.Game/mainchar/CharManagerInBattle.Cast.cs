@@ -190,9 +190,11 @@ public sealed partial class CharManagerInBattle
         if (cover != null) cover.fillAmount = cooldown > 0 ? 1 : 0;
         while (curCooldownSkillTime[i] > 0)
         {
-            if (text != null) text.text = ((int)curCooldownSkillTime[i]).ToString(CultureInfo.InvariantCulture);
-            yield return Wait.Seconds(CooldownTick);
-            curCooldownSkillTime[i] = Math.Max(0, curCooldownSkillTime[i] - CooldownTick);
+            // A cooldown the ring shortened to part of a second ends on its last, shorter tick.
+            var tick = Math.Min(CooldownTick, curCooldownSkillTime[i]);
+            if (text != null) text.text = ((int)MathF.Ceiling(curCooldownSkillTime[i])).ToString(CultureInfo.InvariantCulture);
+            yield return Wait.Seconds(tick);
+            curCooldownSkillTime[i] = Math.Max(0, curCooldownSkillTime[i] - tick);
             if (cover != null) cover.fillAmount = curCooldownSkillTime[i] / cooldown;
         }
         LoadEffectCooldown(i);

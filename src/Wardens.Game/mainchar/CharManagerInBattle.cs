@@ -3,6 +3,7 @@ using System.Globalization;
 using Wardens.Engine;
 using Wardens.Game.Combat;
 using Wardens.Game.Content.Tables;
+using Wardens.Game.Economy.Equipment;
 using Wardens.Game.Flow;
 using Wardens.Game.MainChar.Skills;
 using Wardens.Game.Profile;
@@ -15,7 +16,7 @@ namespace Wardens.Game.MainChar;
 /// and cooldowns, the mana pool and its regeneration, which learnt variant each button carries this
 /// battle, the casts themselves, and her experience and level-ups.
 /// </summary>
-public sealed partial class CharManagerInBattle : Behaviour
+public sealed partial class CharManagerInBattle : ProfileBehaviour
 {
     /// <summary>A button that carries no skill (its group has nothing learnt yet).</summary>
     public const int NoSkill = -1;
@@ -28,9 +29,11 @@ public sealed partial class CharManagerInBattle : Behaviour
     public UIImage?[] listFrontSkill = new UIImage?[Buttons];
     public UIText?[] listTextManaCost = new UIText?[Buttons];
     public int[] listManaCost = new int[Buttons];
-    public int maxMana = BaseMaxMana;
+    public int maxMana = EquipmentTable.BaseMaxMana;
     public float curMana;
-    public float regenMana = BaseRegenMana;
+    public float regenMana = EquipmentTable.BaseRegenMana;
+    /// <summary>The share of each skill's cooldown that is left after the ring takes its part off.</summary>
+    public float cooldownFactor = 1f;
     public int[] listIDUsingSkill = Enumerable.Repeat(NoSkill, Buttons).ToArray();
     public bool[] listBoolChooseAreaSkill = MainCharSkillCatalogue.ChooseAreaFlags();
     public int[] listKindAnimSkill = MainCharSkillCatalogue.CastClips();
@@ -54,7 +57,6 @@ public sealed partial class CharManagerInBattle : Behaviour
     public GameManager gm = null!;
     public int[] listManaCostSkill = [.. MainCharSkillCosts.ManaCost];
     public int[] listCooldownSkill = [.. MainCharSkillCosts.CooldownSeconds];
-    public Global global = null!;
     /// <summary>The battle-start check is over; the wave waits for it.</summary>
     public bool skillsChecked;
     /// <summary>Skills cast in the battle under way (aimed ones once their marker is dropped).</summary>
@@ -62,11 +64,7 @@ public sealed partial class CharManagerInBattle : Behaviour
 
     public const string ManaShortClip = "ManaShort";
 
-    protected override void Awake()
-    {
-        gm = GetComponent<GameManager>()!;
-        if (World.Services.Find<Global>() is { } profile) global = profile;
-    }
+    protected override void Wake() => gm = GetComponent<GameManager>()!;
 
     protected override void Start()
     {
@@ -88,14 +86,14 @@ public sealed partial class CharManagerInBattle : Behaviour
             if (group == 0 || global.listUpgradeSkill[MainCharSkillCatalogue.FirstOf(group)] > 0) UnlockSkill(group);
     }
 
-    /// <summary>Her pool and its refill follow her level and the equipment that feeds them.</summary>
+    /// <summary>Her pool, its refill and the skill cooldowns follow her level and the equipment that feeds them.</summary>
     public void LoadManaStats()
     {
-        maxMana = MaxMana(global.level, EquipmentLevel(ManaEquipmentKind));
-        regenMana = MainCharBattleRules.RegenMana(EquipmentLevel(RegenEquipmentKind));
+        var stats = MainCharStats.Of(global);
+        maxMana = stats.MaxMana;
+        regenMana = stats.RegenMana;
+        cooldownFactor = stats.CooldownFactor;
     }
-
-    private int EquipmentLevel(int kind) => kind < global.listUpgradeItem.Length ? Math.Max(0, global.listUpgradeItem[kind]) : 0;
 
     /// <summary>Battle start: the skills check and the mana refill run until the battle ends.</summary>
     public void StartBattle()
@@ -123,7 +121,7 @@ public sealed partial class CharManagerInBattle : Behaviour
                 Carry(button, skill);
                 yield return Wait.Seconds(SpinStepTime);
             }
-            cooldownSkillTime[button] = listCooldownSkill[listIDUsingSkill[button]];
+            cooldownSkillTime[button] = listCooldownSkill[listIDUsingSkill[button]] * cooldownFactor;
             LoadEffectCooldown(button);
         }
         skillsChecked = true;

@@ -21,11 +21,8 @@ public sealed partial class MainCharSkill
     /// <summary>One shield point back for the castle.</summary>
     public void HealCastle() => gm?.HealCastle();
 
-    /// <summary>
-    /// The construction standing on each building site, nearest the castle first. No site can be built on
-    /// yet, so none stands.
-    /// </summary>
-    public IReadOnlyList<GameObject?> Constructions => [];
+    /// <summary>Where a wall in front of the constructions stands: past the outermost one, or on the first site.</summary>
+    public float FrontOfConstructionsX => gm?.buildConstruct?.FrontOfOutermostConstruction().X ?? Door.X + Skills.FrozenWall.BeforeDoor;
 
     public Vector2 Position => Transform.Position;
 

@@ -15,11 +15,10 @@ namespace Wardens.Game.MainChar;
 /// button being cast goes off) and at their end (the next cast may start). It also holds the
 /// skills' templates.
 /// </summary>
-public sealed partial class MainCharSkill : Behaviour
+public sealed partial class MainCharSkill : ProfileBehaviour
 {
     public CharManagerInBattle? cm;
     public Character c = null!;
-    public Global? global;
     public MagePlayerAttack? m;
     public GameObject? posShoot;
     public GameObject? fireWall;
@@ -28,11 +27,10 @@ public sealed partial class MainCharSkill : Behaviour
     private GameManager? gm;
 
     /// <summary>Links are taken on creation; she makes herself known to the battle manager as soon as she stands.</summary>
-    protected override void Awake()
+    protected override void Wake()
     {
         c = GetComponent<Character>()!;
         m = GetComponent<MagePlayerAttack>();
-        global = World.Services.Find<Global>();
         gm = World.Services.Find<GameManager>();
         cm = gm?.charManager;
         cm?.AttachMainChar(this);

@@ -59,7 +59,8 @@ internal static class UnixFile
         }
         finally
         {
-            close(fd);
+            // A read-only handle on a folder has nothing left to write: a failed close cannot lose the rename.
+            _ = close(fd);
         }
     }
 

@@ -17,7 +17,10 @@ public sealed class SaveCipher
     /// <summary>The 16-byte digest is the two-key form K1 K2; it is handed over as K1 K2 K1, the same cipher.</summary>
     public SaveCipher(string passphrase)
     {
+        // The save format's key is the MD5 digest of the pass phrase (a setting); every saved file is read with it.
+#pragma warning disable CA5351
         var digest = MD5.HashData(Encoding.UTF8.GetBytes(passphrase));
+#pragma warning restore CA5351
         key = [.. digest, .. digest.AsSpan(0, 8)];
     }
 
@@ -53,7 +56,10 @@ public sealed class SaveCipher
 
     private TripleDES CreateCipher()
     {
+        // The save format's cipher is Triple-DES under that key; files already saved must still open.
+#pragma warning disable CA5350
         var des = TripleDES.Create();
+#pragma warning restore CA5350
         des.Key = key;
         return des;
     }

@@ -73,6 +73,8 @@ public sealed class MeleeTroopManager : ProfileBehaviour
             gm.CreateIconEffect(gm.listSpriteEffect[IconEffectSprite], lockIcon, IconEffectScale);
         Profile.Sound(SoundId.Reward);
         WriteCount(type, listCountMeleeTroop[type]);
+        // Also at start-up, so a save from before the track opened with the first troop gets it open.
+        gm.upgradeMedal?.CheckNewUpgrade(TroopMedalTrack);
         if (listCountMeleeTroop[type] != 1) return;
         listChar[type]?.SetActive(true);
         listLock[type]?.SetActive(false);

@@ -101,9 +101,10 @@ public class CoroutineTests
         var b = obj.AddComponent<Ticker>();
         var first = a.StartCoroutine(a.CountFrames());
         a.StartCoroutine(a.CountFrames());
-        b.StartCoroutine(b.CountFrames());
+        var others = b.StartCoroutine(b.CountFrames());
 
         a.StopCoroutine(first);
+        a.StopCoroutine(others);
         world.Run(1);
         Assert.Equal(3, a.ticks);
         a.StopAllCoroutines();

@@ -7,6 +7,10 @@ namespace Wardens.Game.Tests.Combat;
 
 public class DamageAndHealingTests
 {
+    // Draw orders of two units' sprites set up from a front of 40: they never overlap.
+    private static readonly int[] FirstUnitOrders = [40, 41];
+    private static readonly int[] SecondUnitOrders = [45, 46];
+
     [Theory]
     [InlineData(0f, 10f, 10f)]
     [InlineData(0.25f, 10f, 8f)]
@@ -142,9 +146,9 @@ public class DamageAndHealingTests
         var second = f.Spawn(WalkerTemplateAt(), new Vector2(3, 0), u => u.playerTroop = true);
 
         Assert.Equal(80, first.curHealth);
-        Assert.Equal(new[] { 40, 41 }, first.listSprite.Select(s => s.sortingOrder));
+        Assert.Equal(FirstUnitOrders, first.listSprite.Select(s => s.sortingOrder));
         Assert.Equal(42, first.maxSortingOrder);
-        Assert.Equal(new[] { 45, 46 }, second.listSprite.Select(s => s.sortingOrder));
+        Assert.Equal(SecondUnitOrders, second.listSprite.Select(s => s.sortingOrder));
         Assert.Equal(50, f.Global.layerSaveFront);
 
         var back = first.healthBarGroup!.GetChild(0).GetComponent<SpriteRenderer>()!;

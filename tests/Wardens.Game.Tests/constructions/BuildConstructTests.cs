@@ -171,6 +171,18 @@ public class BuildConstructTests
     }
 
     [Fact]
+    public void A_construction_is_named_for_the_damage_report_and_a_locked_medal_track_leaves_its_damage_whole()
+    {
+        using var f = new ConstructionField();
+        f.Global.listUpgradeTroop[ConstructionTable.MedalTrack] = -1;
+        f.Build(0, 0);
+        var unit = f.On(0)!;
+        var template = f.Global.listCharacter[ConstructionTable.UnitID(0)]!;
+        Assert.Equal(template.Name, DamageSource.Of(unit));
+        Assert.Equal(template.GetComponent<Character>()!.damage, unit.GetComponent<Character>()!.damage);
+    }
+
+    [Fact]
     public void A_wall_in_front_of_the_constructions_stands_sixteen_past_the_door_with_sites_0_and_2_built()
     {
         using var f = new ConstructionField();

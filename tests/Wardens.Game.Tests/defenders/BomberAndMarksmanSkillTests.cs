@@ -10,6 +10,9 @@ namespace Wardens.Game.Tests.Defenders;
 
 public class BomberAndMarksmanSkillTests
 {
+    /// <summary>Seconds after landing at which a timed rocket blinks, closer and closer until it blows.</summary>
+    private static readonly double[] TimedRocketBlinks = [1.0, 1.9, 2.7, 3.4, 4.0, 4.5, 4.9, 5.2, 5.4];
+
     [Fact]
     public void A_timed_rocket_blinks_nine_times_from_1_to_5_4_seconds_after_it_lands_and_blows_with_the_ninth()
     {
@@ -31,7 +34,7 @@ public class BomberAndMarksmanSkillTests
                 if (s == 17) blastAt = f.Units.Now - landed;
             }
         }
-        Assert.Equal(new[] { 1.0, 1.9, 2.7, 3.4, 4.0, 4.5, 4.9, 5.2, 5.4 }, blinks.Select(t => Math.Round(t, 1)));
+        Assert.Equal(TimedRocketBlinks, blinks.Select(t => Math.Round(t, 1)));
         Assert.Equal(5.4, blastAt, 1);
         Assert.True(rocket.IsRemoved);
         Assert.Equal(5 * df.c.damage, f.Copies("TimedBlast Scott").Single().GetComponent<ExplosivePlayerTrigger>()!.damage);

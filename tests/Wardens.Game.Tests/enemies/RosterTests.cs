@@ -8,6 +8,8 @@ namespace Wardens.Game.Tests.Enemies;
 
 public class RosterTests
 {
+    private static readonly int[] ThrowerIDs = [3, 12, 20, 24, 26];
+
     public static TheoryData<int> EnemyIDs => new(Enumerable.Range(0, EnemyTable.EnemyCount));
 
     [Fact]
@@ -35,7 +37,7 @@ public class RosterTests
         }
         for (var band = 5; band < rows.Count; band += 5)
             Assert.True(rows.Skip(band).Take(5).Average(r => r.Health) > rows.Skip(band - 5).Take(5).Average(r => r.Health));
-        Assert.All(new[] { 3, 12, 20, 24, 26 }, id => Assert.Equal(EnemyKind.Thrower, rows[id].Kind));
+        Assert.All(ThrowerIDs, id => Assert.Equal(EnemyKind.Thrower, rows[id].Kind));
         Assert.True(rows[16].Shoots);
         Assert.Contains(rows, r => r.HasShield && !r.Flies);
         Assert.Contains(rows, r => r.HasShield && r.Flies);

@@ -6,6 +6,8 @@ namespace Wardens.Game.Tests.Flow;
 
 public class AmuletBoardTests
 {
+    private static readonly bool[] TwoOfThreeSlotsShown = [true, true, false];
+
     /// <summary>The controller's screen canvas with a top bar for the strip and a pop-up layer for the board.</summary>
     private static WaveWorld WithBoard(params int[] kinds)
     {
@@ -53,7 +55,7 @@ public class AmuletBoardTests
     {
         using var w = WithBoard(3, 8);
 
-        Assert.Equal(new[] { true, true, false }, w.Gm.listAmulet.Select(i => i.GameObject.ActiveSelf));
+        Assert.Equal(TwoOfThreeSlotsShown, w.Gm.listAmulet.Select(i => i.GameObject.ActiveSelf));
         Assert.Equal(new[] { AmuletTable.IconKey(3), AmuletTable.IconKey(8) }, w.Gm.listAmulet.Take(2).Select(i => i.sprite!.Key));
 
         w.World.UI.Tap(w.Gm.listAmulet[0].GameObject);

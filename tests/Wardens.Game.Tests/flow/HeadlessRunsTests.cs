@@ -26,7 +26,7 @@ public class HeadlessRunsTests
         }
     }
 
-    private sealed class Run
+    private sealed class Run : IDisposable
     {
         public readonly World World;
         public readonly FlushedLines Out;
@@ -42,6 +42,12 @@ public class HeadlessRunsTests
         }
 
         public string[] ErrLines => Err.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+
+        public void Dispose()
+        {
+            Out.Dispose();
+            Err.Dispose();
+        }
     }
 
     [Theory]
@@ -49,7 +55,7 @@ public class HeadlessRunsTests
     [InlineData(false, HeadlessRuns.NoOutcome)]
     public void Without_frames_given_each_wait_has_its_own_budget_with_frames_given_the_run_has_one(bool eachWait, int status)
     {
-        var run = new Run(new FrameBudget(RoomForOneWait, eachWait));
+        using var run = new Run(new FrameBudget(RoomForOneWait, eachWait));
 
         Assert.Equal(status, run.Runs.Autoplay(3));
 
@@ -71,7 +77,7 @@ public class HeadlessRunsTests
     [Fact]
     public void Each_battle_line_goes_out_when_its_battle_ends()
     {
-        var run = new Run(FrameBudget.For(null));
+        using var run = new Run(FrameBudget.For(null));
 
         Assert.Equal(0, run.Runs.Autoplay(3));
 
@@ -95,7 +101,7 @@ public class HeadlessRunsTests
     [MemberData(nameof(NeverEnding))]
     public void A_wait_that_runs_out_names_itself_in_one_line_and_ends_with_no_outcome(string command, bool gateOpen, int frames, string why)
     {
-        var run = new Run(new FrameBudget(frames, EachWait: true), gateOpen ? null : w => new FakeRemoteConfig(w.Post));
+        using var run = new Run(new FrameBudget(frames, EachWait: true), gateOpen ? null : w => new FakeRemoteConfig(w.Post));
 
         var status = command switch
         {
@@ -129,8 +135,8 @@ public class HeadlessRunsTests
     [Fact]
     public void A_fetch_on_its_way_costs_no_frames()
     {
-        var local = new Run(FrameBudget.For(null));
-        var remote = new Run(FrameBudget.For(null), Served(ct => Task.Delay(30, ct)));
+        using var local = new Run(FrameBudget.For(null));
+        using var remote = new Run(FrameBudget.For(null), Served(ct => Task.Delay(30, ct)));
 
         Assert.Equal(0, local.Runs.DumpProfile());
         Assert.Equal(0, remote.Runs.DumpProfile());
@@ -142,7 +148,7 @@ public class HeadlessRunsTests
     [Fact]
     public void A_server_that_never_answers_is_given_up_on_in_wall_time_with_one_line()
     {
-        var run = new Run(FrameBudget.For(null), Served(ct => Task.Delay(Timeout.Infinite, ct)), networkWait: TimeSpan.Zero);
+        using var run = new Run(FrameBudget.For(null), Served(ct => Task.Delay(Timeout.Infinite, ct)), networkWait: TimeSpan.Zero);
 
         Assert.Equal(HeadlessRuns.NoOutcome, run.Runs.DumpProfile());
 

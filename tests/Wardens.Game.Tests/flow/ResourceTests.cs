@@ -6,6 +6,8 @@ namespace Wardens.Game.Tests.Flow;
 
 public class ResourceTests
 {
+    private static readonly bool[] TwoOfFourSlotsShown = [true, true, false, false];
+
     [Theory]
     [InlineData(100, -0.4f, 99)]
     [InlineData(100, 0.4f, 100)]
@@ -78,7 +80,7 @@ public class ResourceTests
         var board = h.Gm.getReward!;
         board.LoadReward([RewardCode.Resource(0), RewardCode.Resource(2)], [250, 10]);
         Assert.True(board.GameObject.ActiveSelf);
-        Assert.Equal(new[] { true, true, false, false }, board.listSlot.Select(s => s.ActiveSelf));
+        Assert.Equal(TwoOfFourSlotsShown, board.listSlot.Select(s => s.ActiveSelf));
         Assert.Equal(-board.distance * 0.5f, board.list!.anchoredPosition.X, 3);
         Assert.True(board.distance > 0);
         Assert.Equal("250", board.listTextCount[0].text);

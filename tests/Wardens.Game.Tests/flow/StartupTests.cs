@@ -5,6 +5,9 @@ namespace Wardens.Game.Tests.Flow;
 
 public class StartupTests
 {
+    /// <summary>Seven troop purchases replay as one soldier of each of the first two types.</summary>
+    private static readonly int[] SevenPurchasesReplayed = [1, 1, 0, 0, 0];
+
     [Fact]
     public void The_first_frame_of_the_loading_screen_shows_an_empty_bar_at_0_percent()
     {
@@ -73,7 +76,7 @@ public class StartupTests
     public void Melee_troops_are_replayed_for_every_multiple_of_three_up_to_the_troop_count()
     {
         var h = new GameHarness(setUp: g => g.totalTroop = 7).Home();
-        Assert.Equal(new[] { 1, 1, 0, 0, 0 }, h.Gm.meleeTroop!.listCountMeleeTroop);
+        Assert.Equal(SevenPurchasesReplayed, h.Gm.meleeTroop!.listCountMeleeTroop);
     }
 
     [Theory]

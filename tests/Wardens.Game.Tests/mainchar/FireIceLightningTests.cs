@@ -110,14 +110,19 @@ public class FireIceLightningTests
     }
 
     [Theory]
-    [InlineData(new[] { false, false, false, false, false }, 0f)]
-    [InlineData(new[] { true, false, true, false, false }, 12f)]
-    [InlineData(new[] { true, true, true, true, true }, 20f)]
-    [InlineData(new[] { false, true, false, false, false }, 8f)]
-    public void Frozen_wall_rises_just_past_the_outermost_construction(bool[] built, float offset)
+    [InlineData(new int[0], 0f)]
+    [InlineData(new[] { 0, 2 }, 12f)]
+    [InlineData(new[] { 0, 1, 2, 3, 4 }, 20f)]
+    [InlineData(new[] { 1 }, 8f)]
+    public void Frozen_wall_rises_just_past_the_outermost_construction(int[] built, float offset)
     {
-        var sites = built.Select(b => b ? new GameObject("Construction") : null).ToList();
-        Assert.Equal(offset, FrozenWall.Offset(sites));
+        var f = new SkillField((FrozenWall.Skill, 1));
+        var sites = f.Gm.buildConstruct!;
+        sites.totalFlag = sites.listConstruction.Length;
+        foreach (var k in built) sites.listConstruction[k] = f.H.World.CreateObject("Construction " + k);
+        f.Cast(FrozenWall.Skill);
+        Assert.True(f.H.RunUntil(() => f.Copies("FrozenWall").Count > 0, 1));
+        Assert.Equal(DoorX + FrozenWall.BeforeDoor + offset, Assert.Single(f.Copies("FrozenWall")).Position.X, 3);
     }
 
     [Theory]

@@ -11,6 +11,11 @@ namespace Wardens.Game.Tests.Melee;
 /// <summary>The troop counts, the gate's timers, the troop buttons and the information board, on the real home screen.</summary>
 public class MeleeTroopTests
 {
+    private static readonly int[] FifteenPurchasesReplayed = [4, 4, 3, 2, 2];
+    private static readonly string[] FifteenPurchasesShown = ["4", "4", "3", "2", "2"];
+    /// <summary>What the troop board lists for a Swordsman, its attack with the medal bonus.</summary>
+    private static readonly string[] SwordsmanInfoWithMedals = ["Swordsman", "160", "14 + 4", "Super Fast"];
+
     private static GameHarness Home(Action<Global>? setUp = null) => new GameHarness(setUp: setUp).Home();
 
     private static MeleeTroopManager Troops(GameHarness game) => game.Gm.meleeTroop!;
@@ -50,8 +55,8 @@ public class MeleeTroopTests
     public void The_home_screen_replays_all_fifteen_melee_purchases_as_4_4_3_2_and_2_soldiers()
     {
         var game = Home(g => g.totalTroop = 45);
-        Assert.Equal(new[] { 4, 4, 3, 2, 2 }, Troops(game).listCountMeleeTroop);
-        Assert.Equal(new[] { "4", "4", "3", "2", "2" }, Enumerable.Range(0, 5).Select(t => Count(game, t)));
+        Assert.Equal(FifteenPurchasesReplayed, Troops(game).listCountMeleeTroop);
+        Assert.Equal(FifteenPurchasesShown, Enumerable.Range(0, 5).Select(t => Count(game, t)));
     }
 
     [Fact]
@@ -137,7 +142,7 @@ public class MeleeTroopTests
         var troops = Troops(game);
         game.Click(TroopButton + 0);
         Assert.True(troops.boardInfo!.ActiveSelf);
-        Assert.Equal(new[] { "Swordsman", "160", "14 + 4", "Super Fast" }, troops.listTextInfo.Select(t => t!.text));
+        Assert.Equal(SwordsmanInfoWithMedals, troops.listTextInfo.Select(t => t!.text));
         var portrait = Assert.Single(troops.posChar!.Children);
         Assert.Equal(1f / 13f, portrait.Transform.LocalScale.X, 5);
         game.Click(TroopButton + 0);

@@ -55,7 +55,7 @@ public class DataFolderLockTests
         Assert.NotNull(held);
     }
 
-    private static IDisposable? Prepare(string folder, string dir)
+    private static DataFolderLock? Prepare(string folder, string dir)
     {
         switch (folder)
         {

@@ -18,18 +18,28 @@ public class HttpRemoteConfigTests
         }
     }
 
-    private sealed class Setup
+    private sealed class Setup : IDisposable
     {
         public readonly BlockingCollection<Action> Posted = new();
         public readonly FakeClock Clock = new(new DateTime(2027, 6, 1, 12, 0, 0));
         public FakeServer Server = null!;
         public HttpRemoteConfig Config = null!;
 
-        public static Setup Answering(Func<HttpResponseMessage> answer)
+        public static Setup Answering(Func<HttpResponseMessage> answer) => Answering(_ => answer());
+
+        /// <summary>A server whose answer reads the game's clock (a Retry-After date, the time of each request).</summary>
+        public static Setup Answering(Func<FakeClock, HttpResponseMessage> answer)
         {
-            var s = new Setup { Server = new FakeServer(answer) };
+            var s = new Setup();
+            s.Server = new FakeServer(() => answer(s.Clock));
             s.Config = HttpRemoteConfig.TryCreate("http://config.test/wardens", s.Clock, s.Posted.Add, out _, s.Server)!;
             return s;
+        }
+
+        public void Dispose()
+        {
+            Server.Dispose();
+            Posted.Dispose();
         }
 
         /// <summary>Asks for a fetch and runs its completion as the game's thread would.</summary>
@@ -47,7 +57,7 @@ public class HttpRemoteConfigTests
     [Fact]
     public void A_fetched_object_becomes_the_values_once_activated()
     {
-        var s = Setup.Answering(() => Json("{\"force_update_required\":\"true\",\"force_update_current_version\":1.25,\"flag\":false}"));
+        using var s = Setup.Answering(() => Json("{\"force_update_required\":\"true\",\"force_update_current_version\":1.25,\"flag\":false}"));
 
         Assert.Equal(FetchTaskState.Completed, s.Fetch());
         Assert.Equal(LastFetchStatus.Success, s.Config.Info.LastFetchStatus);
@@ -64,7 +74,7 @@ public class HttpRemoteConfigTests
     [Fact]
     public void A_success_is_reused_for_sixty_seconds()
     {
-        var s = Setup.Answering(() => Json("{}"));
+        using var s = Setup.Answering(() => Json("{}"));
         s.Fetch();
         s.Clock.Now += TimeSpan.FromSeconds(59);
         Assert.Equal(FetchTaskState.Completed, s.Fetch());
@@ -84,7 +94,7 @@ public class HttpRemoteConfigTests
     public void Failures_keep_the_old_values_and_report_their_reason(HttpStatusCode status, string body, FetchFailureReason reason)
     {
         var first = true;
-        var s = Setup.Answering(() =>
+        using var s = Setup.Answering(() =>
         {
             var answer = first ? Json("{\"force_update_required\":\"true\"}") : new HttpResponseMessage(status) { Content = new StringContent(body) };
             first = false;
@@ -109,13 +119,12 @@ public class HttpRemoteConfigTests
     [InlineData(HttpStatusCode.ServiceUnavailable, "seconds", FetchFailureReason.Error)]
     public void Retry_after_keeps_every_fetch_from_the_server_until_it_has_passed(HttpStatusCode status, string form, FetchFailureReason reason)
     {
-        Setup s = null!;
-        s = Setup.Answering(() =>
+        using var s = Setup.Answering(clock =>
         {
             var answer = new HttpResponseMessage(status);
             answer.Headers.RetryAfter = form == "seconds"
                 ? new RetryConditionHeaderValue(TimeSpan.FromSeconds(3600))
-                : new RetryConditionHeaderValue(new DateTimeOffset(s.Clock.Now.AddHours(1)));
+                : new RetryConditionHeaderValue(new DateTimeOffset(clock.Now.AddHours(1)));
             return answer;
         });
         var allowedAgain = s.Clock.Now.AddHours(1);
@@ -139,10 +148,9 @@ public class HttpRemoteConfigTests
     [Fact]
     public void A_retry_after_date_already_past_asks_for_no_wait()
     {
-        Setup s = null!;
-        s = Setup.Answering(() => new HttpResponseMessage(HttpStatusCode.ServiceUnavailable)
+        using var s = Setup.Answering(clock => new HttpResponseMessage(HttpStatusCode.ServiceUnavailable)
         {
-            Headers = { RetryAfter = new RetryConditionHeaderValue(new DateTimeOffset(s.Clock.Now.AddDays(-1))) },
+            Headers = { RetryAfter = new RetryConditionHeaderValue(new DateTimeOffset(clock.Now.AddDays(-1))) },
         });
         s.Fetch();
         s.Clock.Now += TimeSpan.FromSeconds(1);
@@ -155,10 +163,9 @@ public class HttpRemoteConfigTests
     {
         var failing = true;
         var requests = new List<DateTime>();
-        Setup s = null!;
-        s = Setup.Answering(() =>
+        using var s = Setup.Answering(clock =>
         {
-            requests.Add(s.Clock.Now);
+            requests.Add(clock.Now);
             return failing ? new HttpResponseMessage(HttpStatusCode.InternalServerError) : Json("{}");
         });
 
@@ -195,7 +202,7 @@ public class HttpRemoteConfigTests
     [Fact]
     public void An_unreachable_server_is_an_error()
     {
-        var s = Setup.Answering(() => throw new HttpRequestException("refused"));
+        using var s = Setup.Answering(() => throw new HttpRequestException("refused"));
         Assert.Equal(FetchTaskState.Faulted, s.Fetch());
         Assert.Equal(FetchFailureReason.Error, s.Config.Info.LastFetchFailureReason);
     }
@@ -204,7 +211,7 @@ public class HttpRemoteConfigTests
     public void A_fetch_asked_for_while_one_is_on_its_way_waits_for_that_one()
     {
         var release = new ManualResetEventSlim();
-        var s = Setup.Answering(() =>
+        using var s = Setup.Answering(() =>
         {
             release.Wait();
             return Json("{}");

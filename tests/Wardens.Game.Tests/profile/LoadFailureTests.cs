@@ -7,6 +7,10 @@ namespace Wardens.Game.Tests.Profile;
 
 public class LoadFailureTests
 {
+    // The squad as saved, known heroes among ones no build knows, and the levels they were saved at.
+    private static readonly int[] SavedSquadIDs = [1, 0, 40, 6, -2, 13];
+    private static readonly int[] SavedSquadLevels = [0, 5, 4, 3, 2, 6];
+
     private static JsonObject Record(Global? g = null) =>
         JsonNode.Parse(ProfileChecks.Snapshot(g ?? SaveFormatTests.RandomProfile(new Random(3)), "05/09/2027 - 08:00"))!.AsObject();
 
@@ -185,8 +189,8 @@ public class LoadFailureTests
     public void Unknown_heroes_leave_the_squad_and_the_rest_close_up_in_order()
     {
         var record = Record(new Global());
-        record["listIDRangeTroop"] = new JsonArray([.. new[] { 1, 0, 40, 6, -2, 13 }.Concat(Enumerable.Repeat(0, 24)).Select(v => (JsonNode)v)]);
-        record["listLevelRangeTroop"] = new JsonArray([.. new[] { 0, 5, 4, 3, 2, 6 }.Concat(Enumerable.Repeat(1, 24)).Select(v => (JsonNode)v)]);
+        record["listIDRangeTroop"] = new JsonArray([.. SavedSquadIDs.Concat(Enumerable.Repeat(0, 24)).Select(v => (JsonNode)v)]);
+        record["listLevelRangeTroop"] = new JsonArray([.. SavedSquadLevels.Concat(Enumerable.Repeat(1, 24)).Select(v => (JsonNode)v)]);
         var (platform, _) = With(record);
         var profile = new Global();
 

@@ -5,6 +5,9 @@ namespace Wardens.Game.Tests.Progression;
 
 public class JobOfferTests
 {
+    private static readonly int[] ThirteensOffersBeyondShortFlags = [16, 17];
+    private static readonly int[] OnesOffersWithNoFlags = [2, 3, 4, 5, 6, 7, 10];
+
     private static bool[] SquadWith(params int[] heroIDs)
     {
         var flags = new bool[HeroCatalogue.LastHeroID + 1];
@@ -56,8 +59,8 @@ public class JobOfferTests
     [Fact]
     public void Flags_shorter_than_the_roster_count_missing_heroes_as_not_in_the_squad()
     {
-        Assert.Equal(new[] { 16, 17 }, JobOffer.OnOffer(13, new bool[16]));
-        Assert.Equal(new[] { 2, 3, 4, 5, 6, 7, 10 }, JobOffer.OnOffer(1, []));
+        Assert.Equal(ThirteensOffersBeyondShortFlags, JobOffer.OnOffer(13, new bool[16]));
+        Assert.Equal(OnesOffersWithNoFlags, JobOffer.OnOffer(1, []));
     }
 
     [Fact]

@@ -12,6 +12,10 @@ namespace Wardens.Game.Tests.Protectors;
 
 public class ProtectorSkillTests
 {
+    private static readonly float[] SharonSlowRates = [0.8f, 0.6f, 0.4f];
+    private static readonly double[] GatePushTimes = [2.0, 5.0, 8.0];
+    private static readonly double[] WaterfallStrikeTimes = [3.0, 6.0, 9.0, 12.0];
+
     /// <summary>Each slot of each protector: what it raises appears where it should, not before its delay.</summary>
     [Theory]
     [InlineData(Sharon, 0, "IceSpear Sharon 0", 0.45f)]
@@ -68,7 +72,7 @@ public class ProtectorSkillTests
             rates.Add(enemies[slot].rateSpeed);
             Assert.Equal(df.c.damage, CombatFixture.Lost(enemies[slot]));
         }
-        Assert.Equal(new[] { 0.8f, 0.6f, 0.4f }, rates.Select(r => MathF.Round(r, 2)));
+        Assert.Equal(SharonSlowRates, rates.Select(r => MathF.Round(r, 2)));
     }
 
     [Fact]
@@ -109,7 +113,7 @@ public class ProtectorSkillTests
         df.Hero.Cast(1);
         f.Run(1);
         Assert.Equal(1.5f * df.c.damage, CombatFixture.Lost(enemy));
-        Assert.False(df.GameObject.Find(Content.Templates.Heroes.DefenderTemplates.SlashChild)!.ActiveSelf);
+        Assert.False(df.GameObject.Find(Content.Templates.Heroes.DefenderTemplates.CloseSlashChild)!.GetComponent<BoxCollider>()!.Enabled);
     }
 
     [Fact]
@@ -123,9 +127,9 @@ public class ProtectorSkillTests
         var raised = f.World.Time.Time;
         ((JenkenProtector)df.Hero).ReflectShieldOfJenken();
         var pulses = f.SoundTimes(36, 11).Select(t => Math.Round(t - raised, 1));
-        Assert.Equal(new[] { 2.0, 5.0, 8.0 }, log.knocks.Select(k => Math.Round(k.Time - raised, 1)));
+        Assert.Equal(GatePushTimes, log.knocks.Select(k => Math.Round(k.Time - raised, 1)));
         Assert.All(log.knocks, k => Assert.Equal(10, k.Level));
-        Assert.Equal(new[] { 2.0, 5.0, 8.0 }, pulses);
+        Assert.Equal(GatePushTimes, pulses);
         Assert.Equal(0, CombatFixture.Lost(enemy));
         Assert.Empty(f.Copies("GateShield Jenken"));
     }
@@ -164,7 +168,7 @@ public class ProtectorSkillTests
         Assert.Equal(new Vector2(6 - 25, Content.Layout.Door.Y + 20), f.Copies("Waterfall Faith").Single().Position);
         Assert.Single(f.Sounds(), 47);
         var later = f.SoundTimes(47, 13).Select(t => Math.Round(t - start, 1));
-        Assert.Equal(new[] { 3.0, 6.0, 9.0, 12.0 }, later);
+        Assert.Equal(WaterfallStrikeTimes, later);
         df.c.attackTarget = null;
         hero.WaterFallFaith();
         Assert.Equal(MageFixture.DoorX - 20, f.Copies("Waterfall Faith").Last().Position.X, 3);

@@ -26,7 +26,7 @@ public abstract class PlayerHitArea : ProfileBehaviour
         else if (other.Tag == Tags.Player) OnPlayer(other.GameObject);
     }
 
-    protected void Knock(Character enemy, int level) => ShotEffects.Knock(enemy.GameObject, level);
+    protected static void Knock(Character enemy, int level) => ShotEffects.Knock(enemy.GameObject, level);
 
     protected static void Heal(GameObject unit, float amount) => unit.Send<IAddHealth>(h => h.AddHealth(amount));
 

@@ -10,7 +10,7 @@ namespace Wardens.Game.Combat;
 /// A firework bomb: one to two seconds after it is thrown it bursts into its bomblets, which scatter up
 /// and out and blow where they come down. It rests where it lands until then.
 /// </summary>
-public sealed class Fireworks : Behaviour, ICarriesTemplates
+public sealed class Fireworks : ProfileBehaviour, ICarriesTemplates
 {
     public const string ExplosionName = "Explosion";
     public const float MinFuse = 1f;
@@ -44,7 +44,7 @@ public sealed class Fireworks : Behaviour, ICarriesTemplates
 
     public void Explosion()
     {
-        Global.Instance.Sound(SoundId.Blast);
+        global.Sound(SoundId.Blast);
         var at = Transform.Position;
         if (explosionTemplate != null) World.Destroy(World.Instantiate(explosionTemplate, at), BurstLifetime);
         for (var i = 0; i < count && bulletTemplate != null; i++)

@@ -12,7 +12,7 @@ namespace Wardens.Game.Combat;
 /// rubble, shakes the field and, when it carries a golem, leaves it standing there to fight for the
 /// player. Whoever throws it sets its damage and, if any, the golem's strength.
 /// </summary>
-public sealed class MeteoriteGolemPlayerTrigger : ProfileBehaviour, IShotDamage
+public sealed class MeteoriteGolemPlayerTrigger : ProfileBehaviour, IShotDamage, ICarriesTemplates
 {
     public const int FallSound = SoundId.Meteor;
     public const int BreakSound = SoundId.Impact;
@@ -23,6 +23,13 @@ public sealed class MeteoriteGolemPlayerTrigger : ProfileBehaviour, IShotDamage
     public int Damage { set => damage = value; }
     public int lvKnock;
     public GameObject? golemTemplate;
+
+    public IEnumerable<GameObject> Carried => golemTemplate != null ? [golemTemplate] : [];
+
+    public void ReplaceCarried(Func<GameObject, GameObject> replace)
+    {
+        if (golemTemplate != null) golemTemplate = replace(golemTemplate);
+    }
 
     /// <summary>It breaks once, even where two pieces of ground meet under it in the same step.</summary>
     private bool broken;

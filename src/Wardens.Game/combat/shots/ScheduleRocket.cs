@@ -57,7 +57,7 @@ public sealed class ScheduleRocket : ProfileBehaviour, ICarriesTemplates
         while (true)
         {
             t -= Step;
-            Global.Instance.Sound(SoundId.Tick);
+            global.Sound(SoundId.Tick);
             anim?.Play(BlinkClip);
             if (t <= Step) break;
             yield return Wait.Seconds(t);
@@ -69,7 +69,7 @@ public sealed class ScheduleRocket : ProfileBehaviour, ICarriesTemplates
     {
         var at = Transform.Position;
         if (explosion != null) World.Destroy(World.Instantiate(explosion, at), ExplosionLifetime);
-        Global.Instance.Sound(SoundId.Blast);
+        global.Sound(SoundId.Blast);
         World.Destroy(GameObject);
         ShotEffects.Debris(global, at);
         ShotEffects.Shake(global);

@@ -21,6 +21,9 @@ public static class HomeScreenBuilder
     public const float Width = 864f;
     public const float Height = 486f;
 
+    /// <summary>The screen's layers, back to front: home, battle, top bar, pop-ups, overlay.</summary>
+    private static readonly string[] PanelNames = ["HomePanel", "BattlePanel", "TopPanel", "PopupPanel", "OverlayPanel"];
+
     /// <summary>The home buttons by number: 0 shop, 1 quests, 2 medals, 3 heroes, 4 unused, 5 skills, 6 items, 7 daily reward, 8 collection.</summary>
     public static IReadOnlyList<string> BoardButtonLabels { get; } = ["Shop", "Quests", "Medals", "Heroes", "", "Skills", "Items", "Daily", "Collect"];
 
@@ -37,8 +40,7 @@ public static class HomeScreenBuilder
         gm.meleeTroop = root.AddComponent<MeleeTroopManager>();
         gm.meleeTroop.gm = gm;
         gm.aid = root.AddComponent<AidBoard>();
-        var panels = new[] { "HomePanel", "BattlePanel", "TopPanel", "PopupPanel", "OverlayPanel" }
-            .Select(n => Ui.Stretched(world, root, n)).ToArray();
+        var panels = PanelNames.Select(n => Ui.Stretched(world, root, n)).ToArray();
         BuildHome(world, panels[0], gm);
         BuildBattle(world, panels[1], gm);
         BuildTop(world, panels[2], gm);
@@ -48,6 +50,13 @@ public static class HomeScreenBuilder
         MeleeTroopBar.Build(world, panels[2], panels[3], gm);
         SkillBarBuilder.Build(world, panels[1], panels[4], gm);
         SkillBoardBuilder.Build(world, gm);
+        ShopBuilder.Build(world, gm);
+        DailyRewardBuilder.Build(world, gm);
+        HeroBoardBuilder.Build(world, gm);
+        MedalBoardBuilder.Build(world, gm);
+        SquadBoardBuilder.Build(world, gm);
+        ItemBoardBuilder.Build(world, gm);
+        EquipmentBoardBuilder.Build(world, gm);
         panels[1].SetActive(false);
         gm.BattlePanel = panels[1];
         return gm;

@@ -93,7 +93,8 @@ public static class RewardBoardBuilder
 
     private static void BuildSlot(World world, GameObject row, BoardGetReward reward, int i)
     {
-        var x = (i - 1.5f) * SlotSpacing;
+        // Slot 0 at the centre of the row; the board shifts the row left by half the slots it shows.
+        var x = i * SlotSpacing;
         var slot = Ui.Image(world, row, "Slot " + i, "ui/slot", Ui.Center, new Vector2(x, 0), new Vector2(80, 80), new Color(1, 1, 1, 0.9f)).GameObject;
         reward.listSlot[i] = slot;
         reward.listPos[i] = Ui.Element(world, row, "Pos " + i, Ui.Center, new Vector2(x, 0), new Vector2(1, 1));

@@ -9,8 +9,14 @@ public static class AchievementIndex
     public const int EnemiesKilled = 2;
     /// <summary>"Defense times": battles started.</summary>
     public const int Defenses = 3;
+    /// <summary>Heroes promoted on the hero board.</summary>
+    public const int JobUpgrades = 7;
     /// <summary>"Recruit members": troops bought.</summary>
     public const int Recruits = 8;
+    /// <summary>Medal tracks raised.</summary>
+    public const int MedalUpgrades = 10;
+    /// <summary>The highest level any of Alice's equipment has reached.</summary>
+    public const int EquipmentLevel = 11;
     /// <summary>"Day log in": new days.</summary>
     public const int DaysLoggedIn = 12;
 

@@ -27,6 +27,9 @@ public static class CampaignRules
     /// <summary>Back home after a battle past this campaign, aid may come.</summary>
     public const int AidAfter = 5;
 
+    /// <summary>From this campaign on a squad hero clicked on the castle can swap places with another.</summary>
+    public const int SquadArrangementFrom = 5;
+
     /// <summary>The review prompt follows the win that reaches campaign 16, 36, 56 …</summary>
     public const int ReviewEvery = 20;
     public const int ReviewAt = 16;

@@ -35,7 +35,7 @@ public static class ConstructionTable
     public const int FirstUnitID = 38;
     public const int Kinds = 8;
     public const int Sites = 5;
-    public const int GoldKind = 0;
+    public const int GoldKind = ResourceKind.Gold;
     /// <summary>The medal track of the constructions: each level adds a tenth of the template's damage.</summary>
     public const int MedalTrack = 7;
     public const int StockAfterVideo = 3;

@@ -1,7 +1,7 @@
 namespace Wardens.Game.Content.Tables;
 
-/// <summary>What a skill hero's set-up writes into a shot entry: its hits' damage, its heal, or the health of the unit it summons.</summary>
-public enum HitValue { Damage, Heal, Health }
+/// <summary>What a skill hero's set-up writes into a shot entry: its hits' damage, its heal, or the health or the blow of the unit it summons.</summary>
+public enum HitValue { Damage, Heal, Health, Blow }
 
 /// <summary>One write of a skill hero's set-up: the entry of its shot list, what is written there, and the share of the hero's damage.</summary>
 public sealed record DefenderShare(string Hero, int Entry, HitValue Value, decimal Share)
@@ -19,7 +19,11 @@ public static class DefenderDamageProfiles
 {
     public static IReadOnlyList<DefenderShare> Rows { get; } =
     [
+        // Three darts and the big dart, each "100% damage".
         new("Lamb", 0, HitValue.Damage, 1m),
+        new("Lamb", 1, HitValue.Damage, 1m),
+        new("Lamb", 2, HitValue.Damage, 1m),
+        new("Lamb", 3, HitValue.Damage, 1m),
         // Barrels one to three and the poison bomb.
         new("Tom", 0, HitValue.Damage, 1m),
         new("Tom", 1, HitValue.Damage, 1m),
@@ -40,6 +44,8 @@ public static class DefenderDamageProfiles
         new("Scott", 3, HitValue.Damage, 5m),
         new("Joki", 0, HitValue.Damage, 1m),
         new("Joki", 1, HitValue.Damage, 1m),
+        // The big card, "critical 100% damage through".
+        new("Joki", 2, HitValue.Damage, 1m),
         new("Joki", 3, HitValue.Damage, 1m),
         new("Hannah", 0, HitValue.Damage, 1m),
         new("Hannah", 3, HitValue.Damage, 1m),
@@ -69,10 +75,13 @@ public static class DefenderDamageProfiles
         new("Karen", 2, HitValue.Damage, 1m),
         new("Karen", 3, HitValue.Damage, 0.5m),
         new("Karen", 4, HitValue.Health, 2m),
+        // The monsters strike with half their summoner's damage, the golem with all of it.
+        new("Karen", 4, HitValue.Blow, 0.5m),
         new("Kalisa", 0, HitValue.Damage, 1m),
         new("Kalisa", 2, HitValue.Damage, 0.5m),
         new("Kalisa", 3, HitValue.Damage, 0.5m),
         new("Kalisa", 4, HitValue.Health, 1m),
+        new("Kalisa", 4, HitValue.Blow, 0.5m),
         new("Kalisa", 5, HitValue.Damage, 0.5m),
         new("Jenken", 0, HitValue.Damage, 1m),
         // The wide slash of his own clip: "critical 150% damage", the hit plus half.
@@ -89,6 +98,7 @@ public static class DefenderDamageProfiles
         new("MonicaSP", 1, HitValue.Health, 1m),
         new("MonicaSP", 2, HitValue.Damage, 2m),
         new("MonicaSP", 2, HitValue.Health, 1.5m),
+        new("MonicaSP", 2, HitValue.Blow, 1m),
         new("Katie", 0, HitValue.Damage, 1m),
         new("Katie", 2, HitValue.Damage, 1m),
         new("Gorgon", 0, HitValue.Damage, 1m),

@@ -5,14 +5,7 @@ public static class MainCharBattleRules
 {
     public const int Buttons = MainCharSkillCatalogue.Groups;
 
-    // Mana: a pool that grows with her level and equipment, topped up every few seconds.
-    public const int BaseMaxMana = 60;
-    public const int MaxManaPerLevel = 6;
-    public const int MaxManaPerEquipmentLevel = 10;
-    public const float BaseRegenMana = 1f;
-    public const float RegenPerEquipmentLevel = 0.5f;
-    public const int ManaEquipmentKind = 1;
-    public const int RegenEquipmentKind = 6;
+    // Mana: the pool and its refill come from her level and equipment (the equipment table); it is topped up every few seconds.
     public const float RegenInterval = 5f;
 
     // The battle-start check: each button shows its variants in turn before it settles.
@@ -46,8 +39,4 @@ public static class MainCharBattleRules
 
     /// <summary>Experience needed for the next level, the level counted from 0.</summary>
     public static int MaxExp(int level) => level * ExpPerLevel + ExpFirstLevel;
-
-    public static int MaxMana(int level, int manaEquipment) => MaxManaPerEquipmentLevel * manaEquipment + level * MaxManaPerLevel + BaseMaxMana;
-
-    public static float RegenMana(int regenEquipment) => regenEquipment * RegenPerEquipmentLevel + BaseRegenMana;
 }

@@ -40,7 +40,7 @@ public static partial class UnitVisuals
     public const float SkillIconTemplateScale = 30f;
 
     /// <summary>Debris by material: 0 earth (ground hits), 1 wood (constructions), 2 stone.</summary>
-    public static IReadOnlyList<DebrisRow> DebrisRows { get; } = [new("Earth", 0.28f), new("Wood", 0.32f), new("Stone", 0.3f)];
+    public static IReadOnlyList<DebrisRow> DebrisRows { get; } = [new("Earth", 0.28f), new("Wood", 0.32f), new("Stone", 0.3f), new("Metal", 0.24f), new("Ice", 0.26f)];
     public const int DebrisPieces = 5;
     public const float DebrisGravityScale = 3f;
     public const float DebrisMass = 1.5f;

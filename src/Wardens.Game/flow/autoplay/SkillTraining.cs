@@ -4,7 +4,7 @@ using Wardens.Game.Progression.SkillBoard;
 namespace Wardens.Game.Flow.Autoplay;
 
 /// <summary>
-/// At the skill board: close a reward, spend each pure pearl, then learn or raise the cheapest skill it can
+/// At the skill board: spend each pure pearl, then learn or raise the cheapest skill it can
 /// pay for, and close the board (which saves).
 /// </summary>
 public sealed class SkillTraining : IHomeHabit
@@ -15,11 +15,6 @@ public sealed class SkillTraining : IHomeHabit
     public bool Act(GameManager gm)
     {
         if (gm.boardSkill is not { } board) return false;
-        if (gm.getReward is { } reward && reward.GameObject.ActiveSelf)
-        {
-            reward.OK();
-            return true;
-        }
         if (!board.canChoose) return true;
         if (gm.global.listResource[ResourceKind.PurePearl] > 0)
         {

@@ -32,7 +32,7 @@ public sealed class CarterMarksman(DefenderPlayerAttack df) : DefenderHero(df)
     /// <summary>A row of arrows dropped over the target, one unit apart, without a push; the whoosh sounds even with no target.</summary>
     public void RainArrowsOfCarter()
     {
-        Global.Instance.Sound(SoundId.Volley);
+        Df.global.Sound(SoundId.Volley);
         if (!HasTarget) return;
         var n = RainCount(Df.rdSkill);
         var x = TargetPosition.X - RainStart;
@@ -42,7 +42,7 @@ public sealed class CarterMarksman(DefenderPlayerAttack df) : DefenderHero(df)
     /// <summary>Three arrows fanned forward and down from the bow.</summary>
     public void x3OfCarter()
     {
-        Global.Instance.Sound(SoundId.Volley);
+        Df.global.Sound(SoundId.Volley);
         foreach (var v in VolleyVelocities)
             if (Df.Spawn(Df.rdSkill, Df.ShootPoint) is { } arrow) DefenderPlayerAttack.SetVelocity(arrow, v);
     }

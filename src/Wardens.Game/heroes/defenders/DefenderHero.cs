@@ -19,7 +19,7 @@ public abstract class DefenderHero(DefenderPlayerAttack df)
     protected abstract bool CastFlash { get; }
 
     /// <summary>Every open slot alike; the target is not checked here but by each operation when it runs.</summary>
-    public void Dispatch() => Cast(SkillSlot.Roll(Unit));
+    public virtual void Dispatch() => Cast(SkillSlot.Roll(Unit));
 
     /// <summary>This attack takes the slot: its cast flash, if the hero shows one, then what the slot does.</summary>
     public void Cast(int slot)
@@ -30,6 +30,9 @@ public abstract class DefenderHero(DefenderPlayerAttack df)
     }
 
     protected abstract void Act(int slot);
+
+    /// <summary>What the hero's skill clip throws at its release frame; most heroes' clips throw nothing.</summary>
+    public virtual void SkillRelease() { }
 
     protected void Trigger(string trigger) => Df.anim?.SetTrigger(trigger);
 

@@ -81,7 +81,7 @@ public sealed partial class DefenderPlayerAttack
     private void ExplodeOnTarget(int entry, int sound, float lifetime)
     {
         if (!HasTarget) return;
-        Global.Instance.Sound(sound);
+        global.Sound(sound);
         if (Spawn(entry, c.attackTarget!.Position) is { } blast) World.Destroy(blast, lifetime);
     }
 }

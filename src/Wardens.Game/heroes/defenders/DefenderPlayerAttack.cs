@@ -54,6 +54,9 @@ public sealed partial class DefenderPlayerAttack : RangedAttackController
     /// <summary>The release frame of "Shoot": the hero's own operation, even if the target has gone meanwhile.</summary>
     public void Release() => hero.Dispatch();
 
+    /// <summary>The release frame of a skill clip that throws its own shot (a big dart, a big card).</summary>
+    public void SkillRelease() => hero.SkillRelease();
+
     /// <summary>
     /// Each "SetDamage" leaves a companion on the unit that writes the damage as it is on the next frame
     /// into the hero's own templates, by the skill heroes' damage profiles.
@@ -86,10 +89,10 @@ public sealed partial class DefenderPlayerAttack : RangedAttackController
 
     public void SoundChar(int i, float time) => StartCoroutine(CastSound(i, time));
 
-    private static IEnumerator CastSound(int i, float time)
+    private IEnumerator CastSound(int i, float time)
     {
         yield return Wait.Seconds(time);
-        Global.Instance.Sound(i);
+        global.Sound(i);
     }
 
     public Vector2 ShootPoint => posShoot?.Position ?? Transform.Position;

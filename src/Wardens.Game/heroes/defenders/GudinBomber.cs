@@ -21,7 +21,7 @@ public sealed class GudinBomber(DefenderPlayerAttack df) : DefenderHero(df)
     /// <summary>Fired level from the muzzle: it falls from the floor onto the field; no target is needed.</summary>
     public void ShootOfGudin()
     {
-        Global.Instance.Sound(SoundId.Blast);
+        Df.global.Sound(SoundId.Blast);
         if (Df.Spawn(Df.rdSkill, Df.ShootPoint) is { } shot)
             DefenderPlayerAttack.AddForce(shot, new Vector2(World.Random.Int(MinPush, MaxPush), 0));
     }

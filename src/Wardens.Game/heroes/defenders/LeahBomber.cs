@@ -37,7 +37,7 @@ public sealed class LeahBomber(DefenderPlayerAttack df) : DefenderHero(df)
     /// <summary>A marker on the target, or somewhere in front of the gate when there is none.</summary>
     public void CallRocketOfLeahToTarget()
     {
-        Global.Instance.Sound(SoundId.Rocket);
+        Df.global.Sound(SoundId.Rocket);
         Df.Spawn(Df.rdSkill, HasTarget ? TargetPosition : InFront(NearMax));
     }
 
@@ -48,7 +48,7 @@ public sealed class LeahBomber(DefenderPlayerAttack df) : DefenderHero(df)
     {
         for (var i = 0; i < Df.rdSkill + 1; i++)
         {
-            Global.Instance.Sound(SoundId.Rocket);
+            Df.global.Sound(SoundId.Rocket);
             Df.Spawn(Df.rdSkill, InFront(FarMax));
             yield return Wait.Seconds(MarkerInterval);
         }

@@ -33,7 +33,7 @@ public sealed class ScottBomber(DefenderPlayerAttack df) : DefenderHero(df)
     /// <summary>Slot + 2 bombs, each pushed 150 further than the last.</summary>
     public void CreateHighBulletOfScott()
     {
-        Global.Instance.Sound(SoundId.Impact);
+        Df.global.Sound(SoundId.Impact);
         for (var i = 0; i <= Df.rdSkill + 1; i++)
         {
             if (Df.Spawn(Df.rdSkill, Df.ShootPoint) is not { } bomb) continue;
@@ -48,7 +48,7 @@ public sealed class ScottBomber(DefenderPlayerAttack df) : DefenderHero(df)
     public void CreateRocketOfScott()
     {
         if (!HasTarget) return;
-        Global.Instance.Sound(SoundId.Impact);
+        Df.global.Sound(SoundId.Impact);
         var target = Unit.attackTarget!;
         Df.direction = Df.Transform.Position - (target.GetComponent<Character>()?.FootPoint ?? target.Position);
         if (Df.Spawn(Df.rdSkill, Df.ShootPoint) is not { } rocket) return;

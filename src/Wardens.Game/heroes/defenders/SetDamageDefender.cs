@@ -37,6 +37,9 @@ public sealed class SetDamageDefender : Behaviour
             case HitValue.Health:
                 foreach (var unit in ShotTemplates.Parts<Character>(template)) unit.maxHealth = amount;
                 break;
+            case HitValue.Blow:
+                foreach (var unit in ShotTemplates.Parts<Character>(template)) unit.damage = amount;
+                break;
         }
     }
 }

@@ -13,9 +13,8 @@ public sealed class FrozenWall : IMainCharSkillRoutine
 {
     public const int Skill = 5;
     public const int CastSound = SoundId.Freeze;
-    public const float BeforeDoor = 4f;
-    /// <summary>Each building site lies this much farther from the door than the one before.</summary>
-    public const float SiteSpacing = 4f;
+    /// <summary>With no construction standing, the wall rises on the first building site.</summary>
+    public const float BeforeDoor = ConstructionTable.SiteSpacing;
     public const float Sunk = 3f;
     public const string OffTrigger = "Off";
     public const float MeltTime = 1f;
@@ -28,19 +27,11 @@ public sealed class FrozenWall : IMainCharSkillRoutine
     {
         alice.Sound(CastSound);
         var door = alice.Door;
-        var at = new Vector2(door.X + BeforeDoor + Offset(alice.Constructions), door.Y - Sunk);
+        var at = new Vector2(alice.FrontOfConstructionsX, door.Y - Sunk);
         var wall = alice.World.Instantiate(alice.frozenWall!, at, alice.DoorObject);
         yield return Wait.Seconds(MainCharSkillLevels.WholeAt(Skill, level));
         if (!World.Exists(wall)) yield break;
         wall.GetComponent<Animator>()?.SetTrigger(OffTrigger);
         alice.World.Destroy(wall, MeltTime);
-    }
-
-    /// <summary>How far past the door the outermost built site lies: 4 per site, 0 with nothing built.</summary>
-    public static float Offset(IReadOnlyList<GameObject?> sites)
-    {
-        for (var k = sites.Count - 1; k >= 0; k--)
-            if (sites[k] != null) return SiteSpacing * (k + 1);
-        return 0;
     }
 }

@@ -14,13 +14,12 @@ namespace Wardens.Game.Progression.SkillBoard;
 /// skill opening once the one before it reaches level 2, and spends pure pearls on elemental jewels.
 /// Only skills she can already cast are offered.
 /// </summary>
-public sealed partial class BoardSkill : Behaviour, ISkillBoardHints
+public sealed partial class BoardSkill : ProfileBehaviour, ISkillBoardHints
 {
     public const int Skills = MainCharSkillCatalogue.Skills;
     public const string CancelKey = "Escape";
 
     public GameManager gm = null!;
-    public Global global = null!;
     /// <summary>False while an upgrade's show plays: the board takes no choice then.</summary>
     public bool canChoose = true;
     public int chosenSkill = -1;
@@ -28,11 +27,6 @@ public sealed partial class BoardSkill : Behaviour, ISkillBoardHints
     public int cost;
     /// <summary>Which skills Alice can cast; the board offers no other.</summary>
     public Func<int, bool> castable = MainCharSkillRoutines.IsBuilt;
-
-    protected override void Awake()
-    {
-        if (World.Services.Find<Global>() is { } profile) global = profile;
-    }
 
     private int Level(int skill) => global.listUpgradeSkill[skill];
 

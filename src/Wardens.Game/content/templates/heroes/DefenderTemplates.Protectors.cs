@@ -11,23 +11,20 @@ public static partial class DefenderTemplates
     public const string IceSpearKey = "fx/protector/ice-spear";
     public const string IceFieldKey = "fx/protector/ice-field";
     public const string GodSpearKey = "fx/protector/god-spear";
-    public const string SlashKey = "fx/protector/slash";
+    public const string GuardSlashKey = "fx/protector/slash";
     public const string CastleShieldKey = "fx/protector/castle-shield";
     public const string GateShieldKey = "fx/protector/gate-shield";
     public const string TorrentKey = "fx/protector/torrent";
     public const string HealBurstKey = "fx/protector/heal-burst";
     public const string WaterfallKey = "fx/protector/waterfall";
-    public const string ThunderKey = "fx/protector/thunder";
+    public const string SkyThunderKey = "fx/protector/thunder";
     public const string PillarKey = "fx/protector/pillar";
     public const string BoltKey = "fx/protector/bolt";
-    public const string SlashChild = "Slash";
     public const float PulseOn = 0.2f;
 
-    private static readonly Color IceTint = new(0.7f, 0.95f, 1f);
     private static readonly Color HolyTint = new(1f, 0.92f, 0.55f);
-    private static readonly Color WaterTint = new(0.45f, 0.75f, 1f);
     private static readonly Color HealTint = new(0.55f, 1f, 0.6f);
-    private static readonly Color ThunderTint = new(0.8f, 0.85f, 1f);
+    private static readonly Color StormTint = new(0.8f, 0.85f, 1f);
 
     private static GameObject?[] SharonShots(World world) =>
     [
@@ -74,17 +71,16 @@ public static partial class DefenderTemplates
         return spear;
     }
 
-    /// <summary>His wide slash: a part of the hero that his "Skill1" animation swings out for a moment.</summary>
+    /// <summary>His wide slash: a part of the hero, dark until his "Skill1" animation lights it at the strike.</summary>
     private static GameObject Slash(World world, GameObject unit)
     {
-        var slash = unit.AddChild(SlashChild);
+        var slash = unit.AddChild(CloseSlashChild);
         slash.Layer = world.Layers.Register(PhysicsLayerNames.PlayerShot);
         var size = ProtectorStats.SlashSize;
         slash.Transform.LocalPosition = new Vector2(size.X / 2, 1);
-        HeroTemplates.Picture(slash, world, SlashKey, HolyTint, size);
-        Box(slash, size, Vector2.Zero);
+        HeroTemplates.Picture(slash, world, GuardSlashKey, HolyTint, size).Enabled = false;
+        Box(slash, size, Vector2.Zero).Enabled = false;
         slash.AddComponent(new ExplosiveCriticalPlayerTrigger { lvCritical = ProtectorStats.SlashCritical, lvKnock = DefenderStats.BombKnock });
-        slash.SetActive(false);
         return slash;
     }
 
@@ -165,7 +161,7 @@ public static partial class DefenderTemplates
 
     private static GameObject?[] SilvaShots(World world) =>
     [
-        HeroTemplates.Blast(world, "Blast Silva", ThunderTint, new ExplosivePlayerTrigger { lvKnock = ProtectorStats.SilvaKnock }, ProtectorStats.SilvaBlastRadius),
+        HeroTemplates.Blast(world, "Blast Silva", StormTint, new ExplosivePlayerTrigger { lvKnock = ProtectorStats.SilvaKnock }, ProtectorStats.SilvaBlastRadius),
         Pillar(world),
         Thunder(world),
         HealBolt(world),
@@ -174,7 +170,7 @@ public static partial class DefenderTemplates
     /// <summary>The pillar: its sensing ring (off until it searches) sweeps out with "CharSeek"; bolts leave from its top.</summary>
     private static GameObject Pillar(World world)
     {
-        var pillar = HeroTemplates.Standing(world, "LightningPillar Silva", PillarKey, ThunderTint, new Vector2(1.2f, ProtectorStats.PillarHeight));
+        var pillar = HeroTemplates.Standing(world, "LightningPillar Silva", PillarKey, StormTint, new Vector2(1.2f, ProtectorStats.PillarHeight));
         pillar.Layer = world.Layers.Register(PhysicsLayerNames.PlayerSensor);
         var sense = HeroTemplates.Circle(pillar, ProtectorStats.PillarSearch);
         sense.Enabled = false;
@@ -182,14 +178,14 @@ public static partial class DefenderTemplates
         seek.clips.Add(new AnimationClip(Character.SeekClip, 0.8f).Add(new Track("", "collider.radius", [new(0, 0.5f), new(0.8f, ProtectorStats.PillarSearch)])));
         var top = Part(pillar, "PosShoot");
         top.Transform.LocalPosition = new Vector2(0, ProtectorStats.PillarHeight);
-        var flash = HeroTemplates.Flash(world, "PillarFlash", HeroTemplates.BlastKey, ThunderTint, 3f, 0.8f);
+        var flash = HeroTemplates.Flash(world, "PillarFlash", HeroTemplates.BlastKey, StormTint, 3f, 0.8f);
         pillar.AddComponent(new LightningPillarOfSilva { lightningTemplate = PillarBolt(world), effectLight = flash, posShoot = top, animSeek = seek, cc = sense });
         return pillar;
     }
 
     private static GameObject PillarBolt(World world)
     {
-        var bolt = Beam(world, "PillarBolt Silva", ThunderTint, out var end);
+        var bolt = Beam(world, "PillarBolt Silva", StormTint, out var end);
         bolt.AddComponent(new LightningPlayer1Target { lvKnock = ProtectorStats.SilvaKnock, posEnd = end });
         return bolt;
     }
@@ -217,28 +213,13 @@ public static partial class DefenderTemplates
         var thunder = new GameObject("Thunder Silva") { Layer = world.Layers.Register(PhysicsLayerNames.PlayerShot) };
         var strike = Part(thunder, "Strike");
         HeroTemplates.Circle(strike, ProtectorStats.ThunderRadius);
-        HeroTemplates.Picture(strike, world, HeroTemplates.BlastKey, ThunderTint, new Vector2(ProtectorStats.ThunderRadius * 2, 1.2f));
+        HeroTemplates.Picture(strike, world, HeroTemplates.BlastKey, StormTint, new Vector2(ProtectorStats.ThunderRadius * 2, 1.2f));
         strike.AddComponent(new ExplosiveSilvaPlayerTrigger { lvKnock = ProtectorStats.SilvaKnock });
         var look = Part(thunder, "Look");
         look.Transform.LocalPosition = new Vector2(0, 6f);
-        HeroTemplates.Picture(look, world, ThunderKey, ThunderTint, new Vector2(2f, 12f));
+        HeroTemplates.Picture(look, world, SkyThunderKey, StormTint, new Vector2(2f, 12f));
         return thunder;
     }
-
-    /// <summary>Jenken's slash and shield raise, added to his rig; the slash area is dark in every other state.</summary>
-    private static void ProtectorMoves(AnimatorController rig, int id)
-    {
-        if (id != JenkenID) return;
-        var slash = Clip(JenkenProtector.SlashTrigger, SkillLength, new AttackPose("rotation", 0, 30f, -45f), 1f)
-            .Add(new Track(SlashChild, "active", [new(0, 0), new(0.3f, 1), new(0.55f, 0)]));
-        rig.State(JenkenProtector.SlashTrigger, slash);
-        RigClips.Returns(rig, JenkenProtector.SlashTrigger);
-        rig.State(JenkenProtector.ShieldTrigger, Clip(JenkenProtector.ShieldTrigger, SkillLength, new AttackPose("scale.y", 1, 0.9f, 1.15f), 1f));
-        RigClips.Returns(rig, JenkenProtector.ShieldTrigger);
-        HeroTemplates.KeepOffOutside(rig, SlashChild);
-    }
-
-    private const int JenkenID = 23;
 
     private static GameObject Part(GameObject parent, string name)
     {
@@ -279,7 +260,7 @@ public static partial class DefenderTemplates
 
     private static void RegisterProtectorSprites(SpriteCatalog sprites)
     {
-        foreach (var key in new[] { IceSpearKey, IceFieldKey, GodSpearKey, SlashKey, CastleShieldKey, GateShieldKey, TorrentKey, HealBurstKey, WaterfallKey, ThunderKey, PillarKey, BoltKey })
+        foreach (var key in new[] { IceSpearKey, IceFieldKey, GodSpearKey, GuardSlashKey, CastleShieldKey, GateShieldKey, TorrentKey, HealBurstKey, WaterfallKey, SkyThunderKey, PillarKey, BoltKey })
             sprites.Register(new Sprite(key, new Vector2(1f), new Vector2(0.5f)));
     }
 }

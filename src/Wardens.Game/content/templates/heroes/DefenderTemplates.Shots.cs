@@ -35,6 +35,13 @@ public static partial class DefenderTemplates
         17 => [HeroTemplates.Arrow(world, 17, ArrowKind.Volley), HeroTemplates.Arrow(world, 17, ArrowKind.Volley), ExplosiveArrow(world), HeroTemplates.Arrow(world, 17, ArrowKind.Freeze)],
         18 => [Bomb(world, "Bomb Gudin"), Firework(world, DefenderStats.SmallFirework), TimedRocket(world, "TimedBomb Gudin", DefenderStats.LobGravity, StunBlast(world)), Firework(world, DefenderStats.BigFirework)],
         21 => LeahShots(world),
+        6 => LambShots(world),
+        16 => JokiShots(world),
+        25 => CrusShots(world),
+        5 or 9 or 10 or 22 or 27 => SummonerShots(world, id),
+        28 => KatieShots(world),
+        29 => GorgonShots(world),
+        30 => RegasShots(world),
         15 => SharonShots(world),
         23 => JenkenShots(world, unit),
         24 => FaithShots(world),
@@ -158,8 +165,9 @@ public static partial class DefenderTemplates
 
     public static void RegisterSprites(SpriteCatalog sprites)
     {
-        foreach (var key in new[] { BarrelKey, BombKey, RocketKey, FireworkKey, MarkerKey })
+        foreach (var key in new[] { BarrelKey, BombKey, RocketKey, FireworkKey, MarkerKey }.Concat(BladeKeys).Concat(KatieGorgonRegasKeys))
             sprites.Register(new Sprite(key, new Vector2(1f), new Vector2(0.5f)));
+        RegisterSummonerSprites(sprites);
         RegisterProtectorSprites(sprites);
     }
 }

@@ -45,7 +45,7 @@ public static partial class HeroTemplates
         var stats = HeroStats.Of(HeroCatalogue.MainCharacterID);
         var unit = Figure(world, MageHeroes.Alice, AliceKey, stats);
         unit.AddComponent<Animator>().controller = MageRig(new MageRow(HeroCatalogue.MainCharacterID, BallRelease));
-        Staff(world, unit, MageHeroes.Alice, stats, [FireBall(world, "Alice", AliceBallTint, HeroStats.BallKnock)]);
+        Staff(world, unit, MageHeroes.Alice, stats, [FireBall(world, "Alice", AliceBallTint, HeroStats.BallKnock)], Tables.EquipmentTable.SensorScale(0));
         AliceSkillRig.Equip(world, unit);
         return unit;
     }
@@ -63,7 +63,7 @@ public static partial class HeroTemplates
     }
 
     /// <summary>The staff, its casting point, four cast flashes and the sensor that wakes it; the shots carry the template's damage.</summary>
-    private static MagePlayerAttack Staff(World world, GameObject unit, string name, HeroStatRow stats, GameObject?[] shots)
+    private static MagePlayerAttack Staff(World world, GameObject unit, string name, HeroStatRow stats, GameObject?[] shots, float sensorScale = 1f)
     {
         var staff = unit.AddComponent<MagePlayerAttack>();
         staff.skill = name;
@@ -72,7 +72,7 @@ public static partial class HeroTemplates
         staff.posShoot = unit.AddChild(PosShootChild);
         staff.posShoot.Transform.LocalPosition = ShootPoint;
         staff.Enabled = false;
-        Sensor(world, unit).AddComponent<MageSeek>();
+        Sensor(world, unit, sensorScale).AddComponent<MageSeek>();
         ShotTemplates.Write(shots, name, stats.Damage);
         return staff;
     }

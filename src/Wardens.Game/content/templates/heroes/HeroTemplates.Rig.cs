@@ -25,19 +25,24 @@ public static partial class HeroTemplates
 
     internal const string BodyPath = RenderChild + "/" + BodyChild;
 
-    /// <summary>The hidden "Seek" child: a trigger box that "CharSeek" sweeps outwards, so the nearest enemy is met first.</summary>
-    internal static GameObject Sensor(World world, GameObject unit)
+    /// <summary>
+    /// The hidden "Seek" child: a trigger box that "CharSeek" sweeps outwards, so the nearest enemy is met first.
+    /// A sensor whose unit scales it up (Alice's, by her equipment) is drawn that many times smaller.
+    /// </summary>
+    internal static GameObject Sensor(World world, GameObject unit, float baseScale = 1f)
     {
         var seek = unit.AddChild(Character.SeekChild);
         seek.Layer = world.Layers.Register(PhysicsLayerNames.PlayerSensor);
+        float start = SeekStart / baseScale, startWidth = SeekStartWidth / baseScale, reach = SeekReach / baseScale;
         var area = seek.AddComponent<BoxCollider>();
         area.isTrigger = true;
-        area.size = new Vector2(SeekStartWidth, SeekHeight);
-        area.offset = new Vector2(SeekStart + SeekStartWidth / 2, 0);
+        area.size = new Vector2(startWidth, SeekHeight / baseScale);
+        area.offset = new Vector2(start + startWidth / 2, 0);
         var sweep = seek.AddComponent<Animation>();
         sweep.clips.Add(new AnimationClip(Character.SeekClip, SeekSweepTime)
-            .Add(new Track("", "collider.size.x", [new(0, SeekStartWidth), new(SeekSweepTime, SeekReach)]))
-            .Add(new Track("", "collider.offset.x", [new(0, SeekStart + SeekStartWidth / 2), new(SeekSweepTime, SeekStart + SeekReach / 2)])));
+            .Add(new Track("", "collider.size.x", [new(0, startWidth), new(SeekSweepTime, reach)]))
+            .Add(new Track("", "collider.offset.x", [new(0, start + startWidth / 2), new(SeekSweepTime, start + reach / 2)])));
+        seek.Transform.LocalScale = new Vector2(baseScale);
         seek.SetActive(false);
         return seek;
     }

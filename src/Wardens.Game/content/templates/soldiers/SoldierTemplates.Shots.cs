@@ -86,9 +86,13 @@ public static partial class SoldierTemplates
     /// A lightning wave: its body stretches from where it was cast to its head, which flies, pierces the
     /// enemies on its way and ends the wave in the ground.
     /// </summary>
-    private static GameObject Wave(World world, SoldierRow row)
+    private static GameObject Wave(World world, SoldierRow row) =>
+        Wave(world, row.Name + " Lightning", new LightingWaveTrigger { lvKnock = SoldierTable.LightningKnock }, BoltTint);
+
+    /// <summary>A lightning wave of any kind and colour, its head striking as the head component says.</summary>
+    public static GameObject Wave(World world, string name, LightingWaveHead strike, Color tint)
     {
-        var root = new GameObject(row.Name + " Lightning");
+        var root = new GameObject(name);
         var wave = root.AddComponent<LightingWave>();
         wave.posStart = root.AddChild("PosStart");
         var head = root.AddChild("Head");
@@ -101,10 +105,10 @@ public static partial class SoldierTemplates
         var circle = head.AddComponent<CircleCollider>();
         circle.isTrigger = true;
         circle.radius = WaveHeadRadius;
-        var strike = head.AddComponent<LightingWaveTrigger>();
-        (strike.lt, strike.circle, strike.rg, strike.lvKnock) = (wave, circle, wave.rg, SoldierTable.LightningKnock);
-        wave.spriteBody = Picture(world, root.AddChild("Body"), PlainKey, WaveBodySize, BoltTint);
-        wave.spriteHead = Picture(world, root.AddChild("HeadSprite"), BoltKey, new Vector2(WaveHeadSize), BoltTint);
+        head.AddComponent(strike);
+        (strike.lt, strike.circle, strike.rg) = (wave, circle, wave.rg);
+        wave.spriteBody = Picture(world, root.AddChild("Body"), PlainKey, WaveBodySize, tint);
+        wave.spriteHead = Picture(world, root.AddChild("HeadSprite"), BoltKey, new Vector2(WaveHeadSize), tint);
         return root;
     }
 

@@ -1,0 +1,29 @@
+using Wardens.Game.Content.Tables;
+
+namespace Wardens.Game.Flow.Autoplay;
+
+/// <summary>A good is bought when the shop sells it at a good discount and it can be paid for; then the shop is closed.</summary>
+public sealed class ShopHabit : IHomeHabit
+{
+    /// <summary>A good is worth buying at this discount or more.</summary>
+    public const int WorthDiscount = 20;
+
+    public bool Act(GameManager gm)
+    {
+        if (gm.shop is not { } shop) return false;
+        var gems = Enumerable.Range(0, ShopTable.GoodsByGems)
+            .FirstOrDefault(i => gm.global.listDiscountGoodByGems[i] >= WorthDiscount && shop.GemsRefusal(i) == null, -1);
+        var gold = Enumerable.Range(0, ShopTable.GoodsByGold)
+            .FirstOrDefault(i => gm.global.listDiscountGoodByGold[i] >= WorthDiscount && shop.GoldRefusal(i) == null, -1);
+        if (gems >= 0 || gold >= 0)
+        {
+            if (!shop.IsShown) shop.OpenBoardShop();
+            if (gems >= 0) shop.ButtonBuyByGems(gems);
+            else shop.ButtonBuyByGold(gold);
+            return true;
+        }
+        if (!shop.IsShown) return false;
+        shop.CloseBoard();
+        return true;
+    }
+}
