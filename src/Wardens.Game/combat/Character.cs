@@ -133,10 +133,11 @@ public sealed partial class Character : ProfileBehaviour, IAddHealth, IUp1Attack
         ShowBonusDamage(UnitLabels.KnockOut, UnitLabels.KnockOutColor);
     }
 
-    /// <summary>Heals up to full; a full unit still shows its 0 and the heal visual.</summary>
+    /// <summary>Heals up to full, counted for whoever heals now; a full unit still shows its 0 and the heal visual.</summary>
     public void AddHealth(float amount)
     {
         var healed = Math.Min(maxHealth - curHealth, amount);
+        if (playerTroop && !isInjuring) gm?.damageReport?.Healed.Credit(DamageSource.Acting(World), healed);
         curHealth += healed;
         UpdateViewHealthBar();
         PopNumber(healed);

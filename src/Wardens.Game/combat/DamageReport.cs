@@ -3,13 +3,20 @@ using Wardens.Engine;
 namespace Wardens.Game.Combat;
 
 /// <summary>
-/// The battle's damage, counted for each unit that dealt it (see <see cref="DamageSource"/>): what every
-/// enemy took, after armour, while it was still standing. Cleared when a battle starts. While it is in the
-/// world every copy made is stamped with its maker's name.
+/// The battle's report, counted for each unit (see <see cref="DamageSource"/>): the damage every enemy
+/// took, after armour, while it was still standing; the health heals gave back to the player's units; and
+/// the enemy hits the player's shields stopped. Cleared when a battle starts. While it is in the world
+/// every copy made is stamped with its maker's name.
 /// </summary>
 public sealed class DamageReport : Behaviour
 {
-    private readonly Dictionary<string, double> totals = new();
+    private readonly UnitTally damage = new();
+
+    /// <summary>Health restored to the player's units, by the unit whose heal it was.</summary>
+    public UnitTally Healed { get; } = new();
+
+    /// <summary>Enemy shots and bombs stopped by a shield, by the unit that raised it.</summary>
+    public UnitTally Shielded { get; } = new();
 
     protected override void Awake() => World.Instantiated += Stamp;
 
@@ -17,22 +24,20 @@ public sealed class DamageReport : Behaviour
 
     private void Stamp(GameObject copy) => DamageSource.Inherit(World, copy);
 
-    public void Clear() => totals.Clear();
-
-    /// <summary>Damage dealt by nothing named (an enemy's blow, a fall) is not counted.</summary>
-    public void Credit(string? key, float dealt)
+    public void Clear()
     {
-        if (key == null || dealt <= 0) return;
-        totals[key] = totals.GetValueOrDefault(key) + dealt;
+        damage.Clear();
+        Healed.Clear();
+        Shielded.Clear();
     }
 
-    public double Total => totals.Values.Sum();
+    /// <summary>Damage dealt by nothing named (an enemy's blow, a fall) is not counted.</summary>
+    public void Credit(string? key, float dealt) => damage.Credit(key, dealt);
 
-    public double Of(string key) => totals.GetValueOrDefault(key);
+    public double Total => damage.Total;
+
+    public double Of(string key) => damage.Of(key);
 
     /// <summary>Each unit's whole damage so far, largest first (ties by name, so the order never depends on timing).</summary>
-    public IReadOnlyList<(string Key, long Damage)> Ranking() => totals
-        .Select(t => (t.Key, Damage: (long)Math.Round(t.Value)))
-        .OrderByDescending(t => t.Damage).ThenBy(t => t.Key, StringComparer.Ordinal)
-        .ToList();
+    public IReadOnlyList<(string Key, long Damage)> Ranking() => damage.Ranking();
 }

@@ -43,6 +43,11 @@ public static class HeroStats
         new(28, 300, 62, 3f),
         new(29, 320, 62, 3f),
         new(30, 290, 60, 3f),
+        // The protectors stand longer; Jenken, the royal guard, longest.
+        new(15, 280, 36, 3f),
+        new(23, 420, 44, 3f),
+        new(24, 300, 40, 3f),
+        new(31, 360, 56, 3f),
     ];
 
     public static HeroStatRow Of(int id) => Rows.First(r => r.ID == id);

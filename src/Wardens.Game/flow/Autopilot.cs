@@ -109,7 +109,12 @@ public sealed class Autopilot : Behaviour
     private void Finish(GameManager gm)
     {
         var g = gm.global;
-        var report = pending! with { Level = g.level, Damage = gm.damageReport?.Ranking() ?? [], Heroes = BattleReport.SquadOf(g) };
+        var battle = gm.damageReport;
+        var report = pending! with
+        {
+            Level = g.level, Damage = battle?.Ranking() ?? [], Healed = battle?.Healed.Ranking() ?? [], Shielded = battle?.Shielded.Ranking() ?? [],
+            Heroes = BattleReport.SquadOf(g),
+        };
         reports.Add(shop ? report with { Holdings = Holdings(gm) } : report);
         pending = null;
         played++;

@@ -162,6 +162,10 @@ public sealed record BattleReport(int Campaign, string Result, double GameSecond
     public int Casts { get; init; }
     /// <summary>Each unit's damage in the battle, largest first.</summary>
     public IReadOnlyList<(string Key, long Damage)> Damage { get; init; } = [];
+    /// <summary>Health each unit's heals gave back to the player's units in the battle, largest first.</summary>
+    public IReadOnlyList<(string Key, long Amount)> Healed { get; init; } = [];
+    /// <summary>Enemy hits each unit's shields stopped in the battle, largest first.</summary>
+    public IReadOnlyList<(string Key, long Amount)> Shielded { get; init; } = [];
     /// <summary>The squad's heroes after the battle, slot by slot: hero ID and level.</summary>
     public IReadOnlyList<(int ID, int Level)> Heroes { get; init; } = [];
 
@@ -176,6 +180,9 @@ public sealed record BattleReport(int Campaign, string Result, double GameSecond
             $"{{\"campaign\":{Campaign},\"result\":{JsonSerializer.Serialize(Result)},\"gameSeconds\":{GameSeconds},\"spawned\":{Spawned},\"killed\":{Killed},\"castleHits\":{CastleHits},\"level\":{Level},\"casts\":{Casts}");
         if (Holdings is { } h) line += string.Create(CultureInfo.InvariantCulture, $",\"gold\":{h.Gold},\"jewels\":{h.Jewels},\"books\":{h.Books},\"squad\":{h.Squad},\"pearls\":{h.Pearls},\"pearlsUsed\":{h.PearlsUsed}");
         line += ",\"heroes\":[" + string.Join(",", Heroes.Select(h => string.Create(CultureInfo.InvariantCulture, $"[{h.ID},{h.Level}]"))) + "]";
-        return line + ",\"damage\":{" + string.Join(",", Damage.Select(d => JsonSerializer.Serialize(d.Key) + ":" + d.Damage.ToString(CultureInfo.InvariantCulture))) + "}}";
+        return line + ",\"damage\":" + ByUnit(Damage) + ",\"healed\":" + ByUnit(Healed) + ",\"shielded\":" + ByUnit(Shielded) + "}";
     }
+
+    private static string ByUnit(IEnumerable<(string Key, long Amount)> counts) =>
+        "{" + string.Join(",", counts.Select(d => JsonSerializer.Serialize(d.Key) + ":" + d.Amount.ToString(CultureInfo.InvariantCulture))) + "}";
 }

@@ -25,7 +25,7 @@ public class DefenderDamageProfileTests
         { "Leah", 0, HitValue.Damage, 7 }, { "Leah", 1, HitValue.Damage, 7 }, { "Leah", 2, HitValue.Damage, 7 }, { "Leah", 3, HitValue.Damage, 7 }, { "Leah", 4, HitValue.Damage, 7 },
         { "Karen", 0, HitValue.Damage, 7 }, { "Karen", 1, HitValue.Damage, 7 }, { "Karen", 2, HitValue.Damage, 7 }, { "Karen", 3, HitValue.Damage, 3 }, { "Karen", 4, HitValue.Health, 14 }, { "Karen", 4, HitValue.Blow, 3 },
         { "Kalisa", 0, HitValue.Damage, 7 }, { "Kalisa", 2, HitValue.Damage, 3 }, { "Kalisa", 3, HitValue.Damage, 3 }, { "Kalisa", 4, HitValue.Health, 7 }, { "Kalisa", 4, HitValue.Blow, 3 }, { "Kalisa", 5, HitValue.Damage, 3 },
-        { "Jenken", 0, HitValue.Damage, 7 },
+        { "Jenken", 0, HitValue.Damage, 7 }, { "Jenken", 1, HitValue.Damage, 7 },
         { "Faith", 0, HitValue.Damage, 7 }, { "Faith", 1, HitValue.Heal, 3 }, { "Faith", 2, HitValue.Damage, 3 },
         { "Crus", 0, HitValue.Damage, 7 }, { "Crus", 2, HitValue.Damage, 2 }, { "Crus", 3, HitValue.Damage, 10 },
         { "MonicaSP", 0, HitValue.Damage, 7 }, { "MonicaSP", 1, HitValue.Damage, 7 }, { "MonicaSP", 1, HitValue.Health, 7 },

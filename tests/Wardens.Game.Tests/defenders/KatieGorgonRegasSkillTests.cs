@@ -69,7 +69,7 @@ public class KatieGorgonRegasSkillTests
         f.Run(after + 0.1f);
         var copies = f.Copies(name);
         if (id == Gorgon && slot is 1 or 3 && name != "Blink Gorgon")
-            Assert.Equal(df.Door + AssassinHero.DoorFallback, copies.Single().Position);
+            Assert.Equal(df.Door + DefenderPlayerAttack.DoorFallback, copies.Single().Position);
         else if (id == Gorgon && name == "Blink Gorgon") Assert.Single(copies);
         else Assert.Empty(copies);
     }

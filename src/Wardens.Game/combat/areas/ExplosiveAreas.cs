@@ -164,11 +164,12 @@ public sealed class ExplosivePlayerAttackSlowHealTrigger : PlayerExplosion
 }
 
 /// <summary>Slows enemies without hurting them; heals the player's units by a fixed amount.</summary>
-public sealed class ExplosivePlayerSlowHealTrigger : PlayerExplosion
+public sealed class ExplosivePlayerSlowHealTrigger : PlayerExplosion, IShotHeal
 {
     public int time;
     public float speedRate;
     public int heal;
+    int IShotHeal.Heal { set => heal = value; }
 
     protected override void OnEnemy(Character enemy)
     {

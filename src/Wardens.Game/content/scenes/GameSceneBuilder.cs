@@ -22,6 +22,7 @@ public static class GameSceneBuilder
         gm.castle = BuildCastle(world, gm);
         gm.portal = BuildPortal(world, gm);
         gm.angelProtect = LightningSkillTemplates.AngelGuard(world);
+        gm.blueEffect = Templates.Heroes.HeroTemplates.Flash(world, "BlueEffect", Templates.Heroes.HeroTemplates.BlastKey, new Color(0.45f, 0.7f, 1f), 2f, 1.5f);
         BuildBoardBuilder.Build(world, gm);
         VideoPanelBuilder.Build(world, gm);
         gm.rangeGroup = world.CreateObject("RangeGroup");

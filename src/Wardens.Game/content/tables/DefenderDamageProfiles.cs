@@ -84,6 +84,8 @@ public static class DefenderDamageProfiles
         new("Kalisa", 4, HitValue.Blow, 0.5m),
         new("Kalisa", 5, HitValue.Damage, 0.5m),
         new("Jenken", 0, HitValue.Damage, 1m),
+        // The wide slash of his own clip: "critical 150% damage", the hit plus half.
+        new("Jenken", 1, HitValue.Damage, 1m),
         new("Faith", 0, HitValue.Damage, 1m),
         new("Faith", 1, HitValue.Heal, 0.5m),
         new("Faith", 2, HitValue.Damage, 0.5m),

@@ -22,10 +22,17 @@ public abstract class EnemyAttackTrigger : ProfileBehaviour
         switch (other.Tag)
         {
             case Tags.Player: OnPlayer(other); break;
-            case Tags.PlayerShield: OnPlayerShield(other); break;
+            case Tags.PlayerShield: Shielded(other); break;
             case Tags.Castle: OnCastle(other); break;
             case Tags.Ground: OnGround(other); break;
         }
+    }
+
+    /// <summary>A hit the shield ends (the shot spent on it) counts for whoever raised the shield.</summary>
+    private void Shielded(Collider other)
+    {
+        OnPlayerShield(other);
+        if (spent) global.gm?.damageReport?.Shielded.Credit(DamageSource.Of(other.GameObject), 1);
     }
 
     protected virtual void OnPlayer(Collider other) { }

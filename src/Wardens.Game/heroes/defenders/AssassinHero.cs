@@ -17,8 +17,6 @@ public abstract class AssassinHero(DefenderPlayerAttack df) : DefenderHero(df)
     /// <summary>The hero vanishes while his image strikes at the target.</summary>
     public const string HideTrigger = "Hide";
     public const float EffectLifetime = 1f;
-    /// <summary>With no target, a blow that needs a place comes down just in front of the door.</summary>
-    public static readonly Vector2 DoorFallback = new(3, 0);
 
     protected override bool CastFlash => false;
 
@@ -52,15 +50,11 @@ public abstract class AssassinHero(DefenderPlayerAttack df) : DefenderHero(df)
     }
 
     /// <summary>Earth thrown up and the camera shaken where a heavy blow lands.</summary>
-    protected void StrikeGround(Vector2 at)
-    {
-        ShotEffects.Debris(Df.global, at);
-        ShotEffects.Shake(Df.global);
-    }
+    protected void StrikeGround(Vector2 at) => Df.StrikeGround(at);
 
     /// <summary>The target's foot point (a unit's, else its own position).</summary>
-    protected Vector2 TargetFoot => Unit.attackTarget!.GetComponent<Character>()?.FootPoint ?? TargetPosition;
+    protected Vector2 TargetFoot => Df.TargetFoot;
 
     /// <summary>The target's feet, or the place in front of the door when there is none.</summary>
-    protected Vector2 FootOrDoor => HasTarget ? TargetFoot : Df.Door + DoorFallback;
+    protected Vector2 FootOrDoor => Df.FootOrDoor;
 }

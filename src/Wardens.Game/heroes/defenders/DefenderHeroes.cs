@@ -20,6 +20,10 @@ public static class DefenderHeroes
     public const string Katie = "Katie";
     public const string Gorgon = "Gorgon";
     public const string Regas = "Regas";
+    public const string Sharon = "Sharon";
+    public const string Jenken = "Jenken";
+    public const string Faith = "Faith";
+    public const string Silva = "Silva";
 
     /// <summary>A name without its own class yet does nothing with its slots.</summary>
     public static DefenderHero For(string name, DefenderPlayerAttack df) => name switch
@@ -41,6 +45,10 @@ public static class DefenderHeroes
         Katie => new KatieAssassin(df),
         Gorgon => new GorgonAssassin(df),
         Regas => new RegasAssassin(df),
+        Sharon => new SharonProtector(df),
+        Jenken => new JenkenProtector(df),
+        Faith => new FaithProtector(df),
+        Silva => new SilvaProtector(df),
         _ => new IdleDefender(df),
     };
 }

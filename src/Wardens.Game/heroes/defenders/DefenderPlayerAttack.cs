@@ -74,13 +74,16 @@ public sealed partial class DefenderPlayerAttack : RangedAttackController
             World.Destroy(Instantiate(effect, ShootPoint), EffectLifetime);
     }
 
-    /// <summary>The heroes placed so far, once per controller: heroes placed later are not in it.</summary>
+    /// <summary>
+    /// The squad's units standing now, in their order, read afresh whenever a skill asks: a unit removed
+    /// or down since the last skill is no longer a teammate, and one placed since is.
+    /// </summary>
     public void SetRangeGroup()
     {
-        var group = c.gm.rangeGroup;
-        totalTeammates = group.ChildCount;
-        for (var i = 0; i < group.ChildCount; i++)
-            if (group.GetChild(i).GetComponent<Character>() is { } mate) listTeammates.Add(mate);
+        listTeammates.Clear();
+        foreach (var unit in c.gm.rangeGroup.Children)
+            if (World.Exists(unit) && unit.GetComponent<Character>() is { isInjuring: false } mate) listTeammates.Add(mate);
+        totalTeammates = listTeammates.Count;
         setRangeGroup = true;
     }
 

@@ -8,9 +8,6 @@ namespace Wardens.Game.Heroes;
 public sealed class GorgonAssassin(DefenderPlayerAttack df) : AssassinHero(df)
 {
     public const float SpearDelay = 0.6f;
-    public const float ThunderWait = 1.3f;
-    public const float ThunderLifetime = 0.6f;
-    public const float DebrisDelay = 0.2f;
     public const float RushLifetime = 2.2f;
     public const float RushWindUp = 0.4f;
     /// <summary>The waits between the rush's five blows: they fall 0.4, 0.6, 0.8, 1.2 and 1.5 s after it starts.</summary>
@@ -28,7 +25,7 @@ public sealed class GorgonAssassin(DefenderPlayerAttack df) : AssassinHero(df)
                 break;
             case 1:
                 Trigger(DefenderPlayerAttack.SkillTrigger);
-                Routine(ThunderOfGorgon());
+                Routine(Df.ThunderOfGorgon());
                 break;
             case 2:
                 Trigger(HideTrigger);
@@ -39,17 +36,6 @@ public sealed class GorgonAssassin(DefenderPlayerAttack df) : AssassinHero(df)
                 Routine(BlinkThunderOfGorgon());
                 break;
         }
-    }
-
-    /// <summary>Thunder of the rolled slot's entry at the target's feet, or in front of the door, 1.3 s after the call.</summary>
-    public IEnumerator ThunderOfGorgon()
-    {
-        yield return Wait.Seconds(ThunderWait);
-        var at = FootOrDoor;
-        SpawnFor(Df.rdSkill, at, ThunderLifetime);
-        yield return Wait.Seconds(DebrisDelay);
-        StrikeGround(at);
-        Sound(SoundId.Thunder);
     }
 
     /// <summary>Gorgon's image rushes at the target and strikes five times.</summary>
@@ -74,8 +60,8 @@ public sealed class GorgonAssassin(DefenderPlayerAttack df) : AssassinHero(df)
         SpawnFor(Df.rdSkill, at, BlinkLifetime);
         yield return Wait.Seconds(BlinkWindUp);
         StrikeGround(at);
-        SpawnFor(BlinkThunderEntry, at, ThunderLifetime);
-        yield return Wait.Seconds(DebrisDelay);
+        SpawnFor(BlinkThunderEntry, at, DefenderPlayerAttack.ThunderLifetime);
+        yield return Wait.Seconds(DefenderPlayerAttack.ThunderSettle);
         Sound(SoundId.Thunder);
     }
 }

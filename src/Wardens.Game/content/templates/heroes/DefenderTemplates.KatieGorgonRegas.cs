@@ -161,9 +161,9 @@ public static partial class DefenderTemplates
         Drawn(world, bolt, ThunderKey, ThunderTint, new Vector2(1.6f, 9f));
         var flash = thunder.AddChild("Flash");
         Drawn(world, flash, HeroTemplates.BlastKey, ThunderTint, new Vector2(radius * 2));
-        Play(thunder, new AnimationClip("Strike", GorgonAssassin.ThunderLifetime)
-            .Add(new Track("Bolt", "color.a", [new(0, 1), new(0.35f, 1), new(GorgonAssassin.ThunderLifetime, 0)]))
-            .Add(new Track("Flash", "scale", [new(0, 0.4f), new(0.2f, 1.1f), new(GorgonAssassin.ThunderLifetime, 1f)])));
+        Play(thunder, new AnimationClip("Strike", DefenderPlayerAttack.ThunderLifetime)
+            .Add(new Track("Bolt", "color.a", [new(0, 1), new(0.35f, 1), new(DefenderPlayerAttack.ThunderLifetime, 0)]))
+            .Add(new Track("Flash", "scale", [new(0, 0.4f), new(0.2f, 1.1f), new(DefenderPlayerAttack.ThunderLifetime, 1f)])));
         return thunder;
     }
 

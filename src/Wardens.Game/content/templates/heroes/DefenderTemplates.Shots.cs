@@ -25,7 +25,7 @@ public static partial class DefenderTemplates
     private static readonly Color Plain = new(1f, 1f, 1f);
 
     /// <summary>Entry by entry, the shots of one hero.</summary>
-    private static GameObject?[] Shots(World world, int id) => id switch
+    private static GameObject?[] Shots(World world, GameObject unit, int id) => id switch
     {
         8 => [Barrel(world, 0), Barrel(world, 1), Barrel(world, 2), PoisonBomb(world)],
         12 => [Blast(world, "Blast Chloe", new ExplosivePlayerTrigger { lvKnock = DefenderStats.BombKnock }),
@@ -42,6 +42,10 @@ public static partial class DefenderTemplates
         28 => KatieShots(world),
         29 => GorgonShots(world),
         30 => RegasShots(world),
+        15 => SharonShots(world),
+        23 => JenkenShots(world, unit),
+        24 => FaithShots(world),
+        31 => SilvaShots(world),
         _ => [],
     };
 
@@ -164,5 +168,6 @@ public static partial class DefenderTemplates
         foreach (var key in new[] { BarrelKey, BombKey, RocketKey, FireworkKey, MarkerKey }.Concat(BladeKeys).Concat(KatieGorgonRegasKeys))
             sprites.Register(new Sprite(key, new Vector2(1f), new Vector2(0.5f)));
         RegisterSummonerSprites(sprites);
+        RegisterProtectorSprites(sprites);
     }
 }

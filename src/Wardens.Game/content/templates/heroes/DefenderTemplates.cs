@@ -59,6 +59,14 @@ public static partial class DefenderTemplates
         new(29, new AttackPose("position.x", 0, -0.12f, 0.28f), false,
             [new(DefenderPlayerAttack.SkillTrigger, SkillLength, 1.6f), new(AssassinHero.HideTrigger, HideLength, 0, Hides: true)]),
         new(30, new AttackPose("rotation", 0, -14f, 18f), false, [new(AssassinHero.HideTrigger, HideLength, 0, Hides: true)]),
+        // Sharon lifts her ice staff, Jenken thrusts his spear, Faith gathers water, Silva swings her thunder.
+        new(15, new AttackPose("rotation", 0, 15f, -20f), true),
+        // Jenken also swings his wide slash, lighting it at the strike, and raises his shields.
+        new(23, new AttackPose("position.x", 0, -0.1f, 0.35f), false,
+            [new(JenkenProtector.SlashTrigger, SkillLength, 1f, Pose: new AttackPose("rotation", 0, 30f, -45f), Area: CloseSlashChild),
+             new(JenkenProtector.ShieldTrigger, SkillLength, 1f, Pose: new AttackPose("scale.y", 1, 0.9f, 1.15f))]),
+        new(24, new AttackPose("scale.y", 1, 0.9f, 1.1f), true),
+        new(31, new AttackPose("rotation", 0, -12f, 22f), true),
         .. SummonerRows,
     ];
 
@@ -75,7 +83,7 @@ public static partial class DefenderTemplates
         unit.AddComponent<Animator>().controller = Rig(row);
         var df = unit.AddComponent<DefenderPlayerAttack>();
         df.skill = name;
-        df.listBulletTemplate = Shots(world, row.ID);
+        df.listBulletTemplate = Shots(world, unit, row.ID);
         SetDamageDefender.Write(name, df.listBulletTemplate, stats.Damage);
         df.listEffect = Enumerable.Range(0, SkillSlot.Last + 1).Select(_ => FlashOf(world, name)).ToArray();
         Equip(world, unit, df, row.ID);

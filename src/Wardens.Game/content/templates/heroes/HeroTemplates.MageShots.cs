@@ -237,7 +237,7 @@ public static partial class HeroTemplates
         return shot;
     }
 
-    private static SpriteRenderer Picture(GameObject on, World world, string key, Color tint, Vector2 size)
+    internal static SpriteRenderer Picture(GameObject on, World world, string key, Color tint, Vector2 size)
     {
         var sr = on.AddComponent<SpriteRenderer>();
         (sr.sprite, sr.size, sr.color, sr.sortingLayerName) = (world.Sprites.Find(key), size, tint, SortingLayerNames.Effect);

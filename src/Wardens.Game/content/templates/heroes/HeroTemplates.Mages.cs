@@ -99,7 +99,7 @@ public static partial class HeroTemplates
     }
 
     /// <summary>An area lit by a skill animation goes dark in every other state, so a knock mid-cast never leaves it on.</summary>
-    private static void KeepOffOutside(AnimatorController rig, string area)
+    internal static void KeepOffOutside(AnimatorController rig, string area)
     {
         foreach (var state in rig.States.Values.Where(s => !s.Clip.Tracks.Any(t => t.Path == area)))
             state.Clip.Add(new Track(area, "active", [new(0, 0)]));
