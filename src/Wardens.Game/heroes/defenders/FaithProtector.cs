@@ -15,7 +15,7 @@ public sealed class FaithProtector(DefenderPlayerAttack df) : DefenderHero(df)
     public const float WaterfallBehind = 25f;
     public const float WaterfallFallback = 20f;
     public const float WaterfallHeight = 20f;
-    public const int WaterfallSounds = 5;
+    public const int WaterfallSounds = SoundId.BattleWon;
     public const float WaterfallSoundGap = 3f;
     public const float ManaShare = 10f;
 
