@@ -129,7 +129,7 @@ public sealed class Autopilot : Behaviour
         pilot.battles = battles;
         pilot.shop = shop;
         pilot.noticeHold = noticeHold;
-        pilot.habits = [new ReviewPromptHabit(), new RewardHabit(), new DailyRewardHabit(), new ShopHabit(), pilot.training, new SquadTraining(), new ConstructionHabit()];
+        pilot.habits = [new ReviewPromptHabit(), new RewardHabit(), new VideoHabit(), new DailyRewardHabit(), new ShopHabit(), pilot.training, new SquadTraining(), new ConstructionHabit()];
         return pilot;
     }
 }

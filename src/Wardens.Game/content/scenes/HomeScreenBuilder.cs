@@ -55,6 +55,7 @@ public static class HomeScreenBuilder
         HeroBoardBuilder.Build(world, gm);
         MedalBoardBuilder.Build(world, gm);
         SquadBoardBuilder.Build(world, gm);
+        AidBoardBuilder.Build(world, gm);
         panels[1].SetActive(false);
         gm.BattlePanel = panels[1];
         return gm;
