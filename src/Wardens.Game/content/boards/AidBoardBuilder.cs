@@ -18,15 +18,16 @@ public static class AidBoardBuilder
     public const string AidText = "A servant has brought supplies to the castle. Watch a video to its end to receive them.";
     public const string ConsolationTitle = "CONSOLATION";
     public const string ConsolationText = "Three defeats in a row. Watch a video to its end to receive this item:";
+    public const float TextSize = 15;
     public const string WatchLabel = "Watch video";
     public const string LaterLabel = "No thanks";
 
     public const string ServantKey = "unit/servant";
     public static readonly Vector2 ServantSize = new(1.3f, 2f);
     /// <summary>The click area covers the figure and its tag, in world units.</summary>
-    public static readonly Vector2 ClickArea = new(2.6f, 3.1f);
-    public static readonly Vector2 TagSize = new(2.5f, 0.7f);
-    public const float TagFont = 0.44f;
+    public static readonly Vector2 ClickArea = new(4.6f, 3.4f);
+    public static readonly Vector2 TagSize = new(4.6f, 1.05f);
+    public const float TagFont = 0.72f;
 
     public static void Build(World world, GameManager gm)
     {
@@ -46,7 +47,8 @@ public static class AidBoardBuilder
         out UIImage icon, out UIText value)
     {
         var board = BoardParts.Frame(world, gm, name, title, BoardSize, owner, close);
-        Ui.Text(world, board, "Text", text, 15, Ui.TopCenter, new Vector2(0, -48), new Vector2(BoardSize.X - 40, 44));
+        var width = BoardSize.X - 40;
+        Ui.Text(world, board, "Text", TextWrap.Wrap(text, TextWrap.CharsPerLine(width, TextSize)), TextSize, Ui.TopCenter, new Vector2(0, -48), new Vector2(width, 44));
         var section = BoardParts.Section(world, board, "Reward", new Vector2(BoardSize.X / 2 - 110, -100), new Vector2(220, 120));
         icon = Ui.Image(world, section, "Icon", "ui/white", Ui.TopCenter, new Vector2(0, -8), new Vector2(64, 64));
         icon.preserveAspect = true;
@@ -87,10 +89,10 @@ public static class AidBoardBuilder
         var tag = Part(button, "Tag", Ui.TopCenter, Vector2.Zero, TagSize);
         var back = tag.AddComponent<UIImage>();
         (back.sprite, back.color, back.raycastTarget) = (world.Sprites.Find("ui/panel"), Ui.PanelColor with { A = 0.92f }, false);
-        var icon = Part(tag, "Icon", new Vector2(0, 0.5f), new Vector2(0.06f, 0), new Vector2(0.56f, 0.56f)).AddComponent<UIImage>();
+        var icon = Part(tag, "Icon", new Vector2(0, 0.5f), new Vector2(0.1f, 0), new Vector2(0.85f, 0.85f)).AddComponent<UIImage>();
         (icon.raycastTarget, icon.preserveAspect) = (false, true);
         servant.icon = icon;
-        var text = Part(tag, "Text", new Vector2(0, 0.5f), new Vector2(0.66f, 0), new Vector2(TagSize.X - 0.72f, TagSize.Y)).AddComponent<UIText>();
+        var text = Part(tag, "Text", new Vector2(0, 0.5f), new Vector2(1.02f, 0), new Vector2(TagSize.X - 1.1f, TagSize.Y)).AddComponent<UIText>();
         (text.fontSize, text.alignment, text.color, text.outline, text.bold) = (TagFont, TextAnchor.MiddleLeft, Ui.Gold, Ui.Outline, true);
         servant.textRS = text;
     }
