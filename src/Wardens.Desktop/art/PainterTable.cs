@@ -23,6 +23,7 @@ public sealed class PainterTable
         ["unit/enemy"] = UnitPainters.Enemy,
         ["unit/boss"] = UnitPainters.Boss,
         ["unit/worm"] = UnitPainters.Worm,
+        ["unit/servant"] = ServantPainter.Paint,
         ["unit/construct"] = ConstructionPainters.Construct,
         ["fx/construct"] = ConstructionPainters.Shot,
         ["scene/flag"] = ConstructionPainters.Flag,

@@ -27,6 +27,7 @@ public static class SpriteTable
         ConstructionTemplates.RegisterSprites(sprites);
         BuildBoardBuilder.RegisterSprites(sprites);
         VideoPanelBuilder.RegisterSprites(sprites);
+        AidBoardBuilder.RegisterSprites(sprites);
         EnemyTemplates.RegisterSprites(sprites);
         MainCharSprites.RegisterAll(sprites);
         Boards.HeroBoardBuilder.RegisterSprites(sprites);

@@ -44,12 +44,14 @@ public static class PhysicsLayerNames
     public const string EnemyShot = "EnemyShot";
     public const string PlayerSensor = "PlayerSensor";
     public const string EnemySensor = "EnemySensor";
+    /// <summary>Aid servants, who only meet the castle they walk to.</summary>
+    public const string Servant = "Servant";
 
     public static IReadOnlyList<(string, string)> Touching { get; } =
     [
         (PlayerShot, EnemyUnit), (PlayerShot, PlayerUnit), (PlayerShot, Ground), (PlayerShot, EnemyShot),
         (EnemyShot, PlayerUnit), (EnemyShot, Castle), (EnemyShot, Ground),
         (PlayerSensor, EnemyUnit), (EnemySensor, PlayerUnit), (EnemySensor, Castle),
-        (PlayerUnit, Ground), (EnemyUnit, Ground), (Default, Default),
+        (PlayerUnit, Ground), (EnemyUnit, Ground), (Servant, Castle), (Default, Default),
     ];
 }

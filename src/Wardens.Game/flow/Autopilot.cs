@@ -134,7 +134,7 @@ public sealed class Autopilot : Behaviour
         pilot.battles = battles;
         pilot.shop = shop;
         pilot.noticeHold = noticeHold;
-        pilot.habits = [new ReviewPromptHabit(), new RewardHabit(), new BagHabit(), new DailyRewardHabit(), new QuestHabit(), new ShopHabit(), pilot.training, new SquadTraining(), new ConstructionHabit(), new CollectHabit()];
+        pilot.habits = [new ReviewPromptHabit(), new RewardHabit(), new VideoHabit(), new BagHabit(), new DailyRewardHabit(), new QuestHabit(), new ShopHabit(), pilot.training, new SquadTraining(), new ConstructionHabit(), new CollectHabit()];
         return pilot;
     }
 }

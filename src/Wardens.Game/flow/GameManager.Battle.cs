@@ -260,9 +260,16 @@ public sealed partial class GameManager
         OfferReview();
     }
 
+    /// <summary>Every third defeat in a row brings the consolation board and a new wave; the others an aid servant and the same wave again.</summary>
     private void AfterLoss()
     {
-        if (countLoseTimes % 3 == 0) wave.LoadWave();
+        if (countLoseTimes % AidTable.LossesForConsolation != 0)
+        {
+            aid?.SendAid();
+            return;
+        }
+        consolation?.OpenBoardGetRewardLose3(countLoseTimes);
+        wave.LoadWave();
     }
 
     public void HealAll()

@@ -33,14 +33,17 @@ public class AidBoardTests
     {
         var h = new GameHarness().Home();
         var aid = h.Gm.aid!;
-        var started = 0;
+        var soon = 0;
+        var before = h.World.Coroutines.Count;
         for (var homecoming = 0; homecoming < 30; homecoming++)
         {
-            var before = h.World.Coroutines.Count;
             aid.OfferAid(campaign);
-            if (h.World.Coroutines.Count > before) started++;
+            h.Step();
+            if (aid.IsInvoking(AidBoard.SendAidOperation)) soon++;
+            // The periodic aid runs on every homecoming past the fifth campaign, one routine at a time.
+            Assert.Equal(before + (comes ? 1 : 0), h.World.Coroutines.Count);
         }
-        if (comes) Assert.InRange(started, 1, 29);
-        else Assert.Equal(0, started);
+        if (comes) Assert.InRange(soon, 1, 29);
+        else Assert.Equal(0, soon);
     }
 }

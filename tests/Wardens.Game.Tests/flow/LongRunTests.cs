@@ -21,6 +21,8 @@ public class LongRunTests
         var h = new GameHarness().Home();
         // A building site that opens with a campaign stays for good: none opens here, so what stays is what battles leave.
         h.Gm.buildConstruct!.unlockNewFlag = [];
+        // An aid servant waits at home until the next battle clears it: none is sent here.
+        h.Gm.aid!.servantTemplate = null;
         // No shopping, so the squad and the home screen stay as they were.
         var pilot = Autopilot.Install(h.World, 0, shop: false);
         PlayAndSettle(h, pilot, 1);

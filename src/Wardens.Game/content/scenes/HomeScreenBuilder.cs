@@ -59,6 +59,7 @@ public static class HomeScreenBuilder
         ItemBoardBuilder.Build(world, gm);
         EquipmentBoardBuilder.Build(world, gm);
         CollectBuilder.Build(world, gm);
+        AidBoardBuilder.Build(world, gm);
         panels[1].SetActive(false);
         gm.BattlePanel = panels[1];
         return gm;

@@ -9,6 +9,8 @@ public static class AchievementIndex
     public const int EnemiesKilled = 2;
     /// <summary>"Defense times": battles started.</summary>
     public const int Defenses = 3;
+    /// <summary>Rewarded videos watched to their end.</summary>
+    public const int VideosWatched = 4;
     /// <summary>"Collect resource ": collection jobs collected.</summary>
     public const int CollectResource = 6;
     /// <summary>Heroes promoted on the hero board.</summary>

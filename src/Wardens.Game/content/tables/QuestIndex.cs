@@ -8,6 +8,8 @@ public static class QuestIndex
     /// <summary>An ordinary enemy is killed.</summary>
     public const int EnemyKilled = 2;
     public const int BattleStarted = 3;
+    /// <summary>A rewarded video is watched to its end.</summary>
+    public const int VideoWatched = 4;
 
     public const int Count = 5;
 }

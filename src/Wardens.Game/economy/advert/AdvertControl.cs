@@ -16,8 +16,8 @@ public sealed class AdvertControl : Behaviour
 {
     public const string NoVideo = "No video is available right now, try again later";
     public const string ClosedEarly = "The video was closed before its end: no reward";
-    public const int WatchQuest = 4;
-    public const int WatchAchievement = 4;
+    public const int WatchQuest = QuestIndex.VideoWatched;
+    public const int WatchAchievement = AchievementIndex.VideosWatched;
 
     public GameManager gm = null!;
     public bool canReceiveReward;
@@ -29,6 +29,9 @@ public sealed class AdvertControl : Behaviour
 
     private SimulatedAdsNetwork? network;
     private IPlatformLog? log;
+
+    /// <summary>A rewarded video is on screen.</summary>
+    public bool Playing => network?.Showing != null;
 
     protected override void Start()
     {
@@ -63,6 +66,12 @@ public sealed class AdvertControl : Behaviour
 
     /// <summary>The build board's video: a refill of the chosen construction.</summary>
     public void ShowRVBuildConstruct() => ShowRewarded(nameof(AddConstruct));
+
+    /// <summary>The aid board's video: the servant's delivery.</summary>
+    public void ShowRVGetAid() => ShowRewarded(nameof(AddAid));
+
+    /// <summary>The consolation board's video: its item.</summary>
+    public void ShowRVGetRewardLose3() => ShowRewarded(nameof(AddRewardRewardLose3));
 
     private void ShowRewarded(string grant)
     {
@@ -111,10 +120,19 @@ public sealed class AdvertControl : Behaviour
 
     private void Grant(string operation)
     {
-        if (operation == nameof(AddConstruct)) AddConstruct();
+        switch (operation)
+        {
+            case nameof(AddConstruct): AddConstruct(); break;
+            case nameof(AddAid): AddAid(); break;
+            case nameof(AddRewardRewardLose3): AddRewardRewardLose3(); break;
+        }
     }
 
     public void AddConstruct() => gm.buildConstruct?.FinishPrepareConstruct();
+
+    public void AddAid() => gm.aid?.GetAid();
+
+    public void AddRewardRewardLose3() => gm.consolation?.GetRewardLose3();
 
     /// <summary>A watched video counts for the daily quest and the achievement of watched videos.</summary>
     public void FinishWatchAdQuest()
