@@ -6,7 +6,7 @@ public enum SoldierStrike { Slash, Critical, ReduceArmor, Stun, ThrowSpear, Shoo
 /// <summary>
 /// One melee troop type. Speed is the unit's whole-number speed (tenths of a unit per second); delay is
 /// the pause after each strike, whose whole seconds also pick the attack-speed word of the troop board;
-/// reach is how far in front of the soldier an enemy must be for it to stop and strike; sight height is
+/// reach is how far in front of the soldier (of the flyer's drop point) an enemy must be for it to stop and strike; sight height is
 /// how high its search and its reach go (for the flyer: how far below it, down to the ground), so only the
 /// winged rider fights flyers.
 /// </summary>
@@ -36,7 +36,7 @@ public static class SoldierTable
         new(1, "Spearman", 140, 12, 15, 1.8f, 0.05f, 1.2f, 2.4f, [SoldierStrike.Slash, SoldierStrike.ThrowSpear]),
         new(2, "Axeman", 210, 18, 13, 2.2f, 0.1f, 0.8f, 2.4f, [SoldierStrike.Slash, SoldierStrike.ReduceArmor]),
         new(3, "Hammer Guard", 280, 24, 11, 2.8f, 0.15f, 0.8f, 2.4f, [SoldierStrike.Stun, SoldierStrike.ShootBomb]),
-        new(4, "Dragon Rider", 230, 22, 20, 2.4f, 0.1f, 1f, 4.5f, [SoldierStrike.RockFall]),
+        new(4, "Dragon Rider", 230, 22, 20, 2.4f, 0.1f, 0.3f, 4.5f, [SoldierStrike.RockFall]),
     ];
 
     public static SoldierRow Of(int type) => Rows[type];

@@ -155,6 +155,21 @@ public class FlyerTests
     }
 
     [Fact]
+    public void A_boulder_falling_on_two_enemies_side_by_side_strikes_only_the_first()
+    {
+        game.Gm.damageReport!.Clear();
+        var (_, c, flight) = Settled();
+        flight.Enabled = false;
+        var x = Door.X + 12f;
+        var pair = new[] { Walker(x), Walker(x) };
+        flight.posShoot!.Position = new Vector2(x, Door.Y + 4f);
+        c.anim!.SetTrigger(FlyingPlayer.AttackTrigger);
+        Assert.True(game.RunUntil(() => game.Gm.damageReport.Of(Row.Name) > 0, 1.5f), "the boulder missed");
+        game.RunFor(0.5f);
+        Assert.Equal(c.damage - MathF.Truncate(pair[0].armor * c.damage), game.Gm.damageReport.Of(Row.Name), 3);
+    }
+
+    [Fact]
     public void An_unbroken_boulder_is_gone_a_second_after_it_was_dropped()
     {
         var (_, _, flight) = Settled();

@@ -26,8 +26,11 @@ public static partial class SoldierTemplates
     public static readonly Vector2 FlyerShoulder = new(0.1f, 0.95f);
     /// <summary>The boulder leaves the rider's sack under the dragon's belly, a little ahead of its middle.</summary>
     public static readonly Vector2 FlyerDropPoint = new(0.25f, 0.3f);
-    /// <summary>The reach starts a little behind the belly, so an enemy walking under it is still struck.</summary>
-    public const float FlyerReachBack = 0.3f;
+    /// <summary>
+    /// The reach is a narrow column under the drop point, reaching a little ahead, so the flyer only stops
+    /// where its boulder lands on the enemy that walks on towards the castle.
+    /// </summary>
+    public const float FlyerReachBack = 0.1f;
     public const float BoulderSize = 0.5f;
 
     public const float HoverBeat = 0.6f;
@@ -51,8 +54,8 @@ public static partial class SoldierTemplates
         var flight = unit.AddComponent<FlyingPlayer>();
         flight.enemy = world.Layers.Mask(PhysicsLayerNames.EnemyUnit);
         flight.sinkSpeed = SoldierTable.FlyerSinkSpeed;
-        flight.sightAttackA = Point(render, SightAChild, new Vector2(-FlyerReachBack, -row.SightHeight));
-        flight.sightAttackB = Point(render, SightBChild, new Vector2(row.Reach, BodyBox.Y));
+        flight.sightAttackA = Point(render, SightAChild, new Vector2(FlyerDropPoint.X - FlyerReachBack, -row.SightHeight));
+        flight.sightAttackB = Point(render, SightBChild, new Vector2(FlyerDropPoint.X + row.Reach, BodyBox.Y));
         flight.posShoot = Point(render, HeroTemplates.PosShootChild, FlyerDropPoint);
         flight.bulletTemplate = Boulder(world, global, row);
         ShotTemplates.Write(flight.bulletTemplate, row.Damage);
