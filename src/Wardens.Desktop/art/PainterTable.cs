@@ -20,6 +20,7 @@ public sealed class PainterTable
         ["unit/hero"] = UnitPainters.Hero,
         ["unit/alice"] = UnitPainters.Alice,
         ["unit/soldier"] = UnitPainters.Soldier,
+        ["unit/soldier/4"] = FlyerPainters.Paint,
         ["unit/enemy"] = UnitPainters.Enemy,
         ["unit/boss"] = UnitPainters.Boss,
         ["unit/worm"] = UnitPainters.Worm,

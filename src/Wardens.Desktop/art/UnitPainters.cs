@@ -4,8 +4,8 @@ using SkiaSharp;
 namespace Wardens.Desktop.Art;
 
 /// <summary>
-/// Pictures of the units, by key: "unit/hero/{class}/{hero}/{rank}", "unit/alice", "unit/soldier/{kind}",
-/// "unit/enemy/{id}" (a trailing "/boss" adds the mini-boss glow), "unit/boss/{n}", "unit/worm".
+/// Pictures of the units, by key: "unit/hero/{class}/{hero}/{rank}", "unit/alice", "unit/soldier/{kind}" (the
+/// flying kind 4 has its own painter), "unit/enemy/{id}" (a trailing "/boss" adds the mini-boss glow), "unit/boss/{n}", "unit/worm".
 /// The player's side faces right, enemies face left.
 /// </summary>
 public static class UnitPainters
@@ -39,7 +39,7 @@ public static class UnitPainters
         ["B"] = new(0xC8, 0x84, 0x4A), ["A"] = new(0xD8, 0xDE, 0xE8), ["S"] = Colours.Gold, ["SS"] = Colours.Gold,
     }.ToFrozenDictionary(StringComparer.Ordinal);
 
-    private static readonly WeaponKind[] SoldierWeapons = { WeaponKind.Sword, WeaponKind.Spear, WeaponKind.Axe, WeaponKind.Hammer, WeaponKind.Spear };
+    private static readonly WeaponKind[] SoldierWeapons = { WeaponKind.Sword, WeaponKind.Spear, WeaponKind.Axe, WeaponKind.Hammer };
 
     public static void Hero(SpriteCanvas c)
     {
@@ -81,7 +81,6 @@ public static class UnitPainters
             HeadShare = 0.34f,
             Body = BodyKind.Armour,
             Hat = HatKind.Helmet,
-            Wings = kind == 4 ? WingKind.Feather : WingKind.None,
             Weapon = SoldierWeapons[kind],
         });
     }

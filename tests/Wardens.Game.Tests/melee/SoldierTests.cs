@@ -21,11 +21,20 @@ public class SoldierTests
 
     private Vector2 Door => game.Gm.posDoor.Position;
 
-    private (GameObject Unit, Character C, MeleePlayerAttack Attack) Soldier(int type)
+    private (GameObject Unit, Character C, MeleePlayerAttack Attack) Soldier(int type) => Parts(game.Gm.meleeTroop!.CallMeleeChar(type)!);
+
+    /// <summary>A fighter on foot whose second strike calls lightning, as no troop type of the table does.</summary>
+    private static readonly SoldierRow StormCaller = new(-1, "Storm Caller", 200, 20, 15, 2f, 0.1f, 1f, 2.4f, [SoldierStrike.Slash, SoldierStrike.Lightning]);
+
+    /// <summary>A unit made from a row of its own, standing in front of the door.</summary>
+    private (GameObject Unit, Character C, MeleePlayerAttack Attack) Placed(SoldierRow row)
     {
-        var unit = game.Gm.meleeTroop!.CallMeleeChar(type)!;
-        return (unit, unit.GetComponent<Character>()!, unit.GetComponent<MeleePlayerAttack>()!);
+        var template = SoldierTemplates.Summoned(game.World, row, HeroTemplates.SoldierKey(0));
+        return Parts(GroundPlacement.Place(game.World, template, new Vector2(Door.X + MeleeTroopManager.WalkOutX, Door.Y), null));
     }
+
+    private static (GameObject Unit, Character C, MeleePlayerAttack Attack) Parts(GameObject unit) =>
+        (unit, unit.GetComponent<Character>()!, unit.GetComponent<MeleePlayerAttack>()!);
 
     /// <summary>A first-campaign walker standing at a point of the ground.</summary>
     private Character Walker(int id, float x) =>
@@ -59,16 +68,6 @@ public class SoldierTests
     {
         game.Global.listUpgradeTroop[MeleeTroopManager.TroopMedalTrack] = -1;
         Assert.Equal(SoldierTable.Of(0).Damage, Soldier(0).C.damage);
-    }
-
-    [Fact]
-    public void The_dragon_rider_comes_down_from_high_above_the_gate_and_lands_on_the_ground()
-    {
-        var (unit, c, _) = Soldier(SoldierTable.WingedType);
-        Assert.Equal(Door + MeleeTroopManager.FlyInOffset, unit.Position);
-        Assert.True(game.RunUntil(() => c.isGrounded, 4f), "the rider never landed");
-        Assert.InRange(c.FootPoint.Y, Door.Y - 0.25f, Door.Y + 0.06f);
-        Assert.True(unit.Position.X > Door.X + MeleeTroopManager.FlyInOffset.X, "it glides forward on the way down");
     }
 
     [Fact]
@@ -205,14 +204,14 @@ public class SoldierTests
     }
 
     [Fact]
-    public void The_riders_lightning_sends_three_waves_at_the_target_and_a_stride_either_side_of_it()
+    public void A_lightning_strike_sends_three_waves_at_the_target_and_a_stride_either_side_of_it()
     {
-        var (_, c, attack) = Soldier(SoldierTable.WingedType);
+        var (_, c, attack) = Placed(StormCaller);
         game.Step();
         var enemy = Walker(0, Door.X + 6f);
         c.attackTarget = enemy.GameObject;
         attack.LightingOfDragonMage();
-        var name = SoldierTable.Of(SoldierTable.WingedType).Name + " Lightning(Clone)";
+        var name = StormCaller.Name + " Lightning(Clone)";
         var heads = game.World.Roots.Where(o => o.Name == name).Select(w => w.GetComponentInChildren<LightingWaveHead>()!).ToList();
         Assert.Equal(3, heads.Count);
         var from = attack.posShoot!.Position;

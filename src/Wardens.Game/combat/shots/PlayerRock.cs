@@ -5,7 +5,10 @@ using Wardens.Game.Profile;
 
 namespace Wardens.Game.Combat;
 
-/// <summary>A thrown rock: it breaks into three pieces on the first enemy or on the ground.</summary>
+/// <summary>
+/// A thrown rock: it breaks into three pieces on the first enemy or on the ground. It is still in the world
+/// for the rest of the physics step it broke in, so a second enemy it touched in that step is not struck.
+/// </summary>
 public abstract class PlayerRock : ProfileBehaviour, IShotDamage
 {
     public const int Pieces = 3;
@@ -13,11 +16,13 @@ public abstract class PlayerRock : ProfileBehaviour, IShotDamage
     public int damage;
     public int Damage { set => damage = value; }
     public GameObject? broken;
+    public bool isTrigger;
 
     protected abstract void HitEnemy(Character enemy);
 
     protected override void OnTriggerEnter(Collider other)
     {
+        if (isTrigger) return;
         if (other.Tag == Tags.Enemy && ShotEffects.UnitOf(other) is { } enemy)
         {
             HitEnemy(enemy);
@@ -28,6 +33,7 @@ public abstract class PlayerRock : ProfileBehaviour, IShotDamage
 
     private void Break()
     {
+        isTrigger = true;
         global.Sound(SoundId.Impact);
         World.Destroy(GameObject);
         if (broken == null) return;

@@ -44,7 +44,7 @@ public static partial class SoldierTemplates
     public static void Build(World world, Global global)
     {
         foreach (var row in SoldierTable.Rows)
-            global.listCharacter[HeroCatalogue.FirstMeleeTroopID + row.Type] = Soldier(world, row, HeroTemplates.SoldierKey(row.Type));
+            global.listCharacter[HeroCatalogue.FirstMeleeTroopID + row.Type] = row.Flies ? Flyer(world, global, row) : Soldier(world, row, HeroTemplates.SoldierKey(row.Type));
     }
 
     /// <summary>A unit that fights on foot like a soldier but is summoned onto the field, with its own picture.</summary>
@@ -66,7 +66,7 @@ public static partial class SoldierTemplates
         var hitBoxes = HitBoxes(world, render, row);
         unit.AddComponent<Animator>().controller = Rig(row, hitBoxes);
         if (row.Descends) unit.AddComponent<GroundCheck>().whatIsGround = world.Layers.Mask(PhysicsLayerNames.Ground);
-        Sensor(world, unit, row);
+        Sensor<MeleeSeek>(world, unit, 0, row.SightHeight);
         c.classChar = attack;
         return unit;
     }
@@ -147,21 +147,25 @@ public static partial class SoldierTemplates
         return point;
     }
 
-    /// <summary>The hidden "Seek" child: a trigger box as tall as the soldier's reach, swept out both ways by "CharSeek".</summary>
-    private static void Sensor(World world, GameObject unit, SoldierRow row)
+    /// <summary>The hidden "Seek" child: a trigger box as tall as the unit's reach, swept out both ways by "CharSeek".</summary>
+    private static void Sensor<TSensor>(World world, GameObject unit, float bottom, float height) where TSensor : TargetSensor, new()
     {
         var seek = unit.AddChild(Character.SeekChild);
         seek.Layer = world.Layers.Register(PhysicsLayerNames.PlayerSensor);
         var area = seek.AddComponent<BoxCollider>();
         area.isTrigger = true;
-        area.size = new Vector2(SeekStartWidth, row.SightHeight);
-        area.offset = new Vector2(0, row.SightHeight / 2);
+        area.size = new Vector2(SeekStartWidth, height);
+        area.offset = new Vector2(0, bottom + height / 2);
         var sweep = seek.AddComponent<Animation>();
         sweep.clips.Add(new AnimationClip(Character.SeekClip, SeekSweepTime)
             .Add(new Track("", "collider.size.x", [new(0, SeekStartWidth), new(SeekSweepTime, SeekWidth)])));
-        seek.AddComponent<MeleeSeek>();
+        seek.AddComponent<TSensor>();
         seek.SetActive(false);
     }
 
-    public static void RegisterSprites(SpriteCatalog sprites) => RegisterShotSprites(sprites);
+    public static void RegisterSprites(SpriteCatalog sprites)
+    {
+        RegisterShotSprites(sprites);
+        RegisterFlyerSprites(sprites);
+    }
 }
