@@ -136,13 +136,7 @@ public static class ItemPainters
         body.MoveTo(20, 20);
         body.LineTo(38, 12);
         body.QuadTo(50, 22, 62, 12);
-        body.LineTo(80, 20);
-        body.LineTo(90, 44);
-        body.LineTo(76, 50);
-        body.LineTo(74, 90);
-        body.LineTo(26, 90);
-        body.LineTo(24, 50);
-        body.LineTo(10, 44);
+        body.LinesTo((80, 20), (90, 44), (76, 50), (74, 90), (26, 90), (24, 50), (10, 44));
         body.Close();
         c.Fill(body, metal, 2);
         using (var plate = Shapes.Round(new SKRect(34, 34, 66, 78), 8)) c.Fill(plate, accent, 1.5f);
@@ -174,12 +168,9 @@ public static class ItemPainters
     {
         using var boot = new SKPath();
         boot.MoveTo(30, 10);
-        boot.LineTo(58, 10);
-        boot.LineTo(58, 56);
+        boot.LinesTo((58, 10), (58, 56));
         boot.QuadTo(90, 60, 92, 80);
-        boot.LineTo(92, 90);
-        boot.LineTo(22, 90);
-        boot.LineTo(26, 56);
+        boot.LinesTo((92, 90), (22, 90), (26, 56));
         boot.Close();
         c.Fill(boot, accent, 2);
         using (var sole = Shapes.Round(new SKRect(20, 82, 94, 92), 3)) c.Fill(sole, metal, 1.5f);

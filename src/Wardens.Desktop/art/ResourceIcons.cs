@@ -61,13 +61,9 @@ public static class ResourceIcons
         facets.MoveTo(10, 42);
         facets.LineTo(90, 42);
         facets.MoveTo(36, 42);
-        facets.LineTo(50, 90);
-        facets.LineTo(64, 42);
+        facets.LinesTo((50, 90), (64, 42));
         facets.MoveTo(28, 22);
-        facets.LineTo(36, 42);
-        facets.LineTo(50, 22);
-        facets.LineTo(64, 42);
-        facets.LineTo(72, 22);
+        facets.LinesTo((36, 42), (50, 22), (64, 42), (72, 22));
         c.Outline(facets, Colours.Lighter(tint, 0.45f), 2);
         c.Highlight(new SKRect(28, 26, 44, 38), 0.65f);
     }

@@ -26,6 +26,13 @@ public static class Shapes
         return path;
     }
 
+    /// <summary>Straight edges from the path's last point through each point in turn; the path, for chaining.</summary>
+    public static SKPath LinesTo(this SKPath path, params (float X, float Y)[] points)
+    {
+        foreach (var (x, y) in points) path.LineTo(x, y);
+        return path;
+    }
+
     public static SKPath Polygon(params SKPoint[] points)
     {
         var path = new SKPath();

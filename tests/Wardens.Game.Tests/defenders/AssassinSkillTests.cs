@@ -12,12 +12,7 @@ namespace Wardens.Game.Tests.Defenders;
 public class AssassinSkillTests
 {
     private const int Lamb = 6, Joki = 16, Crus = 25;
-    private const float HeroX = -10, TargetX = 10;
-
-    private static Character Sturdy(CombatFixture f, float x) => f.Enemy(x, c => c.maxHealth = 100_000);
-
-    private static DefenderPlayerAttack Aimed(CombatFixture f, int id, Character target, int level = 6) =>
-        f.Defender(id, HeroX, level, target);
+    private const float TargetX = 10;
 
     /// <summary>What each slot leaves in the world a moment after it is cast at a target 20 units away.</summary>
     public static TheoryData<int, int, string, int, float> SlotCopies => new()
@@ -41,7 +36,7 @@ public class AssassinSkillTests
     public void Each_slot_throws_summons_or_strikes_with_its_own_template(int id, int slot, string copy, int count, float after)
     {
         using var f = new CombatFixture();
-        var df = Aimed(f, id, Sturdy(f, TargetX));
+        var df = f.Aimed(id, f.Tough(TargetX));
         df.Hero.Cast(slot);
         f.Run(after);
         Assert.Equal(count, f.Copies(copy).Count);
@@ -69,8 +64,8 @@ public class AssassinSkillTests
     public void Each_slot_deals_what_its_skill_text_says(int id, int slot, float share, float seconds)
     {
         using var f = new CombatFixture();
-        var target = Sturdy(f, TargetX);
-        var df = Aimed(f, id, target);
+        var target = f.Tough(TargetX);
+        var df = f.Aimed(id, target);
         df.Hero.Cast(slot);
         f.Run(seconds);
         Assert.Equal((int)(share * df.c.damage), CombatFixture.Lost(target));
@@ -80,8 +75,8 @@ public class AssassinSkillTests
     public void Crus_deals_five_times_his_damage_to_the_assassinated_and_names_the_blow()
     {
         using var f = new CombatFixture();
-        var target = Sturdy(f, TargetX);
-        var df = Aimed(f, Crus, target);
+        var target = f.Tough(TargetX);
+        var df = f.Aimed(Crus, target);
         df.Hero.Cast(1);
         f.Run(0.85f);
         Assert.Equal(0, CombatFixture.Lost(target));
@@ -97,8 +92,8 @@ public class AssassinSkillTests
     public void A_victim_that_falls_within_the_0_9_seconds_takes_no_blow_and_gets_no_text_but_the_cut_still_sounds(bool removed)
     {
         using var f = new CombatFixture();
-        var target = Sturdy(f, TargetX);
-        var df = Aimed(f, Crus, target);
+        var target = f.Tough(TargetX);
+        var df = f.Aimed(Crus, target);
         df.Hero.Cast(1);
         f.Run(0.4f);
         target.Injure();
@@ -115,9 +110,9 @@ public class AssassinSkillTests
     public void Crus_second_sword_falls_on_the_target_he_has_three_seconds_later()
     {
         using var f = new CombatFixture();
-        var first = Sturdy(f, TargetX);
-        var df = Aimed(f, Crus, first);
-        var second = Sturdy(f, 20);
+        var first = f.Tough(TargetX);
+        var df = f.Aimed(Crus, first);
+        var second = f.Tough(20);
         df.Hero.Cast(0);
         f.Run(1.25f);
         Assert.Equal(first.FootPoint, f.Copies("Sword Crus").Single().Position);
@@ -133,8 +128,8 @@ public class AssassinSkillTests
     public void Crus_second_sword_does_not_come_when_he_has_no_target_by_then()
     {
         using var f = new CombatFixture();
-        var target = Sturdy(f, TargetX);
-        var df = Aimed(f, Crus, target);
+        var target = f.Tough(TargetX);
+        var df = f.Aimed(Crus, target);
         df.Hero.Cast(0);
         f.Run(1.25f);
         f.World.Destroy(target.GameObject);
@@ -188,7 +183,7 @@ public class AssassinSkillTests
     public void The_sword_soul_flies_slowly_from_his_head_at_the_target_for_seven_seconds()
     {
         using var f = new CombatFixture();
-        var df = Aimed(f, Crus, Sturdy(f, TargetX));
+        var df = f.Aimed(Crus, f.Tough(TargetX));
         df.rdSkill = 2;
         ((CrusAssassin)df.Hero).SwordSoulOfCrus();
         var soul = f.Copies("SwordSoul Crus").Single();
@@ -216,7 +211,7 @@ public class AssassinSkillTests
     public void Lambs_two_darts_part_one_aimed_from_feet_to_feet_the_other_from_head_to_head()
     {
         using var f = new CombatFixture();
-        var target = Sturdy(f, TargetX);
+        var target = f.Tough(TargetX);
         // On a castle floor, above the target, as she stands in battle.
         var df = f.Defender(Lamb, HeroX, level: 2, target: target);
         df.Transform.Position = new Vector2(HeroX, 5.6f);
@@ -252,8 +247,8 @@ public class AssassinSkillTests
     public void Jokis_second_slashing_image_does_not_come_when_the_target_is_gone_by_then()
     {
         using var f = new CombatFixture();
-        var target = Sturdy(f, TargetX);
-        var df = Aimed(f, Joki, target);
+        var target = f.Tough(TargetX);
+        var df = f.Aimed(Joki, target);
         df.Hero.Cast(3);
         Assert.Single(f.Copies("SlashImage Joki"));
         f.World.Destroy(target.GameObject);
@@ -265,7 +260,7 @@ public class AssassinSkillTests
     public void Jokis_image_throws_its_three_cards_from_its_hand_in_a_fan_and_is_gone_after_1_1_seconds()
     {
         using var f = new CombatFixture();
-        var df = Aimed(f, Joki, Sturdy(f, TargetX));
+        var df = f.Aimed(Joki, f.Tough(TargetX));
         df.Hero.Cast(1);
         var image = f.Copies("ThrowImage Joki").Single();
         Assert.Equal(new Vector2(TargetX, CombatFixture.GroundTop), image.Position);
@@ -283,7 +278,7 @@ public class AssassinSkillTests
     public void Joki_hides_while_his_image_acts_and_a_blow_that_cuts_it_short_leaves_him_in_full_view()
     {
         using var f = new CombatFixture();
-        var df = Aimed(f, Joki, Sturdy(f, TargetX));
+        var df = f.Aimed(Joki, f.Tough(TargetX));
         var body = df.GameObject.Find("Render/Body")!.Transform;
         df.Hero.Cast(1);
         f.Run(0.6f);
@@ -297,7 +292,7 @@ public class AssassinSkillTests
     public void A_slashing_image_plays_one_of_its_four_slash_clips()
     {
         using var f = new CombatFixture();
-        var df = Aimed(f, Joki, Sturdy(f, TargetX));
+        var df = f.Aimed(Joki, f.Tough(TargetX));
         var clips = new HashSet<string>();
         for (var i = 0; i < 40; i++)
         {
@@ -314,8 +309,8 @@ public class AssassinSkillTests
     {
         using var f = new CombatFixture();
         var report = f.Gm.damageReport = f.World.CreateObject("DamageReport").AddComponent<DamageReport>();
-        var target = Sturdy(f, TargetX);
-        var crus = Aimed(f, Crus, target);
+        var target = f.Tough(TargetX);
+        var crus = f.Aimed(Crus, target);
         DamageSource.Set(crus.GameObject, DamageSource.Hero(2, "Crus"));
         var joki = f.Defender(Joki, HeroX - 1, level: 6, target: target);
         DamageSource.Set(joki.GameObject, DamageSource.Hero(1, "Joki"));

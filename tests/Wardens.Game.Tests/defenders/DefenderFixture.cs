@@ -18,6 +18,10 @@ public static class DefenderFixture
     public const int Gudin = 18;
     public const int Leah = 21;
     public static readonly int[] Six = [Tom, Scott, Gudin, Leah, Carter, Chloe];
+    /// <summary>Where the skill tests stand their hero, and the level that opens every slot.</summary>
+    public const float HeroX = -10;
+    public const int FullLevel = 6;
+    public const float ToughHealth = 100_000;
 
     /// <summary>A skill hero placed as the squad placement does, its sensor left alone, aimed at the target if one is given.</summary>
     public static DefenderPlayerAttack Defender(this CombatFixture f, int id, float x, int level = 0, Character? target = null)
@@ -29,6 +33,18 @@ public static class DefenderFixture
         if (target != null) df.c.attackTarget = target.GameObject;
         return df;
     }
+
+    /// <summary>A hero of every slot at the usual place, aimed at the target.</summary>
+    public static DefenderPlayerAttack Aimed(this CombatFixture f, int id, Character target, int level = FullLevel) =>
+        f.Defender(id, HeroX, level, target);
+
+    /// <summary>An enemy at x that outlasts any blow, unless its health is given; <paramref name="more"/> sets it up further.</summary>
+    public static Character Tough(this CombatFixture f, float x, float health = ToughHealth, Action<Character>? more = null) =>
+        f.Enemy(x, e =>
+        {
+            e.maxHealth = health;
+            more?.Invoke(e);
+        });
 
     /// <summary>Live copies whose name starts so, with their positions.</summary>
     public static List<Vector2> Positions(this CombatFixture f, string name) => f.Copies(name).Select(o => o.Position).ToList();

@@ -18,13 +18,6 @@ public class KatieGorgonRegasSkillTests
     /// <summary>When the rush's five blows fall after it starts.</summary>
     private static readonly double[] RushBlowTimes = [0.4, 0.6, 0.8, 1.2, 1.5];
 
-    private static Character Tough(CombatFixture f, float x, float health = 100000, Action<Character>? more = null) =>
-        f.Enemy(x, e =>
-        {
-            e.maxHealth = health;
-            more?.Invoke(e);
-        });
-
     /// <summary>What each slot leaves in the world, how long after the release, and how many of it.</summary>
     public static TheoryData<int, int, string, float, int> SlotShots => new()
     {
@@ -47,8 +40,8 @@ public class KatieGorgonRegasSkillTests
     public void Each_slot_puts_its_own_blow_in_the_world_after_its_delay(int id, int slot, string name, float after, int count)
     {
         using var f = new CombatFixture();
-        var enemy = Tough(f, 8);
-        var df = f.Defender(id, -10, level: 6, target: enemy);
+        var enemy = f.Tough(8);
+        var df = f.Aimed(id, enemy);
         df.Hero.Cast(slot);
         if (after > 0)
         {
@@ -78,8 +71,8 @@ public class KatieGorgonRegasSkillTests
     public void Regas_mark_counts_down_5_to_1_and_knocks_the_enemy_out_5_seconds_after_it_is_set()
     {
         using var f = new CombatFixture();
-        var enemy = Tough(f, 8);
-        var df = f.Defender(Regas, -10, level: 6, target: enemy);
+        var enemy = f.Tough(8);
+        var df = f.Aimed(Regas, enemy);
         df.Hero.Cast(3);
         Assert.True(f.RunUntil(() => f.Copies("Mark Regas 5").Count == 1, 0.4f), "the mark was never set");
         var set = f.Units.Now;
@@ -105,8 +98,8 @@ public class KatieGorgonRegasSkillTests
     public void A_marked_boss_takes_the_marks_damage_times_its_factor_once_and_survives(int slot, int factor)
     {
         using var f = new CombatFixture();
-        var boss = Tough(f, 8, more: e => e.magicResistance = true);
-        var df = f.Defender(Regas, -10, level: 6, target: boss);
+        var boss = f.Tough(8, more: e => e.magicResistance = true);
+        var df = f.Aimed(Regas, boss);
         df.Hero.Cast(slot);
         f.Run(0.4f);
         var damage = df.c.damage;
@@ -124,8 +117,8 @@ public class KatieGorgonRegasSkillTests
     public void A_mark_on_an_enemy_removed_before_its_end_goes_with_it()
     {
         using var f = new CombatFixture();
-        var enemy = Tough(f, 8);
-        var df = f.Defender(Regas, -10, level: 6, target: enemy);
+        var enemy = f.Tough(8);
+        var df = f.Aimed(Regas, enemy);
         df.Hero.Cast(3);
         f.Run(1f);
         f.World.Destroy(enemy.GameObject);
@@ -141,8 +134,8 @@ public class KatieGorgonRegasSkillTests
     {
         using var f = new CombatFixture();
         f.Gm.damageReport = f.World.CreateObject("DamageReport").AddComponent<DamageReport>();
-        var enemy = Tough(f, 8, health: 5000);
-        var df = f.Defender(Regas, -10, level: 6, target: enemy);
+        var enemy = f.Tough(8, health: 5000);
+        var df = f.Aimed(Regas, enemy);
         DamageSource.Set(df.GameObject, "2:Regas");
         df.Hero.Cast(3);
         f.Run(0.4f);
@@ -158,8 +151,8 @@ public class KatieGorgonRegasSkillTests
     public void A_back_attack_hits_3_times_the_damage_and_adds_2_percent_of_max_health_to_a_poisoned_enemys_poison(bool poisoned, int added)
     {
         using var f = new CombatFixture();
-        var enemy = Tough(f, 8, health: 1234);
-        var df = f.Defender(Regas, -10, level: 6, target: enemy);
+        var enemy = f.Tough(8, health: 1234);
+        var df = f.Aimed(Regas, enemy);
         if (poisoned) (enemy.isPoisoning, enemy.damageReduceFromPoisonPerSecond) = (true, 10);
         df.Hero.Cast(1);
         f.Run(1f);
@@ -176,8 +169,8 @@ public class KatieGorgonRegasSkillTests
     public void The_scythe_reaps_three_quarters_of_current_health_or_a_tenth_of_a_bosss_whatever_the_armour(float armor, bool boss, float health, float lost)
     {
         using var f = new CombatFixture();
-        var enemy = Tough(f, 8, health, e => (e.armor, e.magicResistance) = (armor, boss));
-        var df = f.Defender(Katie, -10, level: 6, target: enemy);
+        var enemy = f.Tough(8, health, e => (e.armor, e.magicResistance) = (armor, boss));
+        var df = f.Aimed(Katie, enemy);
         df.Hero.Cast(3);
         f.Run(1.7f);
         Assert.Equal(0, CombatFixture.Lost(enemy));
@@ -191,8 +184,8 @@ public class KatieGorgonRegasSkillTests
     public void The_scythe_reaps_the_health_left_not_the_full_health()
     {
         using var f = new CombatFixture();
-        var enemy = Tough(f, 8, 1000);
-        var df = f.Defender(Katie, -10, level: 6, target: enemy);
+        var enemy = f.Tough(8, 1000);
+        var df = f.Aimed(Katie, enemy);
         enemy.curHealth = 400;
         df.Hero.Cast(3);
         f.Run(2.5f);
@@ -203,8 +196,8 @@ public class KatieGorgonRegasSkillTests
     public void Every_dart_that_meets_nothing_is_gone_5_seconds_after_it_was_thrown()
     {
         using var f = new CombatFixture();
-        var enemy = Tough(f, 8);
-        var df = f.Defender(Regas, -10, level: 6, target: enemy);
+        var enemy = f.Tough(8);
+        var df = f.Aimed(Regas, enemy);
         ((RegasAssassin)df.Hero).DartOfRegas();
         f.World.Destroy(enemy.GameObject);
         f.Ground.GetComponent<BoxCollider>()!.Enabled = false;
@@ -218,8 +211,8 @@ public class KatieGorgonRegasSkillTests
     public void Regas_aims_his_three_darts_at_the_targets_feet_above_them_and_beyond_them()
     {
         using var f = new CombatFixture();
-        var enemy = Tough(f, 8);
-        var df = f.Defender(Regas, -10, level: 6, target: enemy);
+        var enemy = f.Tough(8);
+        var df = f.Aimed(Regas, enemy);
         ((RegasAssassin)df.Hero).DartOfRegas();
         var d = df.ShootPoint - enemy.FootPoint;
         Assert.Equal(d, df.direction);
@@ -230,7 +223,7 @@ public class KatieGorgonRegasSkillTests
     public void A_poison_dart_hurts_and_poisons_the_enemy_it_reaches()
     {
         using var f = new CombatFixture();
-        var enemy = Tough(f, 8, 1000);
+        var enemy = f.Tough(8, 1000);
         var df = f.Defender(Regas, 0, level: 6, target: enemy);
         ((RegasAssassin)df.Hero).DartOfRegas();
         f.Run(1f);
@@ -242,8 +235,8 @@ public class KatieGorgonRegasSkillTests
     public void Gorgons_rush_strikes_five_times_for_half_his_damage_with_five_hit_sounds()
     {
         using var f = new CombatFixture();
-        var enemy = Tough(f, 8);
-        var df = f.Defender(Gorgon, -10, level: 6, target: enemy);
+        var enemy = f.Tough(8);
+        var df = f.Aimed(Gorgon, enemy);
         f.Sounds();
         df.Hero.Cast(2);
         var sounds = f.SoundTimes(SoundId.FreezeResisted, 2.5f);
@@ -258,8 +251,8 @@ public class KatieGorgonRegasSkillTests
     public void Gorgons_thunders_strike_the_targets_feet_with_their_share_and_stun(int slot, string name, int share, int stun)
     {
         using var f = new CombatFixture();
-        var enemy = Tough(f, 8);
-        var df = f.Defender(Gorgon, -10, level: 6, target: enemy);
+        var enemy = f.Tough(8);
+        var df = f.Aimed(Gorgon, enemy);
         df.Hero.Cast(slot);
         Assert.True(f.RunUntil(() => f.Copies(name).Count == 1, 1.5f), "no thunder came");
         Assert.Equal(enemy.FootPoint, f.Copies(name).Single().Position);
@@ -274,7 +267,7 @@ public class KatieGorgonRegasSkillTests
     public void The_spear_sticks_in_the_ground_and_its_thunder_strikes_a_second_later_at_its_point()
     {
         using var f = new CombatFixture();
-        var enemy = Tough(f, 6);
+        var enemy = f.Tough(6);
         var df = f.Defender(Gorgon, -10, level: 6);
         var spear = f.World.Instantiate(df.listBulletTemplate[0]!, new Vector2(5.2f, 1.5f));
         spear.GetComponent<Rigidbody>()!.velocity = new Vector2(0, -10);
@@ -294,7 +287,7 @@ public class KatieGorgonRegasSkillTests
     public void The_spear_flies_through_enemies_without_striking_them()
     {
         using var f = new CombatFixture();
-        var enemy = Tough(f, 6);
+        var enemy = f.Tough(6);
         var df = f.Defender(Gorgon, -10, level: 6);
         var spear = f.World.Instantiate(df.listBulletTemplate[0]!, new Vector2(3, 1));
         spear.GetComponent<Rigidbody>()!.gravityScale = 0;
@@ -308,8 +301,8 @@ public class KatieGorgonRegasSkillTests
     public void Katies_dark_balls_fly_at_the_target_and_break_its_armour()
     {
         using var f = new CombatFixture();
-        var enemy = Tough(f, 8, more: e => e.armor = 0.3f);
-        var df = f.Defender(Katie, -10, level: 6, target: enemy);
+        var enemy = f.Tough(8, more: e => e.armor = 0.3f);
+        var df = f.Aimed(Katie, enemy);
         ((KatieAssassin)df.Hero).DarkBallOfKatie();
         Assert.All(f.Copies("DarkBall Katie"), b => Assert.Equal(30, Velocity(b).X, 2));
         f.Run(1f);
@@ -321,7 +314,7 @@ public class KatieGorgonRegasSkillTests
     public void Katies_close_slash_turns_her_right_and_strikes_near_enemies_for_double_damage_at_the_swing()
     {
         using var f = new CombatFixture();
-        var enemy = Tough(f, 1);
+        var enemy = f.Tough(1);
         var df = f.Defender(Katie, 0, level: 6, target: enemy);
         df.c.isLookingRight = false;
         df.Hero.Cast(1);
@@ -339,9 +332,9 @@ public class KatieGorgonRegasSkillTests
     public void Katies_long_slash_strikes_once_for_two_to_three_times_her_damage_by_where_the_enemy_stands(float offset, float times)
     {
         using var f = new CombatFixture();
-        var target = Tough(f, 8);
-        var df = f.Defender(Katie, -10, level: 6, target: target);
-        var enemy = offset == 0 ? target : Tough(f, 8 + offset);
+        var target = f.Tough(8);
+        var df = f.Aimed(Katie, target);
+        var enemy = offset == 0 ? target : f.Tough(8 + offset);
         f.Sounds();
         df.Hero.Cast(2);
         Assert.Contains(SoundId.Alert, f.Sounds());
@@ -357,8 +350,8 @@ public class KatieGorgonRegasSkillTests
     public void Gorgon_and_regas_vanish_while_their_image_strikes_and_come_back(int id, int slot)
     {
         using var f = new CombatFixture();
-        var enemy = Tough(f, 8);
-        var df = f.Defender(id, -10, level: 6, target: enemy);
+        var enemy = f.Tough(8);
+        var df = f.Aimed(id, enemy);
         var body = df.c.listSprite[0];
         df.Hero.Cast(slot);
         f.Run(0.6f);
@@ -371,8 +364,8 @@ public class KatieGorgonRegasSkillTests
     public void An_attack_during_a_vanish_shows_the_hero_again()
     {
         using var f = new CombatFixture();
-        var enemy = Tough(f, 8);
-        var df = f.Defender(Gorgon, -10, level: 6, target: enemy);
+        var enemy = f.Tough(8);
+        var df = f.Aimed(Gorgon, enemy);
         var body = df.c.listSprite[0];
         df.Hero.Cast(2);
         f.Run(0.5f);
@@ -422,7 +415,7 @@ public class KatieGorgonRegasSkillTests
         using var f = new CombatFixture();
         foreach (var id in new[] { Katie, Gorgon, Regas })
         {
-            var df = f.Defender(id, -10 + id - Katie, level: 6, target: Tough(f, 8));
+            var df = f.Defender(id, -10 + id - Katie, level: 6, target: f.Tough(8));
             for (var i = 0; i < 20; i++) df.Release();
         }
         f.Step();

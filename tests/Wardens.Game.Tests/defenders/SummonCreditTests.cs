@@ -25,7 +25,7 @@ public class SummonCreditTests
     {
         using var f = new CombatFixture();
         var report = f.Gm.damageReport = f.World.CreateObject("DamageReport").AddComponent<DamageReport>();
-        var enemy = f.Enemy(6, c => c.maxHealth = 100_000);
+        var enemy = f.Tough(6);
         enemy.GameObject.SetParent(f.Gm.portal);
         var df = f.Defender(id, -10, level: 6, target: enemy);
         var key = DamageSource.Hero(2, df.skill);

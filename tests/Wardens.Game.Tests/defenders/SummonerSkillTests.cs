@@ -18,8 +18,8 @@ public class SummonerSkillTests
     private static (CombatFixture F, DefenderPlayerAttack Df, Character Enemy) Ready(int id, float enemyX = 6, Action<Character>? enemySetUp = null)
     {
         var f = new CombatFixture();
-        var enemy = f.Enemy(enemyX, c => { c.maxHealth = 100_000; enemySetUp?.Invoke(c); });
-        var df = f.Defender(id, -10, level: 6, target: enemy);
+        var enemy = f.Tough(enemyX, more: enemySetUp);
+        var df = f.Aimed(id, enemy);
         return (f, df, enemy);
     }
 
@@ -183,7 +183,7 @@ public class SummonerSkillTests
     {
         var (f, df, enemy) = Ready(MonicaSP);
         using var _ = f;
-        var second = f.Enemy(6.3f, c => c.maxHealth = 100_000);
+        var second = f.Tough(6.3f);
         df.Spawn(MonicaSPSummoner.IceEntry, enemy.Transform.Position);
         f.Step();
         f.Step();

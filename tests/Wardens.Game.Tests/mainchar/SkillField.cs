@@ -1,7 +1,6 @@
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
-using Wardens.Game.Content;
 using Wardens.Game.Content.Tables;
 using Wardens.Game.Flow;
 using Wardens.Game.MainChar;
@@ -11,12 +10,16 @@ namespace Wardens.Game.Tests.MainChar;
 
 /// <summary>
 /// A battle of the real game where Alice knows the skills given (and no other) and stands alone on the castle with her
-/// own shots held back, the wave sends nobody, and the test sets down its own enemies where it likes.
+/// own attack held back, the wave sends nobody, and the test sets down its own enemies where it likes.
 /// </summary>
 internal sealed class SkillField
 {
     public const int Grunt = 0;
     public const float Sturdy = 100_000;
+    /// <summary>The round damage <see cref="AtRoundDamage"/> gives her, so level values read as plain numbers.</summary>
+    public const int RoundDamage = 100;
+    /// <summary>The aim a released skill falls at: twelve units in front of the door.</summary>
+    public const float AimX = 0f;
 
     public SkillField(params (int Skill, int Level)[] skills)
     {
@@ -28,32 +31,57 @@ internal sealed class SkillField
         });
         // The wave routine runs on the game manager: stopping it keeps the field to the test's own enemies.
         Gm.StopAllCoroutines();
-        foreach (var enemy in Gm.portal.Children.ToList()) H.World.Destroy(enemy);
-        var alice = Alice;
-        alice.GameObject.Find(Character.SeekChild)?.SetActive(false);
-        if (alice.GetComponent<Wardens.Game.Heroes.MagePlayerAttack>() is { } staff) staff.Enabled = false;
-        alice.attackTarget = null;
+        Gm.meleeTroop?.StopAllCoroutines();
+        foreach (var enemy in Gm.portal.Children.ToList()) World.Destroy(enemy);
+        HoldBackHerStaff();
+        Cm.skillPosX = AimX;
         H.Step();
     }
 
+    /// <summary>The field with Alice's damage set to <see cref="RoundDamage"/>.</summary>
+    public static SkillField AtRoundDamage(params (int Skill, int Level)[] skills)
+    {
+        var f = new SkillField(skills);
+        f.Alice.damage = RoundDamage;
+        return f;
+    }
+
+    /// <summary>Her sensor off and her staff idle, so only her skills touch the enemies.</summary>
+    private void HoldBackHerStaff()
+    {
+        Alice.GameObject.Find(Character.SeekChild)?.SetActive(false);
+        if (Skill.m is { } staff)
+        {
+            staff.Enabled = false;
+            staff.StopAllCoroutines();
+        }
+        Alice.attackTarget = null;
+    }
+
     public GameHarness H { get; }
+    public World World => H.World;
     public GameManager Gm => H.Gm;
     public CharManagerInBattle Cm => Gm.charManager!;
     public Character Alice => Cm.mainChar!;
     public MainCharSkill Skill => Cm.mainCharSkill!;
     public int D => Alice.damage;
-    public float Now => (float)H.World.Time.Time;
+    public Vector2 Door => Gm.posDoor.Position;
+    public float Now => (float)World.Time.Time;
 
-    /// <summary>A goblin standing still on the ground line at x, with health to spare unless told otherwise.</summary>
+    /// <summary>A goblin standing still on the ground line at x, with no armour and health to spare unless told otherwise.</summary>
     public Character Foe(float x, bool resists = false, float health = Sturdy)
     {
-        var c = GroundPlacement.Place(H.World, H.Global.listEnemy[Grunt], new Vector2(x, Layout.Door.Y), Gm.portal).GetComponent<Character>()!;
+        var c = GroundPlacement.Place(World, H.Global.listEnemy[Grunt], new Vector2(x, Door.Y), Gm.portal).GetComponent<Character>()!;
         (c.maxHealth, c.curHealth, c.maxSpeed, c.magicResistance) = (health, health, 0, resists);
+        c.armor = c.saveArmor = 0;
         H.Step();
         return c;
     }
 
     public static float Taken(Character c) => c.maxHealth - c.curHealth;
+
+    /// <summary>The health the first hit took, once something hits within the time given; 0 when nothing did.</summary>
+    public float FirstHit(Character c, float maxSeconds) => H.RunUntil(() => c.curHealth < c.maxHealth, maxSeconds) ? Taken(c) : 0;
 
     /// <summary>Presses the button carrying the skill and, for an aimed one, drops the marker at x.</summary>
     public void Cast(int skill, float aimX = 0)
@@ -76,6 +104,33 @@ internal sealed class SkillField
         Assert.True(H.RunUntil(() => Cm.canUseSkill, 3), "the cast never ended");
     }
 
-    public List<GameObject> Copies(string template) => H.World.Roots.Concat(Gm.posDoor.Children)
+    /// <summary>Alice's cast clip releases the skill at this level, as if its group's button carried it.</summary>
+    public void Release(int skill, int level)
+    {
+        H.Global.listUpgradeSkill[skill] = level;
+        var button = skill / MainCharSkillCatalogue.SkillsPerGroup;
+        Cm.listIDUsingSkill[button] = skill;
+        Cm.chosenSkill = button;
+        Skill.ActiveSkill();
+    }
+
+    public List<GameObject> Copies(string template) => World.Roots.Concat(Gm.posDoor.Children)
         .Where(o => o.Name == template + "(Clone)" && World.Exists(o)).ToList();
+
+    /// <summary>Copies under the door whose name starts with the template's, each counted once with its birth time and place, over the seconds given.</summary>
+    public List<(GameObject Copy, double Born, Vector2 At)> Watch(string template, float seconds, Action? eachFrame = null)
+    {
+        var seen = new List<(GameObject Copy, double Born, Vector2 At)>();
+        var until = World.Time.Time + seconds;
+        while (World.Time.Time < until)
+        {
+            foreach (var child in Gm.posDoor.Children)
+                if (child.Name.StartsWith(template, StringComparison.Ordinal) && seen.All(s => s.Copy != child)) seen.Add((child, World.Time.Time, child.Position));
+            eachFrame?.Invoke();
+            H.Step();
+        }
+        return seen;
+    }
+
+    public int Sounds(int clip) => World.Audio.Drain().Count(s => s.Clip == clip);
 }

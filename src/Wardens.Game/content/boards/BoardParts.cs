@@ -61,10 +61,11 @@ public static class BoardParts
     /// <summary>An empty place that takes a unit button's portrait at its centre.</summary>
     public static GameObject IconPlace(World world, GameObject parent, string name = "Icon") => Ui.Element(world, parent, name, Ui.Center, Vector2.Zero, Vector2.One);
 
-    /// <summary>A golden ring that swells and fades where something rose; copies are removed after their lifetime.</summary>
-    public static GameObject Burst(World world, float side)
+    /// <summary>A golden ring that swells (to <paramref name="swell"/> times its side) and fades where something rose; copies
+    /// are removed after their lifetime.</summary>
+    public static GameObject Burst(World world, float side, string name = "UpEffect", float swell = 1.8f)
     {
-        var burst = new GameObject("UpEffect");
+        var burst = new GameObject(name);
         burst.AddComponent<RectTransform>().At(Ui.Center, Vector2.Zero, new Vector2(side));
         var image = burst.AddComponent<UIImage>();
         image.sprite = world.Sprites.Find(SkillBarBuilder.FlashKey);
@@ -72,7 +73,7 @@ public static class BoardParts
         image.raycastTarget = false;
         var anim = burst.AddComponent<Animation>();
         anim.clips.Add(new AnimationClip("Burst", 0.8f)
-            .Add(new Track("", "scale", [new(0, 0.6f), new(0.8f, 1.8f)]))
+            .Add(new Track("", "scale", [new(0, 0.6f), new(0.8f, swell)]))
             .Add(new Track("", "color.a", [new(0, 1), new(0.8f, 0)])));
         anim.playAutomatically = "Burst";
         return burst;

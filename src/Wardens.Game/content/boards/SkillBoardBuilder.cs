@@ -22,6 +22,8 @@ public static class SkillBoardBuilder
     public const float ColumnWidth = 86f;
     public const float ColumnsLeft = 14f;
     public const float TileSide = 62f;
+    /// <summary>How far the unlock ring swells, against its side.</summary>
+    private const float UnlockSwell = 1.6f;
     public const float TierSpacing = 104f;
     public const float FirstTierY = -124f;
     public static readonly Vector2 InfoSize = new(300, 388);
@@ -62,7 +64,7 @@ public static class SkillBoardBuilder
         PurePearl(world, frame, bs);
         Info(world, frame, bs);
         CostPopup(world, shade, bs);
-        bs.unlockEffect = Burst(world);
+        bs.unlockEffect = BoardParts.Burst(world, TileSide + 24, "UnlockEffect", UnlockSwell);
         HomeLink(world, gm, bs, shade);
         shade.SetActive(false);
         return bs;
@@ -190,23 +192,6 @@ public static class SkillBoardBuilder
         var panel = Ui.Image(world, parent, name, "ui/panel", anchor, position, size, color).GameObject;
         Ui.Image(world, panel, "Back", "ui/panel", Ui.Center, Vector2.Zero, size, color).raycastTarget = false;
         return panel;
-    }
-
-    /// <summary>A golden ring that swells and fades where a skill opens or rises.</summary>
-    private static GameObject Burst(World world)
-    {
-        var burst = new GameObject("UnlockEffect");
-        burst.AddComponent<RectTransform>().At(Ui.Center, Vector2.Zero, new Vector2(TileSide + 24));
-        var image = burst.AddComponent<UIImage>();
-        image.sprite = world.Sprites.Find(SkillBarBuilder.FlashKey);
-        image.color = Ui.Gold;
-        image.raycastTarget = false;
-        var anim = burst.AddComponent<Animation>();
-        anim.clips.Add(new AnimationClip("Burst", 0.8f)
-            .Add(new Track("", "scale", [new(0, 0.6f), new(0.8f, 1.6f)]))
-            .Add(new Track("", "color.a", [new(0, 1), new(0.8f, 0)])));
-        anim.playAutomatically = "Burst";
-        return burst;
     }
 
     /// <summary>The home screen's Skills button opens this board and carries its red hint.</summary>
