@@ -38,61 +38,119 @@ public static class EnemyBestiary
 
     private static void Goblin(SpriteCanvas c, int v, SKColor? aura, HatKind hat) => FigurePainter.Paint(c, Enemy(aura, hat) with
     {
-        Skin = Vary(c, new SKColor(0x7C, 0xB0, 0x3C)), Cloth = new SKColor(0x8A, 0x5E, 0x34), Trim = new SKColor(0x5E, 0x42, 0x2A),
-        HeadShare = 0.44f, PointyEars = true, Weapon = GoblinGear[v],
+        Skin = Vary(c, new SKColor(0x7C, 0xB0, 0x3C)),
+        Cloth = new SKColor(0x8A, 0x5E, 0x34),
+        Trim = new SKColor(0x5E, 0x42, 0x2A),
+        HeadShare = 0.44f,
+        PointyEars = true,
+        Weapon = GoblinGear[v],
     });
 
     private static void Imp(SpriteCanvas c, int v, SKColor? aura, HatKind hat) => FigurePainter.Paint(c, Enemy(aura, hat) with
     {
-        Skin = Vary(c, new SKColor(0xD0, 0x4A, 0x3A)), Cloth = new SKColor(0x4A, 0x2A, 0x3A), Trim = new SKColor(0x30, 0x1E, 0x28),
-        HeadShare = 0.44f, Horns = true, Tail = true, PointyEars = true, GlowingEyes = true, Eyes = new SKColor(0xFF, 0xE0, 0x40),
-        Weapon = v == 5 ? WeaponKind.Wand : WeaponKind.None, Accent = new SKColor(0xFF, 0x80, 0x20),
+        Skin = Vary(c, new SKColor(0xD0, 0x4A, 0x3A)),
+        Cloth = new SKColor(0x4A, 0x2A, 0x3A),
+        Trim = new SKColor(0x30, 0x1E, 0x28),
+        HeadShare = 0.44f,
+        Horns = true,
+        Tail = true,
+        PointyEars = true,
+        GlowingEyes = true,
+        Eyes = new SKColor(0xFF, 0xE0, 0x40),
+        Weapon = v == 5 ? WeaponKind.Wand : WeaponKind.None,
+        Accent = new SKColor(0xFF, 0x80, 0x20),
     });
 
     private static void Orc(SpriteCanvas c, int v, SKColor? aura, HatKind hat) => FigurePainter.Paint(c, Enemy(aura, hat) with
     {
-        Skin = Vary(c, new SKColor(0x6E, 0x8A, 0x4A)), Cloth = new SKColor(0x6A, 0x4A, 0x3A), Trim = new SKColor(0x8A, 0x7A, 0x6A),
-        HeadShare = 0.32f, Bulk = 1.15f, Body = BodyKind.Bulky, Tusks = true, Weapon = OrcGear[v], Accent = new SKColor(0xA0, 0x30, 0x20),
+        Skin = Vary(c, new SKColor(0x6E, 0x8A, 0x4A)),
+        Cloth = new SKColor(0x6A, 0x4A, 0x3A),
+        Trim = new SKColor(0x8A, 0x7A, 0x6A),
+        HeadShare = 0.32f,
+        Bulk = 1.15f,
+        Body = BodyKind.Bulky,
+        Tusks = true,
+        Weapon = OrcGear[v],
+        Accent = new SKColor(0xA0, 0x30, 0x20),
     });
 
     private static void Skeleton(SpriteCanvas c, int v, SKColor? aura, HatKind hat) => FigurePainter.Paint(c, Enemy(aura, hat) with
     {
-        Cloth = new SKColor(0x4A, 0x46, 0x5A), Trim = new SKColor(0x6A, 0x64, 0x78), HeadShare = 0.36f, Body = BodyKind.Bones,
-        Skull = true, GlowingEyes = true, Eyes = new SKColor(0x60, 0xE8, 0xFF), Weapon = SkeletonGear[v],
+        Cloth = new SKColor(0x4A, 0x46, 0x5A),
+        Trim = new SKColor(0x6A, 0x64, 0x78),
+        HeadShare = 0.36f,
+        Body = BodyKind.Bones,
+        Skull = true,
+        GlowingEyes = true,
+        Eyes = new SKColor(0x60, 0xE8, 0xFF),
+        Weapon = SkeletonGear[v],
     });
 
     private static void Ghoul(SpriteCanvas c, int v, SKColor? aura, HatKind hat) => FigurePainter.Paint(c, Enemy(aura, hat) with
     {
-        Skin = Vary(c, new SKColor(0xA8, 0xC0, 0x98)), Cloth = new SKColor(0x4E, 0x4A, 0x40), Trim = new SKColor(0x3A, 0x36, 0x30),
-        HeadShare = 0.36f, PointyEars = true, GlowingEyes = true, Eyes = new SKColor(0xE8, 0xF0, 0x40),
-        Weapon = v == 5 ? WeaponKind.Wand : WeaponKind.None, Accent = new SKColor(0x80, 0xFF, 0x60),
+        Skin = Vary(c, new SKColor(0xA8, 0xC0, 0x98)),
+        Cloth = new SKColor(0x4E, 0x4A, 0x40),
+        Trim = new SKColor(0x3A, 0x36, 0x30),
+        HeadShare = 0.36f,
+        PointyEars = true,
+        GlowingEyes = true,
+        Eyes = new SKColor(0xE8, 0xF0, 0x40),
+        Weapon = v == 5 ? WeaponKind.Wand : WeaponKind.None,
+        Accent = new SKColor(0x80, 0xFF, 0x60),
     });
 
     private static void Harpy(SpriteCanvas c, int v, SKColor? aura, HatKind hat) => FigurePainter.Paint(c, Enemy(aura, hat) with
     {
-        Skin = new SKColor(0xE0, 0xB8, 0x98), Cloth = Vary(c, new SKColor(0x8A, 0x5A, 0x8A)), Trim = new SKColor(0x5A, 0x3A, 0x5A),
-        Hair = new SKColor(0x4A, 0x2A, 0x4A), HeadShare = 0.36f, Wings = WingKind.Feather, GlowingEyes = true,
-        Eyes = new SKColor(0xFF, 0xD0, 0x40), Weapon = v == 5 ? WeaponKind.Spear : WeaponKind.None,
+        Skin = new SKColor(0xE0, 0xB8, 0x98),
+        Cloth = Vary(c, new SKColor(0x8A, 0x5A, 0x8A)),
+        Trim = new SKColor(0x5A, 0x3A, 0x5A),
+        Hair = new SKColor(0x4A, 0x2A, 0x4A),
+        HeadShare = 0.36f,
+        Wings = WingKind.Feather,
+        GlowingEyes = true,
+        Eyes = new SKColor(0xFF, 0xD0, 0x40),
+        Weapon = v == 5 ? WeaponKind.Spear : WeaponKind.None,
     });
 
     private static void Demon(SpriteCanvas c, int v, SKColor? aura, HatKind hat) => FigurePainter.Paint(c, Enemy(aura, hat) with
     {
-        Skin = Vary(c, new SKColor(0xB8, 0x2A, 0x2A)), Cloth = new SKColor(0x3A, 0x1A, 0x22), Trim = new SKColor(0x2A, 0x14, 0x1A),
-        HeadShare = 0.3f, Bulk = 1.2f, Body = BodyKind.Bulky, Horns = true, Tail = true, Wings = WingKind.Bat, GlowingEyes = true,
-        Eyes = new SKColor(0xFF, 0xE0, 0x40), Weapon = v == 0 ? WeaponKind.Spear : WeaponKind.Wand, Accent = new SKColor(0xFF, 0x70, 0x20),
+        Skin = Vary(c, new SKColor(0xB8, 0x2A, 0x2A)),
+        Cloth = new SKColor(0x3A, 0x1A, 0x22),
+        Trim = new SKColor(0x2A, 0x14, 0x1A),
+        HeadShare = 0.3f,
+        Bulk = 1.2f,
+        Body = BodyKind.Bulky,
+        Horns = true,
+        Tail = true,
+        Wings = WingKind.Bat,
+        GlowingEyes = true,
+        Eyes = new SKColor(0xFF, 0xE0, 0x40),
+        Weapon = v == 0 ? WeaponKind.Spear : WeaponKind.Wand,
+        Accent = new SKColor(0xFF, 0x70, 0x20),
     });
 
     private static void Golem(SpriteCanvas c, int v, SKColor? aura, HatKind hat) => FigurePainter.Paint(c, Enemy(aura, hat) with
     {
-        Cloth = Vary(c, v == 2 ? new SKColor(0x8A, 0x86, 0x80) : new SKColor(0x7A, 0x6A, 0x5A)), HeadShare = 0.26f, Bulk = 1.3f,
-        Body = BodyKind.Stone, GlowingEyes = true, Eyes = new SKColor(0x60, 0xF0, 0xFF), Accent = new SKColor(0x60, 0xF0, 0xFF),
+        Cloth = Vary(c, v == 2 ? new SKColor(0x8A, 0x86, 0x80) : new SKColor(0x7A, 0x6A, 0x5A)),
+        HeadShare = 0.26f,
+        Bulk = 1.3f,
+        Body = BodyKind.Stone,
+        GlowingEyes = true,
+        Eyes = new SKColor(0x60, 0xF0, 0xFF),
+        Accent = new SKColor(0x60, 0xF0, 0xFF),
         Weapon = v == 3 ? WeaponKind.Rock : WeaponKind.None,
     });
 
     private static void Brute(SpriteCanvas c, int v, SKColor? aura, HatKind hat) => FigurePainter.Paint(c, Enemy(aura, hat) with
     {
-        Skin = Vary(c, new SKColor(0x8A, 0x7A, 0xA0)), Cloth = new SKColor(0x5A, 0x3E, 0x2E), Trim = new SKColor(0x3E, 0x2A, 0x20),
-        HeadShare = 0.26f, Bulk = 1.35f, Body = BodyKind.Bulky, Tusks = true, Weapon = v == 4 ? WeaponKind.Club : WeaponKind.Hammer,
+        Skin = Vary(c, new SKColor(0x8A, 0x7A, 0xA0)),
+        Cloth = new SKColor(0x5A, 0x3E, 0x2E),
+        Trim = new SKColor(0x3E, 0x2A, 0x20),
+        HeadShare = 0.26f,
+        Bulk = 1.35f,
+        Body = BodyKind.Bulky,
+        Tusks = true,
+        Weapon = v == 4 ? WeaponKind.Club : WeaponKind.Hammer,
     });
 
     private static void Wolf(SpriteCanvas c, int v, SKColor? aura, HatKind hat) =>

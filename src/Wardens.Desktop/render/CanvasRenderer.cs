@@ -91,14 +91,14 @@ public sealed class CanvasRenderer(ISpriteLookup sprites, TextDrawer text, World
         Span<float> dx = [box.X, box.X + corner, box.X + box.Width - corner, box.X + box.Width];
         Span<float> dy = [box.Y, box.Y + corner, box.Y + box.Height - corner, box.Y + box.Height];
         for (var row = 0; row < 3; row++)
-        for (var col = 0; col < 3; col++)
-        {
-            var dest = new Rectangle(dx[col], dy[row], dx[col + 1] - dx[col], dy[row + 1] - dy[row]);
-            if (dest.Width <= 0 || dest.Height <= 0) continue;
-            var (x, w) = across[col];
-            var (y, h) = down[row];
-            Raylib.DrawTexturePro(tex, new Rectangle(x, y, w, h), dest, Vector2.Zero, 0, tint);
-        }
+            for (var col = 0; col < 3; col++)
+            {
+                var dest = new Rectangle(dx[col], dy[row], dx[col + 1] - dx[col], dy[row + 1] - dy[row]);
+                if (dest.Width <= 0 || dest.Height <= 0) continue;
+                var (x, w) = across[col];
+                var (y, h) = down[row];
+                Raylib.DrawTexturePro(tex, new Rectangle(x, y, w, h), dest, Vector2.Zero, 0, tint);
+            }
     }
 
     /// <summary>

@@ -66,11 +66,11 @@ public static class GlyphOutline
         var reach = (int)MathF.Ceiling(radius + 0.5f);
         var offsets = new List<(int, int, float)>();
         for (var dy = -reach; dy <= reach; dy++)
-        for (var dx = -reach; dx <= reach; dx++)
-        {
-            var weight = Math.Clamp(radius + 0.5f - MathF.Sqrt(dx * dx + dy * dy), 0f, 1f);
-            if (weight > 0) offsets.Add((dx, dy, weight));
-        }
+            for (var dx = -reach; dx <= reach; dx++)
+            {
+                var weight = Math.Clamp(radius + 0.5f - MathF.Sqrt(dx * dx + dy * dy), 0f, 1f);
+                if (weight > 0) offsets.Add((dx, dy, weight));
+            }
         return offsets.ToArray();
     }
 }

@@ -41,11 +41,11 @@ public sealed class ScreenElements(World world)
         var window = new PixelRect(0, 0, screen.X, screen.Y);
         var drawn = new List<Drawn>();
         foreach (var canvas in world.UI.CanvasesInDrawOrder())
-        foreach (var g in UISystem.GraphicsInDrawOrder(canvas))
-        {
-            if (!g.GameObject.ActiveInHierarchy || !Shows(g) || BoundsOf(canvas, g) is not { } full) continue;
-            if (full.Intersect(window) is { } inside) drawn.Add(new Drawn(g, canvas, inside));
-        }
+            foreach (var g in UISystem.GraphicsInDrawOrder(canvas))
+            {
+                if (!g.GameObject.ActiveInHierarchy || !Shows(g) || BoundsOf(canvas, g) is not { } full) continue;
+                if (full.Intersect(window) is { } inside) drawn.Add(new Drawn(g, canvas, inside));
+            }
         var found = new List<ScreenElement>();
         for (var i = 0; i < drawn.Count; i++)
         {

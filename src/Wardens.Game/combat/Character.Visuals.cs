@@ -1,8 +1,8 @@
 using System.Numerics;
 using Wardens.Engine;
+using Wardens.Game.Content;
 using Wardens.Game.Content.Tables;
 using Wardens.Game.Content.Templates;
-using Wardens.Game.Content;
 
 namespace Wardens.Game.Combat;
 

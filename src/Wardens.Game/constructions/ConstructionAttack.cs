@@ -1,9 +1,9 @@
-using Wardens.Game.Profile;
 using System.Collections;
 using Wardens.Engine;
 using Wardens.Game.Combat;
 using Wardens.Game.Content.Tables;
 using Wardens.Game.Heroes;
+using Wardens.Game.Profile;
 
 namespace Wardens.Game.Constructions;
 

@@ -19,7 +19,10 @@ public static class ResourceLook
 
     public static string Name(int kind) => kind switch
     {
-        Gold => "Gold", Gems => "Gems", Jewels => "Jewels", Books => "Books",
+        Gold => "Gold",
+        Gems => "Gems",
+        Jewels => "Jewels",
+        Books => "Books",
         >= ArcherMedals and <= ConstructMedals => MedalName(kind - ArcherMedals) + " Medals",
         PurePearl => "Pure Pearl",
         >= FireJewels and <= DarknessJewels => JewelName(kind - FireJewels) + " Jewels",
@@ -29,11 +32,23 @@ public static class ResourceLook
 
     public static string MedalName(int i) => i switch
     {
-        0 => "Archer", 1 => "Mage", 2 => "Summoner", 3 => "Assassin", 4 => "Bomber", 5 => "Protector", 6 => "Melee Troop", _ => "Construct",
+        0 => "Archer",
+        1 => "Mage",
+        2 => "Summoner",
+        3 => "Assassin",
+        4 => "Bomber",
+        5 => "Protector",
+        6 => "Melee Troop",
+        _ => "Construct",
     };
 
     public static string JewelName(int i) => i switch
     {
-        0 => "Fire", 1 => "Ice", 2 => "Lightning", 3 => "Storm", 4 => "Poison", _ => "Darkness",
+        0 => "Fire",
+        1 => "Ice",
+        2 => "Lightning",
+        3 => "Storm",
+        4 => "Poison",
+        _ => "Darkness",
     };
 }

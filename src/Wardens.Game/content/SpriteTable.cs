@@ -1,13 +1,13 @@
-using Wardens.Game.Content.Boards;
-using Wardens.Game.Content.Templates.Constructions;
-using Wardens.Game.Content.MainChar;
 using System.Numerics;
 using Wardens.Engine;
+using Wardens.Game.Content.Boards;
+using Wardens.Game.Content.MainChar;
 using Wardens.Game.Content.Tables;
+using Wardens.Game.Content.Templates;
+using Wardens.Game.Content.Templates.Constructions;
 using Wardens.Game.Content.Templates.Enemies;
 using Wardens.Game.Content.Templates.Heroes;
 using Wardens.Game.Content.Templates.Soldiers;
-using Wardens.Game.Content.Templates;
 
 namespace Wardens.Game.Content;
 

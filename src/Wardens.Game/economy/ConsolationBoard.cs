@@ -1,5 +1,5 @@
-using Wardens.Game.Content;
 using Wardens.Engine;
+using Wardens.Game.Content;
 using Wardens.Game.Content.Tables;
 using Wardens.Game.Flow;
 using Wardens.Game.Platform;

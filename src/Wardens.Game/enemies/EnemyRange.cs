@@ -2,8 +2,8 @@ using System.Collections;
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
-using Wardens.Game.Flow;
 using Wardens.Game.Enemies.Attacks;
+using Wardens.Game.Flow;
 using Wardens.Game.Profile;
 
 namespace Wardens.Game.Enemies;

@@ -112,7 +112,10 @@ public sealed class Autopilot : Behaviour
         var battle = gm.damageReport;
         var report = pending! with
         {
-            Level = g.level, Damage = battle?.Ranking() ?? [], Healed = battle?.Healed.Ranking() ?? [], Shielded = battle?.Shielded.Ranking() ?? [],
+            Level = g.level,
+            Damage = battle?.Ranking() ?? [],
+            Healed = battle?.Healed.Ranking() ?? [],
+            Shielded = battle?.Shielded.Ranking() ?? [],
             Heroes = BattleReport.SquadOf(g),
         };
         reports.Add(shop ? report with { Holdings = Holdings(gm) } : report);

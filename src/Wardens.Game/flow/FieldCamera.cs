@@ -1,6 +1,6 @@
-using Wardens.Game.Content.Scenes;
 using System.Numerics;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Scenes;
 
 namespace Wardens.Game.Flow;
 

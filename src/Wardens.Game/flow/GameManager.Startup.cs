@@ -1,12 +1,12 @@
-using Wardens.Game.Progression.SkillBoard;
 using System.Numerics;
 using Wardens.Engine;
-using Wardens.Game.Content;
 using Wardens.Game.Combat;
+using Wardens.Game.Content;
 using Wardens.Game.Content.Tables;
 using Wardens.Game.Heroes;
 using Wardens.Game.Profile;
 using Wardens.Game.Progression;
+using Wardens.Game.Progression.SkillBoard;
 using Wardens.Game.Troops;
 
 namespace Wardens.Game.Flow;

@@ -1,8 +1,8 @@
-using Wardens.Game.Content.Tables;
-using Wardens.Game.Profile;
 using Wardens.Engine;
 using Wardens.Game.Combat;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Tables;
+using Wardens.Game.Profile;
 
 namespace Wardens.Game.MainChar;
 

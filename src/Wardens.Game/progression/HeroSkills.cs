@@ -18,7 +18,7 @@ public static class HeroSkills
     public static int EntryOf(int id, int slot) => (id, slot) switch
     {
         (HeroCatalogue.BasicArcherID, 0) => 0,
-        (>= FirstHeroWithSlots and <= HeroCatalogue.LastHeroID, >= 0 and < SlotCount) =>
+        ( >= FirstHeroWithSlots and <= HeroCatalogue.LastHeroID, >= 0 and < SlotCount) =>
             SlotCount * (id - FirstHeroWithSlots) + slot,
         _ => -1,
     };

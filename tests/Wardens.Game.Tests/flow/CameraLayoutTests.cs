@@ -1,7 +1,7 @@
-using Wardens.Game.Content.Scenes;
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Scenes;
 using Wardens.Game.Flow;
 using Wardens.Game.Tests.Harness;
 

@@ -1,6 +1,6 @@
-using Wardens.Game.Content.Scenes;
 using Wardens.Engine;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Scenes;
 using Wardens.Game.Flow;
 using Wardens.Game.Profile;
 using Wardens.Game.Tests.Harness;

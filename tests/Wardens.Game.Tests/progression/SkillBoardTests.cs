@@ -1,4 +1,3 @@
-using Wardens.Game.Progression.SkillBoard;
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Content.Tables;
@@ -7,6 +6,7 @@ using Wardens.Game.MainChar;
 using Wardens.Game.MainChar.Skills;
 using Wardens.Game.Profile;
 using Wardens.Game.Progression;
+using Wardens.Game.Progression.SkillBoard;
 using Wardens.Game.Tests.Harness;
 using Wardens.Game.Tests.Platform;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Wardens.Engine;
-using Wardens.Game.Content.Tables;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Flow;
 using Wardens.Game.Profile;
 

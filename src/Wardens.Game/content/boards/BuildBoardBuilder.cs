@@ -1,8 +1,8 @@
-using Wardens.Game.Content.Templates.Constructions;
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Constructions;
 using Wardens.Game.Content.Tables;
+using Wardens.Game.Content.Templates.Constructions;
 using Wardens.Game.Flow;
 using Wardens.Game.Profile;
 

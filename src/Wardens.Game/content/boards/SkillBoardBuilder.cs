@@ -1,11 +1,11 @@
-using Wardens.Game.Progression.SkillBoard;
-using Wardens.Game.Content.MainChar;
 using System.Numerics;
 using Wardens.Engine;
+using Wardens.Game.Content.MainChar;
 using Wardens.Game.Content.Tables;
 using Wardens.Game.Flow;
-using Wardens.Game.Progression;
 using Wardens.Game.Profile;
+using Wardens.Game.Progression;
+using Wardens.Game.Progression.SkillBoard;
 
 namespace Wardens.Game.Content.Boards;
 

@@ -1,8 +1,8 @@
-using Wardens.Game.Content.Templates;
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
 using Wardens.Game.Content.Tables;
+using Wardens.Game.Content.Templates;
 using Wardens.Game.Content.Templates.Heroes;
 using Wardens.Game.Heroes;
 using Wardens.Game.MainChar;

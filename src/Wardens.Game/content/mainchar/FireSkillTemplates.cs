@@ -1,7 +1,7 @@
-using Wardens.Game.Content.Templates.Heroes;
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
+using Wardens.Game.Content.Templates.Heroes;
 using Wardens.Game.MainChar;
 using static Wardens.Game.Content.SkillFieldPieces;
 

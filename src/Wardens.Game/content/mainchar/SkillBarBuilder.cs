@@ -1,6 +1,6 @@
-using Wardens.Game.Content.Scenes;
 using System.Numerics;
 using Wardens.Engine;
+using Wardens.Game.Content.Scenes;
 using Wardens.Game.Content.Tables;
 using Wardens.Game.Flow;
 using Wardens.Game.MainChar;

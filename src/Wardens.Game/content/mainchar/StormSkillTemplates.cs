@@ -1,8 +1,8 @@
-using Wardens.Game.Content.Templates.Heroes;
-using Wardens.Game.Content.Templates.Soldiers;
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
+using Wardens.Game.Content.Templates.Heroes;
+using Wardens.Game.Content.Templates.Soldiers;
 using Wardens.Game.MainChar;
 using static Wardens.Game.Content.SkillFieldParts;
 

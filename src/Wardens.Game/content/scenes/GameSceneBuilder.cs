@@ -1,6 +1,6 @@
-using Wardens.Game.Content.Boards;
 using System.Numerics;
 using Wardens.Engine;
+using Wardens.Game.Content.Boards;
 using Wardens.Game.Content.Templates;
 using Wardens.Game.Flow;
 

@@ -1,7 +1,7 @@
-using Wardens.Game.Content.MainChar;
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Content.Boards;
+using Wardens.Game.Content.MainChar;
 using Wardens.Game.Economy;
 using Wardens.Game.Flow;
 using Wardens.Game.Profile;

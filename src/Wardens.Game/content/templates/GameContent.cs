@@ -1,5 +1,5 @@
-using Wardens.Game.Content.Templates.Constructions;
 using Wardens.Engine;
+using Wardens.Game.Content.Templates.Constructions;
 using Wardens.Game.Content.Templates.Enemies;
 using Wardens.Game.Content.Templates.Heroes;
 using Wardens.Game.Content.Templates.Soldiers;

@@ -1,6 +1,6 @@
-using Wardens.Game.Content.Tables;
 using System.Globalization;
 using Wardens.Engine;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Flow;
 using Wardens.Game.Platform;
 using Wardens.Game.Profile;

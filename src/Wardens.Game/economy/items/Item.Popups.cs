@@ -2,8 +2,8 @@ using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Content;
 using Wardens.Game.Content.Tables;
-using Wardens.Game.Progression;
 using Wardens.Game.Profile;
+using Wardens.Game.Progression;
 
 namespace Wardens.Game.Economy.Items;
 

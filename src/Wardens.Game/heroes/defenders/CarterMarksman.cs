@@ -1,5 +1,5 @@
-using Wardens.Game.Content.Tables;
 using System.Numerics;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Profile;
 
 namespace Wardens.Game.Heroes;

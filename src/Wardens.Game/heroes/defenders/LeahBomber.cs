@@ -1,7 +1,7 @@
-using Wardens.Game.Content.Tables;
 using System.Collections;
 using System.Numerics;
 using Wardens.Engine;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Profile;
 
 namespace Wardens.Game.Heroes;

@@ -1,6 +1,6 @@
-using Wardens.Game.Content.Tables;
 using System.Numerics;
 using Wardens.Game.Combat;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Profile;
 
 namespace Wardens.Game.Heroes;

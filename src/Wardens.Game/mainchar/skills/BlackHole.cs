@@ -1,7 +1,7 @@
-using Wardens.Game.Content.Tables;
 using System.Collections;
 using System.Numerics;
 using Wardens.Engine;
+using Wardens.Game.Content.Tables;
 
 namespace Wardens.Game.MainChar.Skills;
 

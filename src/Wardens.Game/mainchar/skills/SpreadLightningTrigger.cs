@@ -1,9 +1,9 @@
-using Wardens.Game.Profile;
-using Wardens.Game.Content.Tables;
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Tables;
+using Wardens.Game.Profile;
 
 namespace Wardens.Game.MainChar.Skills;
 

@@ -1,9 +1,9 @@
-using Wardens.Game.Content.Templates.Heroes;
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
 using Wardens.Game.Constructions;
 using Wardens.Game.Content.Tables;
+using Wardens.Game.Content.Templates.Heroes;
 
 namespace Wardens.Game.Content.Templates.Constructions;
 

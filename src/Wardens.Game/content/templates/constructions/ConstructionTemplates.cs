@@ -1,9 +1,9 @@
-using Wardens.Game.Content.Templates.Heroes;
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
 using Wardens.Game.Constructions;
 using Wardens.Game.Content.Tables;
+using Wardens.Game.Content.Templates.Heroes;
 using Wardens.Game.Profile;
 
 namespace Wardens.Game.Content.Templates.Constructions;

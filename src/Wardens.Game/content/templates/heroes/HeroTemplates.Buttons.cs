@@ -1,6 +1,6 @@
-using Wardens.Game.Content.Templates.Constructions;
 using System.Numerics;
 using Wardens.Engine;
+using Wardens.Game.Content.Templates.Constructions;
 using Wardens.Game.Progression;
 
 namespace Wardens.Game.Content.Templates.Heroes;

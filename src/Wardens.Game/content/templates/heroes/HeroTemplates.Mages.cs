@@ -1,7 +1,7 @@
-using Wardens.Game.Content.MainChar;
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Combat;
+using Wardens.Game.Content.MainChar;
 using Wardens.Game.Heroes;
 using Wardens.Game.Progression;
 
