@@ -12,8 +12,8 @@ public static class ClipTable
     {
         // 0: button press, board opens or closes: click
         new(0.45f, new[] { new Layer(Voice.Sine, 0, 0.05f, 1500, 900, Decay: 50), new Layer(Voice.Noise, 0, 0.012f, 6000, 6000, 0.4f, HighPass: 2000) }),
-        // 1: soft pop
-        Blip(0.4f, 600, 900, 0.07f),
+        // 1: retired
+        Retired,
         // 2: resource counter: coin chime
         new(0.55f, Arpeggio(Voice.Square, 0, 0.07f, 0.3f, 12, 0.6f, 88, 93).Concat(Arpeggio(Voice.Sine, 0, 0.07f, 0.3f, 12, 0.5f, 100, 105)).ToArray()),
         // 3: construction built: hammer thud
@@ -42,8 +42,8 @@ public static class ClipTable
         new(0.55f, Arpeggio(Voice.Triangle, 0, 0.06f, 0.35f, 7, 0.8f, 84, 88, 91, 96).Append(Sparkle(0.2f, 0.3f)).ToArray()),
         // 10: ground hit: small zap
         Zap(0.5f, 1800, 300, 0.15f),
-        // 11: blip
-        Blip(0.4f, 660, 990, 0.08f),
+        // 11: retired
+        Retired,
         // 12: castle healed, protection: shimmer
         new(0.45f, new[]
         {
@@ -173,8 +173,8 @@ public static class ClipTable
     public static float Note(int midi) => 440f * MathF.Pow(2, (midi - 69) / 12f);
 
 
-    private static Clip Blip(float peak, float from, float to, float length) =>
-        new(peak, new[] { new Layer(Voice.Triangle, 0, length, from, to, Decay: 12) });
+    /// <summary>A number nothing plays: it holds no sound, only its place, so the clips after it keep theirs.</summary>
+    private static Clip Retired => new(0, Array.Empty<Layer>());
 
     private static Clip Thud(float peak, float from, float to, float length, float knock) => new(peak, new[]
     {

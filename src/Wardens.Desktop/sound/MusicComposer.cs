@@ -1,3 +1,5 @@
+using Wardens.Game.Content.Tables;
+
 namespace Wardens.Desktop.Sound;
 
 /// <summary>
@@ -6,8 +8,8 @@ namespace Wardens.Desktop.Sound;
 /// </summary>
 public static class MusicComposer
 {
-    public const int HomeLoop = 0;
-    public const int BattleLoop = 1;
+    public const int HomeLoop = MusicLoop.Home;
+    public const int BattleLoop = MusicLoop.Battle;
 
     private sealed record Chord(int Root, int[] Tones);
 
@@ -66,6 +68,8 @@ public static class MusicComposer
             var chord = BattleChords[bar / 2];
             var start = bar * 8 * eighth;
             layers.AddRange(chord.Tones.Select(t => new Layer(Voice.Saw, start, eighth * 1.5f, ClipTable.Note(t), ClipTable.Note(t), 0.16f, Attack: 0.005f, Decay: 5)));
+            // A held pad under the stabs and drums, overlapping into the next bar, so the loop never drops to silence between beats.
+            layers.AddRange(chord.Tones.Select(t => new Layer(Voice.Triangle, start, 8 * eighth + 0.06f, ClipTable.Note(t - 12), ClipTable.Note(t - 12), 0.07f, Attack: 0.04f)));
             for (var step = 0; step < 8; step++)
             {
                 var at = start + step * eighth;

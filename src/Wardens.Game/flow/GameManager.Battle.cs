@@ -42,8 +42,8 @@ public sealed partial class GameManager
     /// <summary>The camera's least half-height; the window's shape may open it wider.</summary>
     public float leastCameraSize = Layout.CameraSize;
     public AidBoard? aid;
-    /// <summary>Music loops: 0 in battle, 1 at home.</summary>
-    public int[] listSound = [0, 1];
+    /// <summary>Music loops: the first in battle, the second at home.</summary>
+    public int[] listSound = [MusicLoop.Battle, MusicLoop.Home];
 
     /// <summary>Counters of the battle under way, for reports: every castle hit (protected ones too), enemies out and down.</summary>
     public int castleHits;

@@ -49,6 +49,8 @@ public sealed partial class GameManager
         World.Time.TimeScale = NormalSpeed;
         global.gm = this;
         ApplyLayout();
+        // The home loop plays from launch, not only once a battle has ended.
+        World.Audio.PlayMusic(listSound[1]);
         seasonIntro?.StartLoad();
     }
 

@@ -1,6 +1,7 @@
 using Wardens.Engine;
 using Wardens.Game.Combat;
 using Wardens.Game.Content;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Content.Templates.Heroes;
 using Wardens.Game.Flow;
 using Wardens.Game.Profile;
@@ -30,6 +31,23 @@ public class ReturnHomeTests
         h.Gm.rangeGroup.Children.First(u => u.Name.StartsWith("Archer", StringComparison.Ordinal)).GetComponent<Character>()!;
 
     private static float BodyLean(Character unit) => unit.GameObject.Find(HeroTemplates.RenderChild + "/" + HeroTemplates.BodyChild)!.Transform.LocalRotation;
+
+    [Fact]
+    public void The_home_loop_plays_from_launch_the_battle_loop_in_battle_and_the_home_loop_again_after()
+    {
+        var h = new GameHarness();
+        Assert.True(h.RunUntil(() => h.World.Services.Find<GameManager>() != null, 10));
+        h.Step();
+        Assert.False(h.HomeReady, "the check comes before the home screen is ready");
+        Assert.Equal(MusicLoop.Home, h.World.Audio.Music);
+        h.Home();
+        Assert.Equal(MusicLoop.Home, h.World.Audio.Music);
+        h.StartBattle();
+        Assert.Equal(MusicLoop.Battle, h.World.Audio.Music);
+        Lose(h);
+        CloseNotice(h);
+        Assert.Equal(MusicLoop.Home, h.World.Audio.Music);
+    }
 
     [Fact]
     public void An_archer_knocked_out_in_a_lost_battle_stands_at_home_and_through_the_next_battle()

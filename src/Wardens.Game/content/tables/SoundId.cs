@@ -8,8 +8,8 @@ public static class SoundId
 {
     /// <summary>A button is pressed, a board opens or closes.</summary>
     public const int Button = 0;
-    /// <summary>A soft pop that no event plays yet.</summary>
-    public const int SoftPop = 1;
+    /// <summary>Retired: a pop nothing played. The number keeps its place and holds no sound.</summary>
+    public const int RetiredPop = 1;
     /// <summary>A resource counter changes; loot is picked up.</summary>
     public const int Resource = 2;
     /// <summary>A construction is built; a collection starts.</summary>
@@ -25,8 +25,8 @@ public static class SoundId
     public const int LevelUp = 9;
     /// <summary>A lightning bolt or wave reaches the ground.</summary>
     public const int LightningGround = 10;
-    /// <summary>A blip that no event plays yet.</summary>
-    public const int Blip = 11;
+    /// <summary>Retired: a blip nothing played, all but the same as the pop.</summary>
+    public const int RetiredBlip = 11;
     /// <summary>A unit or the castle is healed, the castle is strengthened or its protection comes or goes.</summary>
     public const int Heal = 12;
     /// <summary>A warning horn: a legend boss comes through the portal, or Alice lacks the mana for a skill.</summary>
@@ -96,6 +96,9 @@ public static class SoundId
     /// <summary>A meteor appears in the sky.</summary>
     public const int Meteor = 48;
 
-    /// <summary>Clips the game holds, one for each number above.</summary>
+    /// <summary>Clips the game holds, one for each number above and the retired ones.</summary>
     public const int Count = 49;
+
+    /// <summary>Numbers that no longer hold a sound (two near-identical blips nothing played); they keep their place only.</summary>
+    public static bool IsRetired(int clip) => clip is RetiredPop or RetiredBlip;
 }
