@@ -44,8 +44,12 @@ public class ClipTableTests
     public void No_two_clips_sound_alike()
     {
         var prints = Played.ToDictionary(i => i, i => ClipMeasure.Print(Rendered.Value[i]));
-        var close = (from a in prints from b in prints where a.Key < b.Key
-                     let d = ClipMeasure.Distance(a.Value, b.Value) where d < LeastDistance select $"{a.Key}~{b.Key} ({d:0.000})").ToList();
+        var close = (from a in prints
+                     from b in prints
+                     where a.Key < b.Key
+                     let d = ClipMeasure.Distance(a.Value, b.Value)
+                     where d < LeastDistance
+                     select $"{a.Key}~{b.Key} ({d:0.000})").ToList();
         Assert.True(close.Count == 0, "clips too alike: " + string.Join(", ", close));
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Wardens.Engine;
+using Wardens.Game.Content;
 using Wardens.Game.Flow;
 
 namespace Wardens.Game.Enemies;
@@ -11,6 +12,11 @@ namespace Wardens.Game.Enemies;
 public sealed class Enemy : EnemyMover
 {
     public const float FallSpeed = 10f;
+    /// <summary>
+    /// A walker pushed past the ends of the ground falls; this far below the ground line it has left the field
+    /// and goes down, so no battle waits on an enemy nobody can reach.
+    /// </summary>
+    public const float FallOutDepth = 20f;
 
     public GameObject? bulletForBoss;
 
@@ -21,6 +27,7 @@ public sealed class Enemy : EnemyMover
         if (c == null) return;
         c.isGrounded = FootOnGround();
         if (!c.isGrounded) Transform.Position -= new Vector2(0, FallSpeed * Dt);
+        if (Transform.Position.Y < Layout.Door.Y - FallOutDepth) c.Injure();
         if (c.isInjuring) c.curSpeed = 0;
         else if (!StepKnock() && !StepAttack() && !c.isStuning && !c.isFreezing && !c.isShooting) MoveLeft();
         ShowMotion();

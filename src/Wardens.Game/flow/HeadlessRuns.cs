@@ -92,7 +92,7 @@ public sealed class HeadlessRuns
         for (var i = 0; i < battles; i++)
         {
             var campaign = world.Services.Get<Global>().IDCampaign;
-            if (!RunUntil(() => pilot.reports.Count > i, $"battle {i + 1} of {battles} (campaign {campaign}) to end")) return NoOutcomeLine();
+            if (!RunUntil(() => pilot.reports.Count > i, $"battle {i + 1} of {battles} (campaign {campaign}) to end", BattleState)) return NoOutcomeLine();
             Write(pilot.reports[i].ToJson());
         }
         return 0;
@@ -100,6 +100,14 @@ public sealed class HeadlessRuns
 
     private bool ReachHome() => RunUntil(() => HomeReady, "the home screen",
         () => world.Services.Find<Global>()?.fuc is { canLoad: false } ? "The version gate is still closed (no configuration, or this build is outdated)." : null);
+
+    /// <summary>Where a battle that does not end stands: what is left of the wave and where the enemies are.</summary>
+    private string? BattleState()
+    {
+        if (Manager is not { } gm) return null;
+        var enemies = gm.portal.Children.Take(8).Select(e => string.Create(CultureInfo.InvariantCulture, $"{e.Name} at ({e.Position.X:0.#}, {e.Position.Y:0.#})"));
+        return $"Battle mode {gm.battleMode}, wave fully out {gm.wave.fullEnemy}, end {gm.wave.endBattle}, {gm.portal.ChildCount} enemies left: {string.Join("; ", enemies)}.";
+    }
 
     private static string Told(Func<string?>? cause) => cause?.Invoke() is { } told ? " " + told : "";
 

@@ -25,6 +25,15 @@ public class WalkerTests
         Assert.Equal(shield - 3, field.Gm.curCastleHP);
     }
 
+    [Fact]
+    public void A_walker_pushed_off_the_end_of_the_ground_falls_out_of_the_field_and_goes_down()
+    {
+        using var field = new EnemyField();
+        var c = field.SpawnAt(0, Layout.CastleLeft - 400);
+        Assert.True(field.RunUntil(() => c.isInjuring, 10), $"the walker fell on forever, now at {c.Transform.Position}");
+        Assert.True(c.Transform.Position.Y < Layout.Door.Y - Enemy.FallOutDepth + 1);
+    }
+
     [Theory]
     [InlineData(0f, 1f)]
     [InlineData(-0.5f, 0.5f)]
