@@ -98,7 +98,7 @@ public static class ArtGenerator
         {
             canvas.Clear(SKColors.Transparent);
             var key = new SpriteKey(request.Key);
-            painters.For(key)(new SpriteCanvas(canvas, request.PixelWidth, request.PixelHeight, key, face));
+            painters.For(key)(new SpriteCanvas(canvas, request.PixelWidth, request.PixelHeight, key, face, request.Margin));
             canvas.Flush();
         }
         var straight = new byte[request.PixelWidth * request.PixelHeight * 4];

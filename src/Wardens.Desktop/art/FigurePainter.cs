@@ -23,10 +23,11 @@ public static class FigurePainter
 
     public static void Paint(SpriteCanvas c, FigureLook look)
     {
-        if (look.Aura is { } aura)
-            c.Glow(new SKPoint(c.PixelWidth / 2f, c.PixelHeight / 2f), Math.Min(c.PixelWidth, c.PixelHeight) / 2f, aura);
         var boxWidth = look.Wings == WingKind.None ? FigureFrame.BoxWidth : FigureFrame.WingedBoxWidth;
         c.Fit(boxWidth, FigureFrame.BoxHeight);
+        // The aura is drawn in the figure's own box, so it sits on the figure whoever set the box up first.
+        if (look.Aura is { } aura)
+            c.Glow(new SKPoint(boxWidth / 2, FigureFrame.BoxHeight / 2), FigureFrame.BoxHeight / 2, aura);
         if (look.FacesLeft)
             c.FaceLeft();
         var f = new FigureFrame(look, boxWidth);

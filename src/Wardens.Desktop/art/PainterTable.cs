@@ -101,7 +101,7 @@ public sealed class PainterTable
         ["chest"] = ItemPainters.Chest,
         ["fx/chest/beam"] = ItemPainters.Beam,
         ["icon/equip"] = ItemPainters.Marker,
-    }.Concat(DefenderPainters.ByKey).Concat(AssassinPainters.ByKey).Concat(KatieGorgonRegasPainters.ByKey).Concat(SummonerPainters.ByKey).Concat(ProtectorPainters.ByKey).ToDictionary(StringComparer.Ordinal));
+    }.Concat(DefenderPainters.ByKey).Concat(AssassinPainters.ByKey).Concat(KatieGorgonRegasPainters.ByKey).Concat(SummonerPainters.ByKey).Concat(ProtectorPainters.ByKey).Concat(LongShotPainters.ByKey).ToDictionary(StringComparer.Ordinal));
 
     public Action<SpriteCanvas> For(SpriteKey key)
     {

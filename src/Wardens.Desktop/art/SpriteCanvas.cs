@@ -1,3 +1,4 @@
+using Wardens.Engine;
 using SkiaSharp;
 
 namespace Wardens.Desktop.Art;
@@ -12,10 +13,12 @@ public sealed class SpriteCanvas
     private static readonly float[] ShadeStops = [0f, 0.45f, 1f];
 
     private readonly SKTypeface? labelFace;
+    private readonly SKRect frame;
     private float scale = 1;
 
-    public SpriteCanvas(SKCanvas canvas, int pixelWidth, int pixelHeight, SpriteKey key, SKTypeface? labelFace)
+    public SpriteCanvas(SKCanvas canvas, int pixelWidth, int pixelHeight, SpriteKey key, SKTypeface? labelFace, SpriteMargin margin = default)
     {
+        frame = new SKRect(pixelWidth * margin.Left, pixelHeight * margin.Top, pixelWidth * (1 - margin.Right), pixelHeight * (1 - margin.Bottom));
         Canvas = canvas;
         PixelWidth = pixelWidth;
         PixelHeight = pixelHeight;
@@ -24,7 +27,7 @@ public sealed class SpriteCanvas
         Key = key;
         Random = key.Random();
         this.labelFace = labelFace;
-        Stroke = OutlineWidth(pixelWidth, pixelHeight);
+        Stroke = OutlineWidth(frame.Width, frame.Height);
     }
 
     public SKCanvas Canvas { get; }
@@ -41,18 +44,19 @@ public sealed class SpriteCanvas
     public float Stroke { get; private set; }
 
     /// <summary>
-    /// Switches to a design box of the given size, scaled uniformly to fit the sprite, centred
-    /// sideways and standing on the bottom edge, so figures keep their proportions in any box.
+    /// Switches to a design box of the given size, scaled uniformly to fit the drawing's frame (the
+    /// sprite less its margin), centred sideways and standing on the frame's bottom, so figures keep
+    /// their proportions in any box and what reaches past the frame still lands in the picture.
     /// </summary>
     public void Fit(float designWidth, float designHeight)
     {
-        scale = Math.Min(PixelWidth / designWidth, PixelHeight / designHeight);
+        scale = Math.Min(frame.Width / designWidth, frame.Height / designHeight);
         Canvas.ResetMatrix();
-        Canvas.Translate((PixelWidth - designWidth * scale) / 2, PixelHeight - designHeight * scale);
+        Canvas.Translate(frame.Left + (frame.Width - designWidth * scale) / 2, frame.Bottom - designHeight * scale);
         Canvas.Scale(scale);
         Width = designWidth;
         Height = designHeight;
-        Stroke = OutlineWidth(PixelWidth, PixelHeight) / scale;
+        Stroke = OutlineWidth(frame.Width, frame.Height) / scale;
     }
 
     /// <summary>Mirrors the design box so a figure drawn facing right faces left.</summary>
@@ -129,5 +133,5 @@ public sealed class SpriteCanvas
         Canvas.DrawText(text, box.MidX, baseline, SKTextAlign.Center, font, paint);
     }
 
-    private static float OutlineWidth(int width, int height) => Math.Clamp(Math.Min(width, height) / 36f, 1.25f, 5f);
+    private static float OutlineWidth(float width, float height) => Math.Clamp(Math.Min(width, height) / 36f, 1.25f, 5f);
 }

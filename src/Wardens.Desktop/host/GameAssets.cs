@@ -64,12 +64,12 @@ public sealed class GameAssets : IDisposable
     }
 
     /// <summary>Interface pictures are sized in canvas units already; world pictures scale by the atlas density.</summary>
-    private static SpriteRequest Request(Sprite s)
+    internal static SpriteRequest Request(Sprite s)
     {
         var pixels = IsInterface(s.Key) ? s.Size * 1.5f : s.Size * PixelsPerUnit;
         var w = (int)Math.Clamp(MathF.Round(pixels.X), 2, MaxSide);
         var h = (int)Math.Clamp(MathF.Round(pixels.Y), 2, MaxSide);
-        return new SpriteRequest(s.Key, w, h);
+        return new SpriteRequest(s.Key, w, h, s.Margin);
     }
 
     private static bool IsInterface(string key) =>

@@ -9,7 +9,13 @@ namespace Wardens.Engine;
 public sealed record Sprite(string Key, Vector2 Size, Vector2 Pivot)
 {
     public Sprite(string key, float width, float height) : this(key, new Vector2(width, height), new Vector2(0.5f, 0.5f)) { }
+
+    /// <summary>Room the picture's box keeps around its drawing's own frame, for parts drawn past it.</summary>
+    public SpriteMargin Margin { get; init; }
 }
+
+/// <summary>Shares of a picture's box, on each side, that lie outside its drawing's own frame (top is the picture's top).</summary>
+public readonly record struct SpriteMargin(float Left, float Top, float Right, float Bottom);
 
 /// <summary>Every sprite the game can show, registered by content code; folders list sprites by index.</summary>
 public sealed class SpriteCatalog

@@ -118,5 +118,5 @@ public static class AidBoardBuilder
         return anim;
     }
 
-    public static void RegisterSprites(SpriteCatalog sprites) => sprites.Register(new Sprite(ServantKey, ServantSize, new Vector2(0.5f, 0f)));
+    public static void RegisterSprites(SpriteCatalog sprites) => sprites.Register(UnitPicture.Framed(ServantKey, ServantSize, new Vector2(0.5f, 0f)));
 }

@@ -16,6 +16,8 @@ public static partial class EnemyTemplates
     public const float ExplosionStartScale = 0.4f;
     public const float ExplosionGrowTime = 0.25f;
     public static readonly Vector2 BoltSize = new(0.9f, 0.08f);
+    /// <summary>A long shot's picture: as long as the shot, tall enough for its head to read.</summary>
+    public static readonly Vector2 BoltPictureSize = new(0.9f, 0.18f);
     /// <summary>Long enough to reach the ground from the highest a flyer goes.</summary>
     public static readonly Vector2 BeamSize = new(0.9f, 8f);
     public const float BoltTipRadius = 0.12f;
@@ -23,7 +25,14 @@ public static partial class EnemyTemplates
     /// <summary>The debris material a thrown rock breaks into.</summary>
     public const int StoneDebris = 2;
 
-    private const string BoltKey = "ui/white";
+    /// <summary>The long shots' pictures, each in its own colours.</summary>
+    private static readonly IReadOnlyDictionary<EnemyShot, string> BoltKeys = new Dictionary<EnemyShot, string>
+    {
+        [EnemyShot.Spear] = "fx/shot/spear/enemy",
+        [EnemyShot.Dart] = "fx/shot/dart",
+        [EnemyShot.PiercingDart] = "fx/shot/dart/piercing",
+        [EnemyShot.SureBolt] = "fx/shot/hexbolt",
+    };
     private const string FireKey = "fx/soft/enemy-fire";
     private const string FireCoreKey = "fx/spark/enemy-fire";
     private const string RockKey = "fx/unit/debris/stone/rock";
@@ -32,10 +41,6 @@ public static partial class EnemyTemplates
     private const string BeamKey = "fx/unit/beam/enemy";
     private const string ShieldKey = "fx/ring/enemy-shield";
 
-    private static readonly Color Wood = new(0.6f, 0.42f, 0.25f);
-    private static readonly Color Bone = new(0.93f, 0.9f, 0.8f);
-    private static readonly Color Steel = new(0.65f, 0.85f, 1f);
-    private static readonly Color Hex = new(0.75f, 0.35f, 1f);
     private static readonly Color Fire = new(1f, 0.55f, 0.15f);
     private static readonly Color Bile = new(0.55f, 0.8f, 0.2f);
     private static readonly Color Iron = new(0.18f, 0.17f, 0.2f);
@@ -45,10 +50,10 @@ public static partial class EnemyTemplates
     /// <summary>The template a kind launches, or none.</summary>
     private static GameObject? Shot(World world, Global global, EnemyShot kind, int damage, string owner) => kind switch
     {
-        EnemyShot.Spear => Bolt<BulletEnemyTriggerAll>(world, owner, kind, Wood, ShotGravity, damage),
-        EnemyShot.Dart => Bolt<BulletEnemyTriggerAll>(world, owner, kind, Bone, 0, damage),
-        EnemyShot.PiercingDart => Bolt<BulletEnemyThrough>(world, owner, kind, Steel, 0, damage),
-        EnemyShot.SureBolt => Bolt<BulletEnemyTrigger1Target>(world, owner, kind, Hex, 0, damage),
+        EnemyShot.Spear => Bolt<BulletEnemyTriggerAll>(world, owner, kind, ShotGravity, damage),
+        EnemyShot.Dart => Bolt<BulletEnemyTriggerAll>(world, owner, kind, 0, damage),
+        EnemyShot.PiercingDart => Bolt<BulletEnemyThrough>(world, owner, kind, 0, damage),
+        EnemyShot.SureBolt => Bolt<BulletEnemyTrigger1Target>(world, owner, kind, 0, damage),
         EnemyShot.Fireball => FireBall(world, owner, kind, Fire, damage),
         EnemyShot.WormSpit => FireBall(world, owner, kind, Bile, damage),
         EnemyShot.HomingFireball => HomingFireBall(world, owner, damage),
@@ -59,10 +64,10 @@ public static partial class EnemyTemplates
     };
 
     /// <summary>A long thin shot that turns along its flight and hits with its tip.</summary>
-    private static GameObject Bolt<T>(World world, string owner, EnemyShot kind, Color tint, float gravity, int damage) where T : EnemyAttackTrigger, new()
+    private static GameObject Bolt<T>(World world, string owner, EnemyShot kind, float gravity, int damage) where T : EnemyAttackTrigger, new()
     {
         var bolt = ShotRoot(world, $"{owner} {kind}");
-        Picture(world, bolt, BoltKey, BoltSize, tint);
+        Picture(world, bolt, BoltKeys[kind], BoltPictureSize, Color.White);
         var body = Body(bolt, gravity);
         var tip = Trigger(bolt, BoltTipRadius, new Vector2(BoltSize.X / 2 - BoltTipRadius, 0));
         var rotate = bolt.AddComponent<BulletRotate>();
@@ -188,6 +193,7 @@ public static partial class EnemyTemplates
 
     private static void RegisterShotSprites(SpriteCatalog s)
     {
+        foreach (var key in BoltKeys.Values) s.Register(new Sprite(key, BoltPictureSize, new Vector2(0.5f)));
         s.Register(new Sprite(FireKey, new Vector2(0.7f), new Vector2(0.5f)));
         s.Register(new Sprite(FireCoreKey, new Vector2(0.45f), new Vector2(0.5f)));
         s.Register(new Sprite(RockKey, new Vector2(0.5f), new Vector2(0.5f)));

@@ -50,8 +50,8 @@ public static partial class EnemyTemplates
         foreach (var row in EnemyTable.Enemies.Concat(EnemyTable.LegendBosses))
         {
             var size = PictureSize(row);
-            sprites.Register(new Sprite(EnemyTable.SpriteKey(row), size, Pivot(row)));
-            if (!row.IsLegend) sprites.Register(new Sprite(EnemyTable.MiniBossKey(row), size, Pivot(row)));
+            sprites.Register(UnitPicture.Framed(EnemyTable.SpriteKey(row), size, Pivot(row), row.Flies));
+            if (!row.IsLegend) sprites.Register(UnitPicture.Framed(EnemyTable.MiniBossKey(row), size, Pivot(row), row.Flies));
         }
         RegisterShotSprites(sprites);
     }

@@ -236,7 +236,7 @@ public static partial class DefenderTemplates
 
     /// <summary>The hero's own picture, tinted, as an image standing at an offset from the object.</summary>
     private static GameObject HeroLook(World world, GameObject parent, int id, Color tint, Vector2 at) =>
-        Picture(world, parent, LookChild, HeroTemplates.HeroKey(id), tint, HeroTemplates.FigureSize, at);
+        Picture(world, parent, LookChild, HeroTemplates.HeroKey(id), tint, UnitPicture.SizeOf(HeroTemplates.FigureSize), at);
 
     /// <summary>The cut's picture at an enemy's middle, hidden until a clip shows it.</summary>
     private static GameObject Cut(World world, GameObject parent, string key, float size)

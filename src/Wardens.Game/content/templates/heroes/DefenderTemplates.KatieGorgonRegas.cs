@@ -182,7 +182,7 @@ public static partial class DefenderTemplates
         image.Layer = root.Layer;
         image.Transform.LocalPosition = new Vector2(ImageBehind, 0);
         image.Transform.LocalScale = new Vector2(-1, 1);
-        var sr = Drawn(world, image, HeroTemplates.HeroKey(heroID), Plain, HeroTemplates.FigureSize);
+        var sr = Drawn(world, image, HeroTemplates.HeroKey(heroID), Plain, UnitPicture.SizeOf(HeroTemplates.FigureSize));
         sr.sortingLayerName = SortingLayerNames.Character(1);
         var clip = new AnimationClip("Rush", blows[^1] + 0.4f).Add(new Track("Image", "color.a", [new(0, 0), new(0.15f, 1), new(blows[^1] + 0.1f, 1), new(blows[^1] + 0.4f, 0)]));
         if (hit != null)

@@ -128,7 +128,7 @@ public static partial class DefenderTemplates
 
     private static GameObject ExplosiveArrow(World world)
     {
-        var arrow = Thrown(world, "ExplosiveArrow Carter", HeroTemplates.ArrowKey, FireTint, HeroTemplates.ArrowSize * new Vector2(1.2f, 1.6f), HeroStats.ArrowGravity,
+        var arrow = Thrown(world, "ExplosiveArrow Carter", HeroTemplates.ExplosiveArrowKey, Color.White, HeroTemplates.ExplosiveArrowSize, HeroStats.ArrowGravity,
             BombBlast(world, "Blast Carter", DefenderStats.BombRadius));
         arrow.AddComponent<BulletRotate>().r = arrow.GetComponent<Rigidbody>();
         return arrow;

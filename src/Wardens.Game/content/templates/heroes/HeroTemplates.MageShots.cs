@@ -20,6 +20,11 @@ public static partial class HeroTemplates
     private static readonly Color IceTint = new(0.55f, 0.85f, 1f);
     private static readonly Color BoltTint = new(0.75f, 0.85f, 1f);
     private static readonly Color RocketTint = new(0.85f, 0.45f, 0.25f);
+    /// <summary>Cyrax's rockets are drawn in their own colours; the tint stays for their blast.</summary>
+    private const string RocketKey = "fx/shot/missile";
+    private const string MiniRocketKey = "fx/shot/missile/mini";
+    private static readonly Vector2 RocketSize = new(0.88f, 0.2f);
+    private static readonly Vector2 MiniRocketSize = new(0.64f, 0.16f);
     private static readonly Color DarkTint = new(0.6f, 0.3f, 0.85f);
     private static readonly Color LightTint = new(1f, 0.95f, 0.6f);
     private static readonly Color WindTint = new(0.7f, 1f, 0.85f);
@@ -107,7 +112,7 @@ public static partial class HeroTemplates
 
     private static GameObject CyraxRocket(World world, PlayerExplosion blast)
     {
-        var rocket = Shot(world, $"Rocket Cyrax {blast.GetType().Name}", ArrowKey, RocketTint, ArrowSize * new Vector2(1.1f, 2.5f));
+        var rocket = Shot(world, $"Rocket Cyrax {blast.GetType().Name}", RocketKey, Color.White, RocketSize);
         var body = rocket.AddComponent<Rigidbody>();
         body.gravityScale = 0;
         rocket.AddComponent<BulletRotate>().r = body;
@@ -119,7 +124,7 @@ public static partial class HeroTemplates
     /// <summary>A mini rocket hits like an arrow.</summary>
     private static GameObject MiniRocket(World world)
     {
-        var rocket = Shot(world, "MiniRocket Cyrax", ArrowKey, RocketTint, ArrowSize);
+        var rocket = Shot(world, "MiniRocket Cyrax", MiniRocketKey, Color.White, MiniRocketSize);
         var body = rocket.AddComponent<Rigidbody>();
         body.gravityScale = HeroStats.ArrowGravity;
         var rotate = rocket.AddComponent<BulletRotate>();

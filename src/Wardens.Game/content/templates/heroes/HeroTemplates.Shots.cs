@@ -20,6 +20,11 @@ public static partial class HeroTemplates
     ];
 
     public static readonly Vector2 ArrowSize = new(0.8f, 0.08f);
+    /// <summary>The arrow's picture: as long as the arrow, tall enough for its head and fletching to read.</summary>
+    public static readonly Vector2 ArrowPictureSize = new(0.8f, 0.18f);
+    /// <summary>Carter's explosive arrow: its size is also its hit circle.</summary>
+    internal static readonly Vector2 ExplosiveArrowSize = ArrowSize * new Vector2(1.2f, 1.6f);
+    private static readonly Vector2 PiercingGrowth = new(1.3f, 1.4f);
     public const float ArrowTipRadius = 0.12f;
     public const float ArrowTip = 0.32f;
     public const float SparkSize = 0.7f;
@@ -34,29 +39,20 @@ public static partial class HeroTemplates
         ("fx/spark/ice", new Color(0.6f, 0.95f, 1f)),
     ];
 
-    /// <summary>A plain white picture drawn at the arrow's size and tinted per kind.</summary>
-    internal const string ArrowKey = "ui/white";
+    /// <summary>Each arrow kind has its own picture, coloured in its fletching, head and glow.</summary>
+    internal static string ArrowKey(ArrowKind kind) => "fx/shot/arrow/" + kind.ToString().ToLowerInvariant();
+    internal const string ExplosiveArrowKey = "fx/shot/arrow/explosive";
     private const string FlashKey = "fx/ring/cast";
 
-    private static Color ArrowTint(ArrowKind kind) => kind switch
-    {
-        ArrowKind.Critical => new Color(1f, 0.85f, 0.3f),
-        ArrowKind.StrongCritical => new Color(1f, 0.55f, 0.2f),
-        ArrowKind.ReduceArmor => new Color(0.7f, 0.6f, 0.85f),
-        ArrowKind.Poison => new Color(0.45f, 0.95f, 0.35f),
-        ArrowKind.Piercing => new Color(0.6f, 0.9f, 1f),
-        ArrowKind.Freeze => new Color(0.7f, 0.95f, 1f),
-        _ => new Color(0.75f, 0.55f, 0.35f),
-    };
+    private static Vector2 ArrowPicture(ArrowKind kind) => kind == ArrowKind.Piercing ? ArrowPictureSize * PiercingGrowth : ArrowPictureSize;
 
     /// <summary>One arrow template of one hero's slot; its damage is written by the hero's set-up.</summary>
     internal static GameObject Arrow(World world, int heroID, ArrowKind kind)
     {
         var arrow = new GameObject($"Arrow {heroID} {kind}") { Layer = world.Layers.Register(PhysicsLayerNames.PlayerShot) };
         var sp = arrow.AddComponent<SpriteRenderer>();
-        sp.sprite = world.Sprites.Find(ArrowKey);
-        sp.size = kind == ArrowKind.Piercing ? ArrowSize * new Vector2(1.3f, 1.4f) : ArrowSize;
-        sp.color = ArrowTint(kind);
+        sp.sprite = world.Sprites.Find(ArrowKey(kind));
+        sp.size = ArrowPicture(kind);
         sp.sortingLayerName = SortingLayerNames.Effect;
         var body = arrow.AddComponent<Rigidbody>();
         body.gravityScale = kind == ArrowKind.Volley ? HeroStats.VolleyGravity : HeroStats.ArrowGravity;
@@ -115,5 +111,9 @@ public static partial class HeroTemplates
     {
         foreach (var (key, _) in SparkLooks) sprites.Register(new Sprite(key, new Vector2(SparkSize), new Vector2(0.5f)));
         sprites.Register(new Sprite(FlashKey, new Vector2(FlashSize), new Vector2(0.5f)));
+        foreach (var kind in Enum.GetValues<ArrowKind>()) sprites.Register(new Sprite(ArrowKey(kind), ArrowPicture(kind), new Vector2(0.5f)));
+        sprites.Register(new Sprite(ExplosiveArrowKey, ExplosiveArrowSize, new Vector2(0.5f)));
+        sprites.Register(new Sprite(RocketKey, RocketSize, new Vector2(0.5f)));
+        sprites.Register(new Sprite(MiniRocketKey, MiniRocketSize, new Vector2(0.5f)));
     }
 }

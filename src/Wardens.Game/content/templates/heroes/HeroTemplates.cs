@@ -94,11 +94,11 @@ public static partial class HeroTemplates
     /// <summary>The pictures of every hero and of Alice, whether or not the hero fights yet (buttons show them all).</summary>
     public static void RegisterSprites(SpriteCatalog sprites)
     {
-        sprites.Register(new Sprite(AliceKey, FigureSize, FigurePivot));
+        sprites.Register(UnitPicture.Framed(AliceKey, FigureSize, FigurePivot));
         for (var id = HeroCatalogue.BasicArcherID; id <= HeroCatalogue.LastHeroID; id++)
-            sprites.Register(new Sprite(HeroKey(id), FigureSize, FigurePivot));
+            sprites.Register(UnitPicture.Framed(HeroKey(id), FigureSize, FigurePivot));
         for (var kind = 0; kind < SoldierKinds; kind++)
-            sprites.Register(new Sprite(SoldierKey(kind), FigureSize * 0.9f, FigurePivot));
+            sprites.Register(UnitPicture.Framed(SoldierKey(kind), FigureSize * 0.9f, FigurePivot));
         RegisterShotSprites(sprites);
         RegisterMageSprites(sprites);
         RegisterButtonSprites(sprites);

@@ -8,6 +8,8 @@ namespace Wardens.Game.Content.Templates.Soldiers;
 public static partial class SoldierTemplates
 {
     public static readonly Vector2 SpearSize = new(1.1f, 0.09f);
+    /// <summary>The spear's picture: as long as the spear, tall enough for its head to read.</summary>
+    public static readonly Vector2 SpearPictureSize = new(1.1f, 0.18f);
     public const float SpearTip = 0.45f;
     public const float SpearTipRadius = 0.14f;
     public const float KegSize = 0.42f;
@@ -20,10 +22,10 @@ public static partial class SoldierTemplates
     public const float WaveHeadLength = 0.6f;
 
     private const string PlainKey = "ui/white";
+    private const string SpearKey = "fx/shot/spear";
     private const string KegKey = "icon/dot";
     private const string BlastKey = "fx/ring/blast";
     private const string BoltKey = "fx/spark/bolt";
-    private static readonly Color SpearTint = new(0.72f, 0.55f, 0.35f);
     private static readonly Color KegTint = new(0.22f, 0.2f, 0.24f);
     private static readonly Color BlastTint = new(1f, 0.62f, 0.25f);
     private static readonly Color BoltTint = new(0.7f, 0.9f, 1f);
@@ -40,7 +42,7 @@ public static partial class SoldierTemplates
     private static GameObject Spear(World world, SoldierRow row)
     {
         var spear = ShotRoot(world, row.Name + " Spear");
-        var sp = Picture(world, spear, PlainKey, SpearSize, SpearTint);
+        var sp = Picture(world, spear, SpearKey, SpearPictureSize, Color.White);
         var body = spear.AddComponent<Rigidbody>();
         body.gravityScale = SoldierTable.SpearGravity;
         var tip = spear.AddComponent<CircleCollider>();
@@ -126,6 +128,7 @@ public static partial class SoldierTemplates
 
     private static void RegisterShotSprites(SpriteCatalog sprites)
     {
+        sprites.Register(new Sprite(SpearKey, SpearPictureSize, new Vector2(0.5f)));
         sprites.Register(new Sprite(BlastKey, new Vector2(BlastSize), new Vector2(0.5f)));
         sprites.Register(new Sprite(BoltKey, new Vector2(WaveHeadSize), new Vector2(0.5f)));
     }
