@@ -1,5 +1,5 @@
-using Wardens.Engine;
 using SkiaSharp;
+using Wardens.Engine;
 
 namespace Wardens.Desktop.Art;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Wardens.Engine;
+using Wardens.Game.Content;
 using Wardens.Game.Content.Tables;
 using Wardens.Game.Flow;
 using Wardens.Game.Profile;
@@ -187,10 +188,10 @@ public sealed partial class Character : ProfileBehaviour, IAddHealth, IUp1Attack
         Invoke(nameof(CheckGroundWhenInjure), FallCheckInterval, CheckGroundWhenInjure);
     }
 
-    /// <summary>A fallen enemy leaves once it lies on the ground; a flyer at once.</summary>
+    /// <summary>A fallen enemy leaves once it lies on the ground; a flyer, or one that fell out of the field, at once.</summary>
     public void CheckGroundWhenInjure()
     {
-        if (canFly) World.Destroy(GameObject);
+        if (canFly || Transform.Position.Y < Layout.OutOfField) World.Destroy(GameObject);
         else if (isGrounded) World.Destroy(GameObject, LandedRemoveDelay);
         else Invoke(nameof(CheckGroundWhenInjure), FallCheckInterval, CheckGroundWhenInjure);
     }

@@ -38,6 +38,11 @@ public static class Layout
     public const float WideCameraSize = 14f;
     /// <summary>Dirt under the ground line: deep enough to fill the band under the field at the widest camera.</summary>
     public const float GroundDepth = 7f;
+    /// <summary>
+    /// Below this a unit pushed past the ends of the ground has left the field: it goes down, and a fallen one is
+    /// removed, so no battle waits on an enemy nobody can reach.
+    /// </summary>
+    public static float OutOfField => Door.Y - 20f;
 
     /// <summary>The portal ring's footprint, standing on the ground line.</summary>
     public static readonly Vector2 PortalSize = new(3.4f, 5f);

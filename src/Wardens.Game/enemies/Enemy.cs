@@ -12,11 +12,6 @@ namespace Wardens.Game.Enemies;
 public sealed class Enemy : EnemyMover
 {
     public const float FallSpeed = 10f;
-    /// <summary>
-    /// A walker pushed past the ends of the ground falls; this far below the ground line it has left the field
-    /// and goes down, so no battle waits on an enemy nobody can reach.
-    /// </summary>
-    public const float FallOutDepth = 20f;
 
     public GameObject? bulletForBoss;
 
@@ -27,7 +22,7 @@ public sealed class Enemy : EnemyMover
         if (c == null) return;
         c.isGrounded = FootOnGround();
         if (!c.isGrounded) Transform.Position -= new Vector2(0, FallSpeed * Dt);
-        if (Transform.Position.Y < Layout.Door.Y - FallOutDepth) c.Injure();
+        if (Transform.Position.Y < Layout.OutOfField) c.Injure();
         if (c.isInjuring) c.curSpeed = 0;
         else if (!StepKnock() && !StepAttack() && !c.isStuning && !c.isFreezing && !c.isShooting) MoveLeft();
         ShowMotion();

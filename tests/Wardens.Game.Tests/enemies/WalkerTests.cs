@@ -31,7 +31,17 @@ public class WalkerTests
         using var field = new EnemyField();
         var c = field.SpawnAt(0, Layout.CastleLeft - 400);
         Assert.True(field.RunUntil(() => c.isInjuring, 10), $"the walker fell on forever, now at {c.Transform.Position}");
-        Assert.True(c.Transform.Position.Y < Layout.Door.Y - Enemy.FallOutDepth + 1);
+        Assert.True(c.Transform.Position.Y < Layout.OutOfField + 1);
+        Assert.True(field.RunUntil(() => !Wardens.Engine.World.Exists(c.GameObject), 2), "the fallen walker was never removed");
+    }
+
+    [Fact]
+    public void A_walker_knocked_out_in_the_air_off_the_ground_is_removed_once_out_of_the_field()
+    {
+        using var field = new EnemyField();
+        var c = field.SpawnAt(0, Layout.CastleLeft - 400);
+        c.Injure();
+        Assert.True(field.RunUntil(() => !Wardens.Engine.World.Exists(c.GameObject), 10), $"the fallen walker stayed, now at {c.Transform.Position}");
     }
 
     [Theory]
