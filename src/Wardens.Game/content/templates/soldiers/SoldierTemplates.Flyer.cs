@@ -79,7 +79,7 @@ public static partial class SoldierTemplates
     private static GameObject Boulder(World world, Global global, SoldierRow row)
     {
         var rock = ShotRoot(world, row.Name + " Boulder");
-        Picture(world, rock, FlyerKey("boulder"), new Vector2(BoulderSize), Color.White);
+        Picture(world, rock, FlyerKey("boulder"), UnitPicture.SizeOf(new Vector2(BoulderSize)), Color.White);
         rock.AddComponent<Rigidbody>().gravityScale = SoldierTable.BoulderGravity;
         var hit = rock.AddComponent<CircleCollider>();
         hit.isTrigger = true;
@@ -134,8 +134,8 @@ public static partial class SoldierTemplates
 
     private static void RegisterFlyerSprites(SpriteCatalog sprites)
     {
-        sprites.Register(new Sprite(FlyerKey("body"), FlyerBodySize, FlyerBodyPivot));
+        sprites.Register(UnitPicture.Framed(FlyerKey("body"), FlyerBodySize, FlyerBodyPivot, flies: true));
         sprites.Register(new Sprite(FlyerKey("wing"), FlyerWingSize, FlyerWingPivot));
-        sprites.Register(new Sprite(FlyerKey("boulder"), new Vector2(BoulderSize), new Vector2(0.5f)));
+        sprites.Register(UnitPicture.Framed(FlyerKey("boulder"), new Vector2(BoulderSize), new Vector2(0.5f), flies: true));
     }
 }
