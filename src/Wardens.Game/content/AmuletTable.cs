@@ -32,7 +32,12 @@ public static class AmuletTable
 
     public static string IconKey(int kind) => "icon/amulet/" + kind;
 
-    /// <summary>The icons by kind (the profile's amulet sprites), registered in the world's catalogue.</summary>
-    public static Sprite[] RegisterIcons(SpriteCatalog sprites) =>
-        Enumerable.Range(0, Count).Select(k => sprites.Register(IconKey(k), 64, 64)).ToArray();
+    /// <summary>The icons by kind, registered with every other picture at start-up, before the pictures are painted.</summary>
+    public static void RegisterIcons(SpriteCatalog sprites)
+    {
+        for (var k = 0; k < Count; k++) sprites.Register(IconKey(k), 64, 64);
+    }
+
+    /// <summary>The icons by kind (the profile's amulet sprites).</summary>
+    public static Sprite[] Icons(SpriteCatalog sprites) => [.. Enumerable.Range(0, Count).Select(k => sprites.Find(IconKey(k))!)];
 }

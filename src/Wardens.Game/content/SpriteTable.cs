@@ -21,6 +21,7 @@ public static class SpriteTable
     {
         RegisterScene(sprites);
         RegisterInterface(sprites);
+        AmuletTable.RegisterIcons(sprites);
         UnitVisuals.RegisterSprites(sprites);
         HeroTemplates.RegisterSprites(sprites);
         SoldierTemplates.RegisterSprites(sprites);

@@ -6,6 +6,15 @@ namespace Wardens.Game.Tests.Flow;
 
 public class AmuletBoardTests
 {
+    /// <summary>The pictures are painted once, when the window opens, from what is registered then.</summary>
+    [Fact]
+    public void The_amulet_icons_are_registered_with_every_other_picture_before_the_first_frame()
+    {
+        using var h = new Wardens.Game.Tests.Harness.GameHarness();
+        var keys = h.World.Sprites.All.Select(s => s.Key).ToHashSet();
+        Assert.All(Enumerable.Range(0, AmuletTable.Count), k => Assert.Contains(AmuletTable.IconKey(k), keys));
+    }
+
     private static readonly bool[] TwoOfThreeSlotsShown = [true, true, false];
 
     /// <summary>The controller's screen canvas with a top bar for the strip and a pop-up layer for the board.</summary>

@@ -23,7 +23,7 @@ public static class AmuletBoard
     /// </summary>
     public static GameObject Build(World world, GameObject stripParent, GameObject boardParent, GameManager gm)
     {
-        Global.Instance.listSpriteAmulet = AmuletTable.RegisterIcons(world.Sprites);
+        Global.Instance.listSpriteAmulet = AmuletTable.Icons(world.Sprites);
         var strip = Ui.Element(world, stripParent, "GroupAmulet", Ui.TopCenter, new Vector2(0, -52), StripSize);
         gm.groupAmulet = strip;
         gm.listAmulet = Enumerable.Range(0, Global.AmuletSlots).Select(i => SlotIcon(world, strip, gm, i)).ToArray();
