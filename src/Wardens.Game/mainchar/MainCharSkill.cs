@@ -59,6 +59,18 @@ public sealed partial class MainCharSkill : ProfileBehaviour
 
     public Vector2 Door => gm?.posDoor.Position ?? Vector2.Zero;
 
+    /// <summary>
+    /// A skill's field that leaves from behind the door and sweeps the ground in front of the castle for its
+    /// lifetime, hitting with the skill's damage at its level.
+    /// </summary>
+    public void Sweep(GameObject template, int skill, int level, float behindDoor, float speed, float lifetime, GameObject? parent = null)
+    {
+        var field = World.Instantiate(template, new Vector2(Door.X - behindDoor, Door.Y), parent);
+        if (field.GetComponent<Rigidbody>() is { } body) body.velocity = new Vector2(speed, 0);
+        if (field.GetComponent<PlayerExplosion>() is { } hit) hit.damage = MainCharSkillLevels.DamageAt(skill, level, Damage);
+        World.Destroy(field, lifetime);
+    }
+
     public Vector2 ShootPoint => posShoot?.Position ?? Transform.Position;
 
     /// <summary>The aim the player confirmed last.</summary>

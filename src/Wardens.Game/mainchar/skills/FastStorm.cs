@@ -22,11 +22,7 @@ public sealed class FastStorm : IMainCharSkillRoutine
     {
         if (alice.fastStorm == null) return null;
         alice.Sound(CastSound);
-        var door = alice.Door;
-        var storm = alice.World.Instantiate(alice.fastStorm, new Vector2(door.X - StartBehindDoor, door.Y), alice.DoorObject);
-        if (storm.GetComponent<Rigidbody>() is { } body) body.velocity = new Vector2(Speed, 0);
-        if (storm.GetComponent<ExplosiveBlowPlayerTrigger>() is { } blow) blow.damage = MainCharSkillLevels.DamageAt(Skill, level, alice.Damage);
-        alice.World.Destroy(storm, Lifetime);
+        alice.Sweep(alice.fastStorm, Skill, level, StartBehindDoor, Speed, Lifetime, alice.DoorObject);
         return null;
     }
 }

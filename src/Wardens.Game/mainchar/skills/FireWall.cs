@@ -22,11 +22,7 @@ public sealed class FireWall : IMainCharSkillRoutine
     {
         if (alice.fireWall == null) return null;
         alice.Sound(CastSound);
-        var door = alice.Door;
-        var wall = alice.World.Instantiate(alice.fireWall, new Vector2(door.X - StartBehindDoor, door.Y));
-        if (wall.GetComponent<Rigidbody>() is { } body) body.velocity = new Vector2(Speed, 0);
-        if (wall.GetComponent<ExplosiveFlamePlayerTrigger>() is { } flame) flame.damage = MainCharSkillLevels.DamageAt(Skill, level, alice.Damage);
-        alice.World.Destroy(wall, Lifetime);
+        alice.Sweep(alice.fireWall, Skill, level, StartBehindDoor, Speed, Lifetime);
         return null;
     }
 }
