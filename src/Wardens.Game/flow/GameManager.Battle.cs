@@ -235,6 +235,7 @@ public sealed partial class GameManager
         }
         totalRangeTroop--;
         IDCharReinforce = 0;
+        global.hireLoan = null;
     }
 
     public void ShowAnimNoti(string s) => animNoti?.Show(s);

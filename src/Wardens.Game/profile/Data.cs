@@ -41,7 +41,14 @@ public sealed class Data
     public int difficult;
 
     /// <summary>A snapshot of the profile; arrays are copied so later play does not change it.</summary>
-    public static Data From(Global g, string loginDay) => new()
+    public static Data From(Global g, string loginDay)
+    {
+        var data = Snapshot(g, loginDay);
+        g.hireLoan?.Undo(data);
+        return data;
+    }
+
+    private static Data Snapshot(Global g, string loginDay) => new()
     {
         saveName = g.saveName,
         loginDay = loginDay,

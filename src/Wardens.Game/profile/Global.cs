@@ -59,6 +59,8 @@ public sealed partial class Global : Behaviour
     public int layerSaveFront;
     /// <summary>0 makes the tutorial use its built-in texts.</summary>
     public int language;
+    /// <summary>The hero hired for the coming battle, kept out of the save.</summary>
+    public HireLoan? hireLoan;
 
     // Links set up with the scene.
     public ForceUpdateChecker? fuc;

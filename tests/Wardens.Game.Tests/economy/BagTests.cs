@@ -184,6 +184,28 @@ public class BagTests
     }
 
     [Fact]
+    public void The_save_holds_no_hired_hero_and_keeps_the_card_until_the_battle_ends()
+    {
+        var (game, bag) = Bag([ItemKind.InvitationCardsS]);
+        game.PlaceSquad((1, 0));
+        Use(game, bag, 0);
+        bag.ChooseCharReinforce(0);
+        Assert.NotEqual(0, game.Global.listIDRangeTroop[1]);
+        // Quitting now must neither keep the hero for good nor lose the card.
+        var saved = Data.From(game.Global, "");
+        Assert.Equal((0, 0), (saved.listIDRangeTroop[1], saved.listLevelRangeTroop[1]));
+        Assert.Equal(ItemKind.InvitationCardsS, saved.listItemInventory[0]);
+        Assert.Equal(ItemKind.None, game.Global.listItemInventory[0]);
+        bag.CloseBoardItem();
+        game.StartBattle().RunUntilBattleEnds(600);
+        game.RunFor(2);
+        // The battle used the card up: what the battle dropped into the bag is saved, the card is not.
+        Assert.Null(game.Global.hireLoan);
+        Assert.Equal(game.Global.listItemInventory, Data.From(game.Global, "").listItemInventory);
+        game.Dispose();
+    }
+
+    [Fact]
     public void A_second_card_is_refused_while_a_hired_hero_is_in_the_squad()
     {
         var (game, bag) = Bag([ItemKind.InvitationCardsA, ItemKind.InvitationCardsS]);

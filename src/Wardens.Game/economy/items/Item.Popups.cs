@@ -88,6 +88,7 @@ public sealed partial class Item
         var id = listIDCharReinforcements[i];
         CloseAllPopups();
         PlayBlueEffect(SlotObject(slotChosenItem));
+        global.hireLoan = new HireLoan(slot, slotChosenItem, KindAt(slotChosenItem));
         DeleteItem();
         global.listIDRangeTroop[slot] = id;
         global.listLevelRangeTroop[slot] = ItemTable.HiredHeroLevel;
