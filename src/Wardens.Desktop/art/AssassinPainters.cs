@@ -5,7 +5,7 @@ namespace Wardens.Desktop.Art;
 /// <summary>
 /// Lamb, Joki and Crus, drawn by hand in the assassins' crimson and black, each with a prop of their own:
 /// Lamb's ninja mask, trailing scarf and fan of darts; Joki's jester cap with bells and diamond-patterned
-/// coat; Crus's divine swords crossed behind him in a golden glow, white hair and a gem.
+/// coat; Crus's divine swords fanned behind him in a golden glow, white hair and a gem.
 /// </summary>
 public static class AssassinPainters
 {
@@ -42,8 +42,8 @@ public static class AssassinPainters
     private static void Crus(SpriteCanvas c) => FigurePainter.Paint(c, new FigureLook
     {
         Cloth = Crimson, Trim = Colours.Gold, Hair = new SKColor(0xF2, 0xF2, 0xF8), Accent = Ruby,
-        Weapon = WeaponKind.Sword, Cape = true, Body = BodyKind.Armour,
-    }, f => DivineSwords(c, f), (f, _) => ChestGem(c, f));
+        Weapon = WeaponKind.Sword, Cape = true, Body = BodyKind.Armour, Extras = [Extra.SwordFan],
+    }, null, (f, _) => ChestGem(c, f));
 
     /// <summary>A long red scarf streaming back from Lamb's neck.</summary>
     private static void Scarf(SpriteCanvas c, FigureFrame f)
@@ -98,20 +98,6 @@ public static class AssassinPainters
             c.Fill(ball, Colours.Gold, 0.5f);
         }
         c.Rod(new SKPoint(f.Head.X - r * 0.9f, brim), new SKPoint(f.Head.X + r * 0.9f, brim), 2.4f, Colours.Gold);
-    }
-
-    /// <summary>Two great swords crossed behind Crus, in a faint golden glow.</summary>
-    private static void DivineSwords(SpriteCanvas c, FigureFrame f)
-    {
-        c.Glow(new SKPoint(f.CentreX, f.Neck + 8), 40, Colours.Gold.WithAlpha(90));
-        foreach (var side in new[] { -1f, 1f })
-        {
-            var hilt = new SKPoint(f.CentreX + side * 14, f.Hip + 4);
-            var tip = new SKPoint(f.CentreX - side * 12, f.Head.Y - f.HeadRadius * 1.1f);
-            c.Rod(hilt, tip, 4.2f, Steel);
-            var cross = new SKPoint(hilt.X + (tip.X - hilt.X) * 0.18f, hilt.Y + (tip.Y - hilt.Y) * 0.18f);
-            c.Rod(new SKPoint(cross.X - 5, cross.Y - 2 * side), new SKPoint(cross.X + 5, cross.Y + 2 * side), 2.2f, Colours.Gold);
-        }
     }
 
     private static void ChestGem(SpriteCanvas c, FigureFrame f)

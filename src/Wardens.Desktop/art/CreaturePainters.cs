@@ -5,9 +5,19 @@ namespace Wardens.Desktop.Art;
 /// <summary>Creatures that do not stand like people: four-legged beasts, bats and wyverns, the giant worm.</summary>
 public static class CreaturePainters
 {
-    public sealed record BeastLook(SKColor Fur, bool Tusks, bool PointyEars, bool FacesLeft);
+    /// <summary>A four-legged beast; a mane is a shaggy ruff over the shoulders, bristles a spiky ridge along the back.</summary>
+    public sealed record BeastLook(SKColor Fur, bool Tusks, bool PointyEars, bool FacesLeft)
+    {
+        public bool Mane { get; init; }
+        public bool Bristles { get; init; }
+    }
 
-    public sealed record FlyerLook(SKColor Skin, bool Horns, bool Tail, bool FacesLeft);
+    /// <summary>A flyer; the span scales its wings, ragged wings end in long hooked points.</summary>
+    public sealed record FlyerLook(SKColor Skin, bool Horns, bool Tail, bool FacesLeft)
+    {
+        public float Span { get; init; } = 1;
+        public bool Ragged { get; init; }
+    }
 
     private static readonly SKColor Fang = new(0xFA, 0xF4, 0xE0);
     private static readonly SKColor Ember = new(0xFF, 0x50, 0x30);
@@ -30,6 +40,8 @@ public static class CreaturePainters
             c.Outline(tail, Colours.OutlineOf(look.Fur), 6 + c.Stroke * 2);
             c.Outline(tail, look.Fur, 6);
         }
+        if (look.Bristles)
+            Ridge(c, look.Fur);
         using (var body = Shapes.Oval(new SKRect(14, 18, 82, 50)))
             c.Fill(body, look.Fur);
         using (var belly = Shapes.Oval(new SKRect(26, 36, 70, 50)))
@@ -39,8 +51,31 @@ public static class CreaturePainters
             using var leg = Shapes.Capsule(new SKPoint(x, 42), new SKPoint(x - 1, 60), 9);
             c.Fill(leg, look.Fur);
         }
+        if (look.Mane)
+            Mane(c, look.Fur);
         BeastHead(c, look);
         c.Highlight(new SKRect(30, 21, 52, 27), 0.3f);
+    }
+
+    private static void Ridge(SpriteCanvas c, SKColor fur)
+    {
+        using var ridge = new SKPath();
+        ridge.MoveTo(22, 24);
+        for (var i = 0; i < 6; i++)
+        {
+            var x = 26 + i * 8;
+            ridge.LineTo(x, 3 + i % 2 * 4);
+            ridge.LineTo(x + 4, 22);
+        }
+        ridge.Close();
+        c.Fill(ridge, Colours.Darker(fur, 0.3f));
+    }
+
+    /// <summary>A shaggy ruff over the shoulders and a bushy brush at the tail's end.</summary>
+    private static void Mane(SpriteCanvas c, SKColor fur)
+    {
+        using var mane = Shapes.Puffs([(60, 14, 12), (52, 20, 11), (56, 32, 10), (66, 34, 9), (68, 6, 9), (46, 12, 8), (38, 18, 7), (8, 12, 7), (5, 21, 6)]);
+        c.Fill(mane, Colours.Darker(fur, 0.25f));
     }
 
     private static void BeastHead(SpriteCanvas c, BeastLook look)
@@ -74,13 +109,7 @@ public static class CreaturePainters
         var wing = Colours.Darker(look.Skin, 0.2f);
         foreach (var side in new[] { -1f, 1f })
         {
-            using var path = new SKPath();
-            path.MoveTo(50, 30);
-            path.QuadTo(50 + side * 20, 2, 50 + side * 48, 8);
-            path.QuadTo(50 + side * 40, 22, 50 + side * 42, 34);
-            path.QuadTo(50 + side * 32, 30, 50 + side * 28, 42);
-            path.QuadTo(50 + side * 20, 34, 50 + side * 12, 44);
-            path.Close();
+            using var path = Wing(side * look.Span, look.Ragged);
             c.Fill(path, side < 0 ? Colours.Darker(wing, 0.1f) : wing);
         }
         if (look.Tail)
@@ -94,6 +123,20 @@ public static class CreaturePainters
         using (var body = Shapes.Oval(new SKRect(40, 24, 62, 52)))
             c.Fill(body, look.Skin);
         FlyerHead(c, look);
+    }
+
+    /// <summary>One wing out from the shoulders; ragged wings dip in hooked points between their fingers.</summary>
+    private static SKPath Wing(float side, bool ragged)
+    {
+        var path = new SKPath();
+        var dip = ragged ? 14f : 0;
+        path.MoveTo(50, 30);
+        path.QuadTo(50 + side * 20, 2, 50 + side * 48, ragged ? 2 : 8);
+        path.QuadTo(50 + side * 40, 22 + dip, 50 + side * 42, 34 + dip);
+        path.QuadTo(50 + side * 32, 30, 50 + side * 28, 42 + dip);
+        path.QuadTo(50 + side * 20, 34, 50 + side * 12, 44 + dip * 0.5f);
+        path.Close();
+        return path;
     }
 
     private static void FlyerHead(SpriteCanvas c, FlyerLook look)
@@ -117,10 +160,12 @@ public static class CreaturePainters
         c.Highlight(new SKRect(52, 18, 57, 21), 0.35f);
     }
 
-    /// <summary>The burrowing boss: a segmented worm rising out of the ground, jaws open.</summary>
-    public static void Worm(SpriteCanvas c)
+    /// <summary>The burrowing boss: a segmented worm rising out of the ground, jaws open; as a mini-boss in its glow.</summary>
+    public static void Worm(SpriteCanvas c, SKColor? aura)
     {
         c.Fit(100, 100);
+        if (aura is { } glow)
+            c.Glow(new SKPoint(50, 50), 50, glow);
         c.FaceLeft();
         var skin = new SKColor(0xB0, 0x6A, 0x5C);
         const int segments = 9;

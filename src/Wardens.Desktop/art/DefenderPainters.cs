@@ -6,7 +6,7 @@ namespace Wardens.Desktop.Art;
 /// The bombers and marksmen, each drawn by hand rather than from the class's random looks, with a
 /// personal prop so they are told apart at a glance: Tom's beard and poison flask, Scott's helmet and
 /// shell belt, Gudin's red dwarf beard and cannon, Leah's rocket on her back, Carter's royal cape and
-/// quiver, Chloe's burning staff.
+/// full sheaf for his arrows from the sky, Chloe's burning staff.
 /// </summary>
 public static class DefenderPainters
 {
@@ -34,14 +34,14 @@ public static class DefenderPainters
         Accent = PoisonGreen, Weapon = WeaponKind.Bomb, Bulk = 1.15f,
     }, null, (f, look) =>
     {
-        Beard(c, f, look.Hair!.Value, 1f);
+        SignaturePainters.Beard(c, f, look.Hair!.Value, 1f);
         Flask(c, new SKPoint(f.CentreX - f.Hem * 0.5f, f.Hip - 6), PoisonGreen);
     });
 
     private static void Scott(SpriteCanvas c) => FigurePainter.Paint(c, new FigureLook
     {
         Cloth = BomberCloth, Trim = Silver, Hair = new SKColor(0x2A, 0x24, 0x2A), Accent = new SKColor(0xE8, 0x3A, 0x3A),
-        Weapon = WeaponKind.Cannon, Hat = HatKind.Helmet, Body = BodyKind.Tunic,
+        Weapon = WeaponKind.Cannon, Hat = HatKind.Helmet, Body = BodyKind.Tunic, Bulk = 1.2f, Extras = [Extra.AmmoCrate],
     }, null, (f, _) => ShellBelt(c, f));
 
     private static void Gudin(SpriteCanvas c) => FigurePainter.Paint(c, new FigureLook
@@ -50,35 +50,27 @@ public static class DefenderPainters
         Weapon = WeaponKind.Cannon, Bulk = 1.35f, HeadShare = 0.44f, Body = BodyKind.Bulky,
     }, null, (f, look) =>
     {
-        Beard(c, f, look.Hair!.Value, 1.5f);
+        SignaturePainters.Beard(c, f, look.Hair!.Value, 1.5f);
         Goggles(c, f);
     });
 
     private static void Leah(SpriteCanvas c) => FigurePainter.Paint(c, new FigureLook
     {
         Cloth = new SKColor(0xF2, 0x6A, 0x3A), Trim = Colours.Gold, Hair = new SKColor(0xF0, 0x8A, 0xB8), Accent = new SKColor(0xFF, 0xE0, 0x50),
-        Weapon = WeaponKind.None, Body = BodyKind.Tunic,
+        Weapon = WeaponKind.None, Body = BodyKind.Tunic, Extras = [Extra.Pigtails],
     }, f => BackRocket(c, f), (f, _) => Flare(c, f));
 
     private static void Carter(SpriteCanvas c) => FigurePainter.Paint(c, new FigureLook
     {
         Cloth = new SKColor(0x2E, 0x8A, 0x3E), Trim = new SKColor(0xB8, 0x22, 0x30), Hair = new SKColor(0xF0, 0xD0, 0x6A), Accent = Colours.Gold,
-        Weapon = WeaponKind.Bow, Cape = true, Body = BodyKind.Tunic,
-    }, f => Quiver(c, f), (f, _) => Circlet(c, f));
+        Weapon = WeaponKind.Bow, Cape = true, Body = BodyKind.Tunic, Extras = [Extra.ArrowSheaf, Extra.LongHair],
+    }, null, (f, _) => Circlet(c, f));
 
     private static void Chloe(SpriteCanvas c) => FigurePainter.Paint(c, new FigureLook
     {
         Cloth = new SKColor(0x7A, 0x3A, 0xC8), Trim = new SKColor(0xFF, 0xB0, 0x40), Hair = new SKColor(0xE8, 0x4A, 0x1A), Accent = Fire,
         Weapon = WeaponKind.Staff, Hat = HatKind.Pointed,
     }, null, (f, _) => StaffFire(c, f));
-
-    private static void Beard(SpriteCanvas c, FigureFrame f, SKColor hair, float size)
-    {
-        var r = f.HeadRadius;
-        using var beard = Shapes.Polygon(new SKPoint(f.Head.X - r * 0.1f, f.Head.Y + r * 0.35f), new SKPoint(f.Head.X + r * 0.95f, f.Head.Y + r * 0.3f),
-            new SKPoint(f.Head.X + r * 0.55f, f.Head.Y + r * (0.9f + 0.5f * size)), new SKPoint(f.Head.X + r * 0.15f, f.Head.Y + r * (0.8f + 0.4f * size)));
-        c.Fill(beard, hair);
-    }
 
     private static void Flask(SpriteCanvas c, SKPoint at, SKColor liquid)
     {
@@ -133,20 +125,6 @@ public static class DefenderPainters
         c.Glow(top, 10, new SKColor(0xFF, 0x50, 0x40, 170));
         using var spark = Shapes.Star(top.X, top.Y, 5, 2, 5);
         c.Fill(spark, new SKColor(0xFF, 0xE0, 0x50), 0.6f);
-    }
-
-    private static void Quiver(SpriteCanvas c, FigureFrame f)
-    {
-        var x = f.CentreX - f.Shoulder;
-        using var quiver = Shapes.Round(new SKRect(x - 4, f.Neck - 4, x + 4, f.Hip - 10), 2);
-        c.Fill(quiver, BomberBrown);
-        for (var i = -1; i <= 1; i++)
-        {
-            var tip = new SKPoint(x + i * 2.5f, f.Neck - 12);
-            c.Rod(new SKPoint(x + i * 2.5f, f.Neck - 2), tip, 1.2f, Silver);
-            using var feather = Shapes.Polygon(new SKPoint(tip.X - 1.8f, tip.Y + 3), new SKPoint(tip.X + 1.8f, tip.Y + 3), new SKPoint(tip.X, tip.Y - 2));
-            c.Fill(feather, new SKColor(0xB8, 0x22, 0x30), 0.5f);
-        }
     }
 
     private static void Circlet(SpriteCanvas c, FigureFrame f)

@@ -11,7 +11,18 @@ public enum WingKind { None, Bat, Feather }
 public enum WeaponKind
 {
     None, Bow, Crossbow, Staff, StarStaff, Book, Totem, Blades, Cards, Bomb, Cannon, ShieldSpear, ShieldHammer,
-    Sword, Spear, Axe, Hammer, Club, Rock, Wand, Shield,
+    Sword, Spear, Axe, Hammer, Club, Rock, Wand, Shield, Lantern,
+}
+
+/// <summary>
+/// Signature pieces a figure wears besides its gear, each a small drawing of its own: what a hero's skills are
+/// about (frost on the staff, sparks, leaves, orbiting rocks) or what makes an enemy's outline its own.
+/// </summary>
+public enum Extra
+{
+    Quiver, ArrowSheaf, RockSack, LongHair, SpikyHair, Headband, Beard, RocketRack, AmmoCrate, Pigtails,
+    FrostCrystals, Sparks, DarkOrbs, WindSwirl, Meteors, LeafyStaff, FloatingRocks, StonePauldrons, LightOrbs,
+    SwordFan, ShoulderSpikes,
 }
 
 /// <summary>Everything that tells one standing figure from another: colours, proportions, gear.</summary>
@@ -43,4 +54,7 @@ public sealed record FigureLook
     public WeaponKind Weapon { get; init; }
     public bool FacesLeft { get; init; }
     public SKColor? Aura { get; init; }
+
+    /// <summary>Signature pieces, drawn behind or in front of the figure as each piece belongs.</summary>
+    public IReadOnlyList<Extra> Extras { get; init; } = [];
 }

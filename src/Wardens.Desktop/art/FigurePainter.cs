@@ -31,6 +31,7 @@ public static class FigurePainter
         if (look.FacesLeft)
             c.FaceLeft();
         var f = new FigureFrame(look, boxWidth);
+        SignaturePainters.Behind(c, f, look);
         if (look.Cape)
             Cape(c, f, look);
         if (look.Wings != WingKind.None)
@@ -44,6 +45,7 @@ public static class FigurePainter
         WeaponPainters.Held(c, f, look);
         Arm(c, f.FrontShoulder, f.FrontHand, f, look, look.Cloth);
         WeaponPainters.InFront(c, f, look);
+        SignaturePainters.InFront(c, f, look);
     }
 
     private static void Arm(SpriteCanvas c, SKPoint shoulder, SKPoint hand, FigureFrame f, FigureLook look, SKColor sleeve)

@@ -30,7 +30,7 @@ public static class KatieGorgonRegasPainters
     private static void Katie(SpriteCanvas c) => FigurePainter.Paint(c, new FigureLook
     {
         Cloth = Night, Trim = Colours.Gold, Hair = new SKColor(0xE8, 0xE8, 0xF4), Accent = Violet, Hat = HatKind.Hood,
-        Weapon = WeaponKind.None, Cape = true, Aura = Aura, GlowingEyes = true, Eyes = Violet,
+        Weapon = WeaponKind.None, Cape = true, Aura = Aura, GlowingEyes = true, Eyes = Violet, Extras = [Extra.LongHair],
     }, f => BigScythe(c, f), null);
 
     private static void Gorgon(SpriteCanvas c) => FigurePainter.Paint(c, new FigureLook

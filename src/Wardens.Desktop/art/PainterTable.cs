@@ -22,7 +22,7 @@ public sealed class PainterTable
         ["unit/soldier"] = UnitPainters.Soldier,
         ["unit/soldier/4"] = FlyerPainters.Paint,
         ["unit/enemy"] = UnitPainters.Enemy,
-        ["unit/boss"] = UnitPainters.Boss,
+        ["unit/boss"] = LegendBossPainters.Paint,
         ["unit/worm"] = UnitPainters.Worm,
         ["unit/servant"] = ServantPainter.Paint,
         ["unit/construct"] = ConstructionPainters.Construct,

@@ -9,7 +9,7 @@ namespace Wardens.Desktop.Art;
 /// </summary>
 public static class SummonerPainters
 {
-    private static readonly SKColor Leaf = new(0x5C, 0xC8, 0x3A);
+    private static readonly SKColor LeafGreen = new(0x5C, 0xC8, 0x3A);
     private static readonly SKColor Bark = new(0x7A, 0x52, 0x2E);
     private static readonly SKColor Fire = new(0xFF, 0x72, 0x22);
     private static readonly SKColor Flame = new(0xFF, 0xD0, 0x48);
@@ -40,14 +40,9 @@ public static class SummonerPainters
 
     private static void Hannah(SpriteCanvas c) => Paint(c, new FigureLook
     {
-        Cloth = new SKColor(0x3E, 0x9A, 0x48), Trim = new SKColor(0xE8, 0xD8, 0x9A), Hair = new SKColor(0x8A, 0x4E, 0x22), Accent = Leaf,
-        Weapon = WeaponKind.Staff,
-    }, (f, _) =>
-    {
-        LeafCrown(c, f);
-        var top = new SKPoint(f.FrontHand.X + 2, f.Head.Y - f.HeadRadius * 0.6f - 6);
-        Leaves(c, top, 3);
-    });
+        Cloth = new SKColor(0x3E, 0x9A, 0x48), Trim = new SKColor(0xE8, 0xD8, 0x9A), Hair = new SKColor(0x8A, 0x4E, 0x22), Accent = LeafGreen,
+        Weapon = WeaponKind.Staff, Extras = [Extra.LongHair, Extra.LeafyStaff],
+    }, (f, _) => LeafCrown(c, f));
 
     private static void Karen(SpriteCanvas c) => Paint(c, new FigureLook
     {
@@ -58,13 +53,13 @@ public static class SummonerPainters
     private static void Gloria(SpriteCanvas c) => Paint(c, new FigureLook
     {
         Cloth = new SKColor(0x8A, 0x7A, 0x62), Trim = Pearl, Hair = new SKColor(0x5A, 0x5A, 0x64), Accent = Pearl,
-        Weapon = WeaponKind.Rock, Body = BodyKind.Tunic, Bulk = 1.1f,
+        Weapon = WeaponKind.Rock, Body = BodyKind.Tunic, Bulk = 1.1f, Extras = [Extra.StonePauldrons, Extra.FloatingRocks],
     }, (f, _) => PearlCirclet(c, f));
 
     private static void Kalisa(SpriteCanvas c) => Paint(c, new FigureLook
     {
         Cloth = new SKColor(0xF2, 0xEE, 0xE0), Trim = Colours.Gold, Hair = new SKColor(0xF4, 0xD8, 0x7A), Accent = Light,
-        Weapon = WeaponKind.StarStaff, Aura = Light.WithAlpha(90),
+        Weapon = WeaponKind.StarStaff, Aura = Light.WithAlpha(90), Cape = true, Extras = [Extra.LightOrbs],
     }, (f, _) => Halo(c, f));
 
     private static void MonicaSP(SpriteCanvas c) => Paint(c, new FigureLook
@@ -84,17 +79,13 @@ public static class SummonerPainters
     private static void LeafCrown(SpriteCanvas c, FigureFrame f)
     {
         var r = f.HeadRadius;
-        for (var i = -2; i <= 2; i++) Leaves(c, new SKPoint(f.Head.X + i * r * 0.4f, f.Head.Y - r * 0.85f + MathF.Abs(i) * 1.5f), 1);
+        for (var i = -2; i <= 2; i++) Leaf(c, new SKPoint(f.Head.X + i * r * 0.4f, f.Head.Y - r * 0.85f + MathF.Abs(i) * 1.5f));
     }
 
-    private static void Leaves(SpriteCanvas c, SKPoint at, int count)
+    private static void Leaf(SpriteCanvas c, SKPoint at)
     {
-        for (var i = 0; i < count; i++)
-        {
-            var x = at.X + (i - (count - 1) / 2f) * 4;
-            using var leaf = Shapes.Oval(new SKRect(x - 2.2f, at.Y - 5, x + 2.2f, at.Y + 1));
-            c.Fill(leaf, Leaf, 0.5f);
-        }
+        using var leaf = Shapes.Oval(new SKRect(at.X - 2.2f, at.Y - 5, at.X + 2.2f, at.Y + 1));
+        c.Fill(leaf, LeafGreen, 0.5f);
     }
 
     private static void Flames(SpriteCanvas c, SKPoint at, float size)
@@ -148,7 +139,7 @@ public static class SummonerPainters
             root.MoveTo(x, 64);
             root.QuadTo(x + (i % 2 == 0 ? 14 : -14), 34, x + (i % 2 == 0 ? 4 : -4), 8 + i % 3 * 6);
             c.Outline(root, Bark, 7);
-            Leaves(c, new SKPoint(x + (i % 2 == 0 ? 4 : -4), 10 + i % 3 * 6), 1);
+            Leaf(c, new SKPoint(x + (i % 2 == 0 ? 4 : -4), 10 + i % 3 * 6));
         }
     }
 

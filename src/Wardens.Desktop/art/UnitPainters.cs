@@ -5,7 +5,7 @@ namespace Wardens.Desktop.Art;
 
 /// <summary>
 /// Pictures of the units, by key: "unit/hero/{class}/{hero}/{rank}", "unit/alice", "unit/soldier/{kind}" (the
-/// flying kind 4 has its own painter), "unit/enemy/{id}" (a trailing "/boss" adds the mini-boss glow), "unit/boss/{n}", "unit/worm".
+/// flying kind 4 has its own painter), "unit/enemy/{id}" and "unit/worm" (a trailing "/boss" adds the mini-boss glow); the legend bosses "unit/boss/{n}" have painters of their own.
 /// The player's side faces right, enemies face left.
 /// </summary>
 public static class UnitPainters
@@ -41,21 +41,31 @@ public static class UnitPainters
 
     private static readonly WeaponKind[] SoldierWeapons = { WeaponKind.Sword, WeaponKind.Spear, WeaponKind.Axe, WeaponKind.Hammer };
 
+    /// <summary>A hero from its own look when it has one, else from its class's looks; the rank shows in the trim.</summary>
     public static void Hero(SpriteCanvas c)
     {
-        var kind = Classes[Math.Clamp(c.Key.Number(2), 0, Classes.Length - 1)];
         var rank = c.Key.Part(4);
+        var look = HeroLooks.For(c.Key.Number(3)) ?? ClassLook(c);
+        FigurePainter.Paint(c, look with
+        {
+            Trim = RankTrims.TryGetValue(rank, out var trim) ? trim : look.Trim,
+            Aura = rank == "SS" ? Colours.Gold.WithAlpha(90) : null,
+        });
+    }
+
+    private static FigureLook ClassLook(SpriteCanvas c)
+    {
+        var kind = Classes[Math.Clamp(c.Key.Number(2), 0, Classes.Length - 1)];
         var r = c.Random;
-        FigurePainter.Paint(c, new FigureLook
+        return new FigureLook
         {
             Cloth = Colours.Shift(kind.Cloth, r.Range(-8, 8)),
-            Trim = RankTrims.TryGetValue(rank, out var trim) ? trim : kind.Trim,
+            Trim = kind.Trim,
             Hair = HairColours[r.Below(HairColours.Length)],
             Accent = Accents[r.Below(Accents.Length)],
             Weapon = kind.Weapons[r.Below(kind.Weapons.Length)],
             Hat = kind.Hats[r.Below(kind.Hats.Length)],
-            Aura = rank == "SS" ? Colours.Gold.WithAlpha(90) : null,
-        });
+        };
     }
 
     public static void Alice(SpriteCanvas c) => FigurePainter.Paint(c, new FigureLook
@@ -85,20 +95,12 @@ public static class UnitPainters
         });
     }
 
-    public static void Enemy(SpriteCanvas c)
-    {
-        var id = Math.Max(0, c.Key.Number(2));
-        var boss = c.Key.Part(3) == "boss";
-        EnemyBestiary.Paint(c, id, boss ? new SKColor(0xFF, 0x40, 0x60, 110) : null);
-    }
+    private static readonly SKColor MiniBossGlow = new(0xFF, 0x40, 0x60, 110);
 
-    /// <summary>Legend bosses: a crowned demon lord, titan or golem king in a dark glow.</summary>
-    public static void Boss(SpriteCanvas c)
-    {
-        var n = Math.Max(0, c.Key.Number(2));
-        var baseId = new[] { 24, 28, 26 }[n % 3];
-        EnemyBestiary.Paint(c, baseId, new SKColor(0x90, 0x30, 0xD0, 120), HatKind.Crown);
-    }
+    public static void Enemy(SpriteCanvas c) => EnemyBestiary.Paint(c, Math.Max(0, c.Key.Number(2)), MiniBossAura(c, 3));
 
-    public static void Worm(SpriteCanvas c) => CreaturePainters.Worm(c);
+    public static void Worm(SpriteCanvas c) => CreaturePainters.Worm(c, MiniBossAura(c, 2));
+
+    /// <summary>The mini-boss glow when the key's part at this place says "boss".</summary>
+    private static SKColor? MiniBossAura(SpriteCanvas c, int part) => c.Key.Part(part) == "boss" ? MiniBossGlow : null;
 }

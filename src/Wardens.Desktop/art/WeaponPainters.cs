@@ -33,6 +33,7 @@ public static class WeaponPainters
         [WeaponKind.Club] = Club,
         [WeaponKind.Rock] = Rock,
         [WeaponKind.Wand] = Wand,
+        [WeaponKind.Lantern] = Lantern,
     }.ToFrozenDictionary();
 
     public static void Held(SpriteCanvas c, FigureFrame f, FigureLook look)
@@ -66,15 +67,56 @@ public static class WeaponPainters
         c.Fill(head, Steel, 0.5f);
     }
 
+    /// <summary>
+    /// Held level at the shoulder: the stock runs forward, the bow arms cross it at the front end, the string
+    /// is drawn back to the nut and a bolt lies ready on top.
+    /// </summary>
     private static void Crossbow(SpriteCanvas c, FigureFrame f, FigureLook look)
     {
         var h = f.FrontHand;
-        c.Rod(new SKPoint(h.X - 8, h.Y + 2), new SKPoint(h.X + 12, h.Y - 2), 4, Wood);
-        using var arms = new SKPath();
-        arms.MoveTo(h.X + 8, h.Y - 14);
-        arms.QuadTo(h.X + 14, h.Y - 2, h.X + 10, h.Y + 10);
-        c.Outline(arms, Colours.OutlineOf(Iron), 3 + c.Stroke * 2);
-        c.Outline(arms, Iron, 3);
+        var (nut, front) = (new SKPoint(h.X + 2, h.Y - 4), new SKPoint(h.X + 16, h.Y - 4));
+        var (upper, lower) = (new SKPoint(front.X - 5, h.Y - 17), new SKPoint(front.X - 5, h.Y + 9));
+        using (var bowString = new SKPath())
+        {
+            bowString.MoveTo(upper);
+            bowString.LineTo(nut);
+            bowString.LineTo(lower);
+            c.Outline(bowString, new SKColor(0xF4, 0xEE, 0xDC), 0.9f);
+        }
+        using (var stock = Shapes.Polygon(new SKPoint(h.X - 9, h.Y + 1), new SKPoint(h.X - 9, h.Y - 6), new SKPoint(front.X, front.Y - 1.6f),
+            new SKPoint(front.X, front.Y + 1.6f), new SKPoint(h.X - 1, h.Y + 1)))
+            c.Fill(stock, Wood, 0.8f);
+        using (var arms = new SKPath())
+        {
+            arms.MoveTo(upper);
+            arms.QuadTo(front.X + 3, front.Y, lower.X, lower.Y);
+            c.Outline(arms, Colours.OutlineOf(Iron), 2.6f + c.Stroke * 2);
+            c.Outline(arms, Iron, 2.6f);
+        }
+        c.Rod(new SKPoint(nut.X, nut.Y - 2.2f), new SKPoint(front.X + 3, nut.Y - 2.2f), 1.2f, Steel);
+        using var head = Shapes.Polygon(new SKPoint(front.X + 3, nut.Y - 4.4f), new SKPoint(front.X + 7, nut.Y - 2.2f), new SKPoint(front.X + 3, nut.Y));
+        c.Fill(head, Steel, 0.5f);
+    }
+
+    /// <summary>A lantern hung from a crook-topped staff, its light kept in glass.</summary>
+    private static void Lantern(SpriteCanvas c, FigureFrame f, FigureLook look)
+    {
+        var h = f.FrontHand;
+        var top = new SKPoint(h.X + 2, f.Head.Y - f.HeadRadius * 0.9f);
+        c.Rod(new SKPoint(h.X - 1, FigureFrame.Feet - 2), top, 3, Wood);
+        using (var crook = new SKPath())
+        {
+            crook.MoveTo(top);
+            crook.QuadTo(top.X + 9, top.Y - 6, top.X + 10, top.Y + 3);
+            c.Outline(crook, Colours.OutlineOf(Wood), 3 + c.Stroke * 2);
+            c.Outline(crook, Wood, 3);
+        }
+        var lamp = new SKRect(top.X + 5.5f, top.Y + 5, top.X + 14.5f, top.Y + 17);
+        c.Glow(new SKPoint(lamp.MidX, lamp.MidY), 14, look.Accent.WithAlpha(170));
+        using (var glass = Shapes.Round(lamp, 2.5f))
+            c.Fill(glass, Colours.Lighter(look.Accent, 0.4f));
+        using var cap = Shapes.Polygon(new SKPoint(lamp.Left - 1, lamp.Top + 1), new SKPoint(lamp.MidX, lamp.Top - 4), new SKPoint(lamp.Right + 1, lamp.Top + 1));
+        c.Fill(cap, Colours.Gold, 0.6f);
     }
 
     private static void Staff(SpriteCanvas c, FigureFrame f, FigureLook look, bool star)
