@@ -67,18 +67,31 @@ public sealed class UnitPictureTests
         Assert.Equal(0.5f, flyer.Pivot.Y, 4);
     }
 
-    /// <summary>Every unit and shot at the atlas's battle density on one sheet, written next to the test run for a look.</summary>
+    /// <summary>The interface's icons, the bag's items and chests, and the buff marks over a unit's head.</summary>
+    private static readonly string[] IconFolders = ["icon/", "Skill/", "item/", "chest/", "fx/unit/buff/"];
+
+    private static bool IsIcon(string key) => IconFolders.Any(f => key.StartsWith(f, StringComparison.Ordinal));
+
+    /// <summary>Every unit and shot at the atlas's battle density on one sheet, written for a look (see <see cref="ContactSheet.Folder"/>).</summary>
     [Fact]
     public void Contact_sheet_of_units_and_shots_has_ink_in_every_cell()
     {
         var pictures = Registered(k => IsUnit(k) || IsShot(k)).Select(Drawn).ToList();
         var empty = pictures.Where(p => !p.Rgba.Where((_, i) => i % 4 == 3).Any(a => a > Ink)).Select(p => p.Request.Key).ToList();
         Assert.Empty(empty);
-        var path = Path.Combine(Path.GetTempPath(), "wardens-contact-sheet.png");
-        ContactSheet.Write(pictures, path);
+        var path = ContactSheet.Write(pictures, "wardens-contact-sheet.png");
         var zoomed = Registered(IsShot).Select(s => GameAssets.Request(s)).Select(r => r with { PixelWidth = r.PixelWidth * 4, PixelHeight = r.PixelHeight * 4 });
-        ContactSheet.Write(zoomed.Select(r => (r, ArtGenerator.Picture(r))).ToList(), Path.Combine(Path.GetTempPath(), "wardens-contact-shots-x4.png"));
+        ContactSheet.Write(zoomed.Select(r => (r, ArtGenerator.Picture(r))).ToList(), "wardens-contact-shots-x4.png");
         Assert.True(File.Exists(path));
+    }
+
+    /// <summary>Every icon at the size the atlas draws it, on a sheet of its own.</summary>
+    [Fact]
+    public void Contact_sheet_of_icons_covers_every_icon_family()
+    {
+        var pictures = Registered(IsIcon).Select(Drawn).ToList();
+        Assert.All(IconFolders, f => Assert.Contains(pictures, p => p.Request.Key.StartsWith(f, StringComparison.Ordinal)));
+        Assert.True(File.Exists(ContactSheet.Write(pictures, "wardens-contact-icons.png")));
     }
 }
 
@@ -88,8 +101,15 @@ internal static class ContactSheet
     private const int Width = 1800;
     private const int Gap = 6;
 
-    public static void Write(IReadOnlyList<(SpriteRequest Request, byte[] Rgba)> pictures, string path)
+    /// <summary>Where the sheets go: the folder in WARDENS_CONTACT_SHEETS when set, else the temporary folder.</summary>
+    public static string Folder =>
+        Environment.GetEnvironmentVariable("WARDENS_CONTACT_SHEETS") is { Length: > 0 } folder ? folder : Path.GetTempPath();
+
+    /// <summary>Writes the sheet under <see cref="Folder"/> and returns its path.</summary>
+    public static string Write(IReadOnlyList<(SpriteRequest Request, byte[] Rgba)> pictures, string fileName)
     {
+        Directory.CreateDirectory(Folder);
+        var path = Path.Combine(Folder, fileName);
         var places = Layout(pictures.Select(p => p.Request).ToList(), out var height);
         using var bitmap = new SKBitmap(new SKImageInfo(Width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(bitmap))
@@ -106,6 +126,7 @@ internal static class ContactSheet
         }
         using var data = bitmap.Encode(SKEncodedImageFormat.Png, 90);
         File.WriteAllBytes(path, data.ToArray());
+        return path;
     }
 
     private static List<SKPointI> Layout(List<SpriteRequest> requests, out int height)

@@ -30,6 +30,21 @@ public static class ArtGenerator
     {
         var ready = painted.ToDictionary(p => p.Key, StringComparer.Ordinal);
         var unique = Normalise(requests.Where(r => !ready.ContainsKey(r.Key)).Concat(painted.Select(p => p.Request)));
+        if (unique.All(r => r.Key != WhiteKey))
+            unique.Add(new SpriteRequest(WhiteKey, 8, 8));
+        return Pack(unique, painters, labelFontPath, ready);
+    }
+
+    /// <summary>
+    /// A further atlas for pictures asked for after the first was built: only these requests, no plain white
+    /// (the first atlas has it). An empty list gives an atlas with no pages.
+    /// </summary>
+    public static Atlas Extra(IEnumerable<SpriteRequest> requests, string? labelFontPath) =>
+        Pack(Normalise(requests), PainterTable.Standard, labelFontPath, new Dictionary<string, PaintedPicture>());
+
+    private static Atlas Pack(List<SpriteRequest> unique, PainterTable painters, string? labelFontPath,
+        Dictionary<string, PaintedPicture> ready)
+    {
         var ordered = ShelfPacker.PackingOrder(unique.Select(r => Clamp(r, PageSize)));
         var packer = new ShelfPacker(PageSize);
         var regions = ordered.Select(r => packer.Place(r.PixelWidth, r.PixelHeight)).ToArray();
@@ -56,8 +71,6 @@ public static class ArtGenerator
             if (seen.Add(r.Key))
                 list.Add(r with { PixelWidth = Math.Max(1, r.PixelWidth), PixelHeight = Math.Max(1, r.PixelHeight) });
         }
-        if (seen.Add(WhiteKey))
-            list.Add(new SpriteRequest(WhiteKey, 8, 8));
         return list;
     }
 
@@ -86,8 +99,8 @@ public static class ArtGenerator
         }
     }
 
-    /// <summary>One picture of the standard painters, straight-alpha RGBA, outside any atlas (the window's icon).</summary>
-    public static byte[] Picture(SpriteRequest request) => Draw(request, PainterTable.Standard, null);
+    /// <summary>One picture, straight-alpha RGBA, outside any atlas (the window's icon); the standard painters unless others are given.</summary>
+    public static byte[] Picture(SpriteRequest request, PainterTable? painters = null) => Draw(request, painters ?? PainterTable.Standard, null);
 
     /// <summary>Draws one sprite and returns its straight-alpha RGBA bytes.</summary>
     private static byte[] Draw(SpriteRequest request, PainterTable painters, SKTypeface? face)

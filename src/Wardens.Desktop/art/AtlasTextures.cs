@@ -13,7 +13,7 @@ public sealed class AtlasTextures : ISpriteLookup, IDisposable
     /// <summary>In hundredths of a level: the sharper level serves up to about 1.7x minification.</summary>
     private const int MipmapBias = -25;
 
-    private readonly Texture2D[] pages;
+    private readonly List<Texture2D> pages;
     private readonly Dictionary<string, (int Page, Rectangle Source)> sprites = new(StringComparer.Ordinal);
     // Renderers hold the catalogue's sprite objects, so a lookup by reference skips hashing the key each draw.
     private readonly Dictionary<Sprite, (bool Found, Texture2D Texture, Rectangle Source)> bySprite = new(ReferenceEqualityComparer.Instance);
@@ -21,9 +21,24 @@ public sealed class AtlasTextures : ISpriteLookup, IDisposable
 
     public AtlasTextures(Atlas atlas)
     {
-        pages = atlas.Pages.Select(Upload).ToArray();
-        foreach (var (key, r) in atlas.Regions)
-            sprites[key] = (r.Page, new Rectangle(r.X, r.Y, r.Width, r.Height));
+        pages = atlas.Pages.Select(Upload).ToList();
+        Place(atlas.Regions, 0);
+    }
+
+    /// <summary>Uploads a further atlas (pictures registered late) after the pages already held.</summary>
+    public void Add(Atlas more)
+    {
+        var first = pages.Count;
+        pages.AddRange(more.Pages.Select(Upload));
+        Place(more.Regions, first);
+        // A sprite looked up before its page came was remembered as missing.
+        bySprite.Clear();
+    }
+
+    private void Place(IReadOnlyDictionary<string, AtlasRegion> regions, int firstPage)
+    {
+        foreach (var (key, r) in regions)
+            sprites[key] = (firstPage + r.Page, new Rectangle(r.X, r.Y, r.Width, r.Height));
     }
 
     public bool TryGet(string key, out Texture2D texture, out Rectangle source)

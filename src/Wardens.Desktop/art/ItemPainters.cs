@@ -79,7 +79,8 @@ public static class ItemPainters
 
     private static void Hat(SpriteCanvas c, SKColor metal, SKColor accent)
     {
-        using (var brim = Shapes.Oval(new SKRect(8, 70, 92, 90))) c.Fill(brim, Colours.Darker(accent, 0.15f), 2);
+        // The brim takes the tier's colour, so the five hats are told apart as the other pieces are.
+        using (var brim = Shapes.Oval(new SKRect(8, 70, 92, 90))) c.Fill(brim, Colours.Darker(metal, 0.1f), 2);
         using (var cone = new SKPath())
         {
             cone.MoveTo(24, 78);

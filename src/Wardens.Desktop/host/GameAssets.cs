@@ -15,9 +15,12 @@ public sealed class GameAssets : IDisposable
 
     private readonly GlyphSheet? glyphs;
 
-    private GameAssets(AtlasTextures textures, GlyphSheet? glyphs, SoundBank sounds)
+    private readonly LatePictures late;
+
+    private GameAssets(AtlasTextures textures, LatePictures late, GlyphSheet? glyphs, SoundBank sounds)
     {
         Textures = textures;
+        this.late = late;
         this.glyphs = glyphs;
         Sounds = sounds;
         var text = new TextDrawer(glyphs?.Place(textures) ?? new TextFonts(Raylib.GetFontDefault()));
@@ -39,6 +42,7 @@ public sealed class GameAssets : IDisposable
     public static GameAssets Load(World world, bool withAudio, string? fontPath, Action? whileWaiting = null, TextWriter? report = null)
     {
         var requests = world.Sprites.All.Select(Request).ToList();
+        var late = new LatePictures(world.Sprites, requests.Count, Request, fontPath);
         var work = Task.Run(() =>
         {
             var glyphs = FontLoader.LoadSheet(fontPath);
@@ -50,7 +54,14 @@ public sealed class GameAssets : IDisposable
         var textures = new AtlasTextures(atlas);
         ShapesFromAtlas(textures);
         Premultiply.DefaultFont();
-        return new GameAssets(textures, glyphs, SoundBank.Create(withAudio, report, sounds));
+        return new GameAssets(textures, late, glyphs, SoundBank.Create(withAudio, report, sounds));
+    }
+
+    /// <summary>Paints and uploads, in one batch, the pictures the game registered since the last frame.</summary>
+    public void PaintLatePictures()
+    {
+        if (late.PaintNew() is { Pages.Count: > 0 } more)
+            Textures.Add(more);
     }
 
     private static readonly TimeSpan FrameWait = TimeSpan.FromMilliseconds(16);

@@ -28,6 +28,7 @@ public sealed class WindowHost(CommandLine options, World world, GameAssets asse
             assets.Sounds.Play(world.Audio);
             frames += options.Frames != null ? 1 : 0;
             var last = options.Frames is { } n && frames >= n;
+            assets.PaintLatePictures();
             DrawFrame();
             if (options.Stress) meter.Add(frames, Raylib.GetFrameTime());
             if (last)

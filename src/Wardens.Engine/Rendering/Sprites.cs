@@ -22,13 +22,27 @@ public sealed class SpriteCatalog
 {
     private readonly Dictionary<string, Sprite> byKey = new();
     private readonly Dictionary<string, List<Sprite>> folders = new();
+    private readonly List<Sprite> inOrder = new();
+    private readonly HashSet<string> missed = new(StringComparer.Ordinal);
 
-    public IEnumerable<Sprite> All => byKey.Values;
+    public IEnumerable<Sprite> All => inOrder;
+
+    /// <summary>How many sprites are registered; a front end that drew the first ones asks for the rest by this count.</summary>
+    public int Count => inOrder.Count;
+
+    /// <summary>The sprites registered after the first <paramref name="count"/>, in the order they came.</summary>
+    public IReadOnlyList<Sprite> RegisteredAfter(int count)
+    {
+        var from = Math.Clamp(count, 0, inOrder.Count);
+        return inOrder.GetRange(from, inOrder.Count - from);
+    }
 
     public Sprite Register(Sprite sprite)
     {
         if (byKey.TryGetValue(sprite.Key, out var existing)) return existing;
         byKey[sprite.Key] = sprite;
+        inOrder.Add(sprite);
+        missed.Remove(sprite.Key);
         var slash = sprite.Key.LastIndexOf('/');
         if (slash > 0)
         {
@@ -41,7 +55,16 @@ public sealed class SpriteCatalog
 
     public Sprite Register(string key, float width, float height) => Register(new Sprite(key, width, height));
 
-    public Sprite? Find(string key) => byKey.GetValueOrDefault(key);
+    /// <summary>The registered sprite of a key, or null; a key asked for but never registered is remembered in <see cref="Missed"/>.</summary>
+    public Sprite? Find(string key)
+    {
+        if (byKey.TryGetValue(key, out var sprite)) return sprite;
+        missed.Add(key);
+        return null;
+    }
+
+    /// <summary>Keys looked up that nobody has registered since: pictures the game names but would never show.</summary>
+    public IReadOnlyCollection<string> Missed => missed;
 
     /// <summary>A folder's sprites in index order (keys "folder/0", "folder/1" … sort by their number).</summary>
     public Sprite[] LoadAll(string folder) =>

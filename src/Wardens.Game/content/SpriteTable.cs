@@ -61,7 +61,8 @@ public static class SpriteTable
         s.Register(new Sprite("ui/slot", new Vector2(80, 80), new Vector2(0.5f, 0.5f)));
         s.Register(new Sprite("ui/loading", new Vector2(864, 486), new Vector2(0.5f, 0.5f)));
         s.Register(new Sprite("fx/soft", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f)));
-        Icons(s, "icon/resource", ResourceKind.Count, 40);
+        // The kinds past the counted ones are only carried in the save and never shown.
+        Icons(s, "icon/resource", ResourceKind.Counted, 40);
         Icons(s, "icon/board", 9, 48);
         foreach (var key in new[] { "icon/lock", "icon/dot", "icon/star", "icon/heart", Flow.PauseScreen.PauseIcon, Flow.PauseScreen.ResumeIcon }) s.Register(new Sprite(key, new Vector2(32, 32), new Vector2(0.5f, 0.5f)));
     }
