@@ -1,5 +1,4 @@
 using Wardens.Game.Content;
-using Wardens.Game.Flow.Scenery;
 
 namespace Wardens.Game.Flow;
 
@@ -7,13 +6,13 @@ namespace Wardens.Game.Flow;
 public sealed partial class GameManager
 {
     public CloudMove? cloud;
-    public Scenery.Scenery? scenery;
+    public Scenery? scenery;
 
     /// <summary>The skies for the cloud mover and the land of the season the save stands in.</summary>
     private void LinkScenery()
     {
         if (cloud != null) cloud.listSpriteSky = World.Sprites.LoadAll(Content.Scenes.SceneryBuilder.SkyFolder);
-        scenery = World.FindWithTag(Tags.Ground).Select(o => o.GetComponent<Scenery.Scenery>()).FirstOrDefault(s => s != null);
+        scenery = World.FindWithTag(Tags.Ground).Select(o => o.GetComponent<Scenery>()).FirstOrDefault(s => s != null);
         scenery?.MatchSeason();
     }
 

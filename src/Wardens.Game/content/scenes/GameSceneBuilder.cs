@@ -68,7 +68,7 @@ public static class GameSceneBuilder
         var box = floor.AddComponent<BoxCollider>();
         box.size = new Vector2(96, 2);
         box.offset = new Vector2(0, -1);
-        world.CreateObject(Flow.Scenery.Scenery.LayerName, ground);
+        world.CreateObject(Flow.Scenery.LayerName, ground);
         SceneryBuilder.AttachScenery(ground, fixedGround);
     }
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Content.Tables;
-using Wardens.Game.Flow.Scenery;
+using Wardens.Game.Flow;
 using P = Wardens.Game.Content.Tables.SceneryPlacement;
 
 namespace Wardens.Game.Content.Scenes;

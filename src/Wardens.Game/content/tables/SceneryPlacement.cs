@@ -25,7 +25,7 @@ public static class SceneryPlacement
 
     /// <summary>Dark rocks along the bottom of the view, in front of everything in the world.</summary>
     public static readonly Piece Rock = new(new(0.8f, 0.6f), new(0.5f, 0), -2);
-    public const float RockScale = 2.5f;
+    public const float RockScale = 2f;
     public const int ExtraRocks = 100;
     public const int RockOrder = 2;
     public static readonly Color RockTint = Color.Black;
@@ -35,8 +35,8 @@ public static class SceneryPlacement
     public const int MountainOrder = -8;
     /// <summary>Mountains stand between these fractions of the band, never at its very ends.</summary>
     public const float MountainFrom = 0.1f, MountainTo = 0.9f;
-    public static readonly (Vector2 Min, Vector2 Max) FirstMountainScale = (new(2, 2), new(3, 2.8f));
-    public static readonly (Vector2 Min, Vector2 Max) MountainScale = (new(1.3f, 1.4f), new(2, 2.2f));
+    public static readonly (Vector2 Min, Vector2 Max) FirstMountainScale = (new(1.6f, 1.7f), new(2.4f, 2.3f));
+    public static readonly (Vector2 Min, Vector2 Max) MountainScale = (new(1.1f, 1.2f), new(1.6f, 1.8f));
 
     public static readonly Piece BackScenery = new(new(1.2f, 1.7f), new(0.5f, 0), -0.3f);
     public const float BackScale = 1.5f;
@@ -59,7 +59,7 @@ public static class SceneryPlacement
     public static readonly Vector2 SkyCentre = new(-30, 10);
     public static readonly Vector2 SkyDrawSize = new(200, 30);
     public static readonly Vector2 HazePicture = new(0.25f, 2);
-    public static readonly Vector2 HazeDrawSize = new(200, 7);
+    public static readonly Vector2 HazeDrawSize = new(200, 3.5f);
     public const int HazeOrder = -6;
     public static readonly Vector2 BankPicture = new(6, 1.5f);
     public const float BankScale = 2;

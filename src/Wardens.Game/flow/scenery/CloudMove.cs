@@ -2,7 +2,7 @@ using System.Numerics;
 using Wardens.Engine;
 using Wardens.Game.Content.Tables;
 
-namespace Wardens.Game.Flow.Scenery;
+namespace Wardens.Game.Flow;
 
 /// <summary>
 /// The sky and its three cloud layers. The layers drift right, the near one fastest; each repeats itself

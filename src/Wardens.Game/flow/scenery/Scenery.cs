@@ -2,7 +2,7 @@ using Wardens.Engine;
 using Wardens.Game.Content.Tables;
 using Wardens.Game.Profile;
 
-namespace Wardens.Game.Flow.Scenery;
+namespace Wardens.Game.Flow;
 
 /// <summary>
 /// The land of the season around the battlefield. Its child 0 is the fixed ground (whose collider the enemies

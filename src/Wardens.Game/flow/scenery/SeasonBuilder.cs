@@ -4,7 +4,7 @@ using Wardens.Game.Content;
 using Wardens.Game.Content.Tables;
 using P = Wardens.Game.Content.Tables.SceneryPlacement;
 
-namespace Wardens.Game.Flow.Scenery;
+namespace Wardens.Game.Flow;
 
 /// <summary>
 /// Scatters one season's pieces into the season layer. Every draw comes from the cosmetic source, so the
