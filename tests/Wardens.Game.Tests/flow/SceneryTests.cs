@@ -149,7 +149,7 @@ public class SceneryTests
     public void The_sky_tint_table(int sky, float r, float g, float b)
     {
         Assert.Equal(16, SeasonTable.SkyTints.Count);
-        Assert.Equal(new Color(r, g, b), SeasonTable.SkyTints[sky]);
+        Assert.Equal((r, g, b), SeasonTable.SkyTints[sky]);
     }
 
     [Fact]
@@ -163,7 +163,8 @@ public class SceneryTests
         {
             cloud.LoadColorSky();
             seen.Add(cloud.skyIndex);
-            var tint = SeasonTable.SkyTints[cloud.skyIndex];
+            var (r, g, b) = SeasonTable.SkyTints[cloud.skyIndex];
+            var tint = new Color(r, g, b);
             Assert.Equal("sky/" + cloud.skyIndex, cloud.sky!.sprite!.Key);
             Assert.All(cloud.groupCloud!.GetComponentsInChildren<SpriteRenderer>().Concat(cloud.backCloud!.GetComponentsInChildren<SpriteRenderer>()),
                 sr => Assert.Equal(tint, sr.color));

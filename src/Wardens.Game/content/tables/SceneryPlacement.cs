@@ -1,5 +1,4 @@
 using System.Numerics;
-using Wardens.Engine;
 
 namespace Wardens.Game.Content.Tables;
 
@@ -28,7 +27,7 @@ public static class SceneryPlacement
     public const float RockScale = 2f;
     public const int ExtraRocks = 100;
     public const int RockOrder = 2;
-    public static readonly Color RockTint = Color.Black;
+    public static readonly (float R, float G, float B) RockTint = (0, 0, 0);
 
     public static readonly Piece Mountain = new(new(6, 3), new(0.5f, 0), -0.5f);
     public const int ExtraMountains = 6;
@@ -43,7 +42,7 @@ public static class SceneryPlacement
     public const int ExtraBackPieces = 80;
     public const int BackOrder = -4;
     /// <summary>The far row stands in the shade, so the near row and the battle read in front of it.</summary>
-    public static readonly Color BackTint = new(0.3f, 0.3f, 0.3f);
+    public static readonly (float R, float G, float B) BackTint = (0.3f, 0.3f, 0.3f);
 
     public static readonly Piece FrontScenery = new(new(0.9f, 0.6f), new(0.5f, 0), -0.15f);
     public const float FrontMinScale = 1.8f, FrontMaxScale = 2.4f;

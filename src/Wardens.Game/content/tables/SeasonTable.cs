@@ -1,5 +1,3 @@
-using Wardens.Engine;
-
 namespace Wardens.Game.Content.Tables;
 
 /// <summary>
@@ -68,11 +66,11 @@ public static class SeasonTable
     private static IEnumerable<int> Indices((int First, int Last) range) => Enumerable.Range(range.First, range.Last - range.First + 1);
 
     /// <summary>The tint each sky gives its clouds; the overlay haze takes it at <see cref="BlurAlpha"/>.</summary>
-    public static IReadOnlyList<Color> SkyTints { get; } =
+    public static IReadOnlyList<(float R, float G, float B)> SkyTints { get; } =
     [
-        Color.White, Color.White, new(0.75f, 0.75f, 0.75f), new(1, 0.6f, 0.6f), new(1, 1, 0.6f), new(1, 0.7f, 0.5f),
-        new(1, 0.6f, 0.4f), new(0.7f, 0.3f, 0), new(1, 1, 0.8f), new(0.9f, 0.75f, 0.5f), new(0.2f, 0.25f, 0.45f),
-        new(0.3f, 0.35f, 0.5f), new(0.25f, 0.2f, 0.25f), new(0.15f, 0.15f, 0.15f), new(0.1f, 0.1f, 0.1f), Color.White,
+        (1, 1, 1), (1, 1, 1), (0.75f, 0.75f, 0.75f), (1, 0.6f, 0.6f), (1, 1, 0.6f), (1, 0.7f, 0.5f),
+        (1, 0.6f, 0.4f), (0.7f, 0.3f, 0), (1, 1, 0.8f), (0.9f, 0.75f, 0.5f), (0.2f, 0.25f, 0.45f),
+        (0.3f, 0.35f, 0.5f), (0.25f, 0.2f, 0.25f), (0.15f, 0.15f, 0.15f), (0.1f, 0.1f, 0.1f), (1, 1, 1),
     ];
 
     public const float BlurAlpha = 0.3f;

@@ -53,7 +53,7 @@ public sealed class CloudMove : Behaviour
         if (listSpriteSky.Length == 0) return;
         skyIndex = World.CosmeticRandom.Int(0, listSpriteSky.Length - 1);
         if (sky != null) sky.sprite = listSpriteSky[skyIndex];
-        var tint = SeasonTable.SkyTints[skyIndex % SeasonTable.SkyTints.Count];
+        var tint = SeasonBuilder.Tint(SeasonTable.SkyTints[skyIndex % SeasonTable.SkyTints.Count]);
         foreach (var sr in Tinted()) sr.color = tint;
         if (blur != null) blur.color = tint.WithAlpha(SeasonTable.BlurAlpha);
     }

@@ -48,7 +48,7 @@ internal sealed class SeasonBuilder(Scenery scenery, GameObject layer, GameRando
             var x = i == 0 ? front + P.BandMargin : rnd.Float(front + P.BandMargin, end - P.BandMargin);
             var sign = i % 2 == 1 ? -1 : 1;
             var sr = Put("Rock " + i, Pick(scenery.listSpriteRock, range), P.Rock, x, new Vector2(sign, 1) * P.RockScale, SortingLayerNames.Front, P.RockOrder);
-            if (sr != null) sr.color = P.RockTint;
+            if (sr != null) sr.color = Tint(P.RockTint);
         }
     }
 
@@ -72,7 +72,7 @@ internal sealed class SeasonBuilder(Scenery scenery, GameObject layer, GameRando
             var x = k == 0 ? front + P.BandMargin : Spread(k - 1, P.ExtraBackPieces);
             var sign = k % 2 == 0 ? -1 : 1;
             var sr = Put("Back " + range.First + " " + k, Pick(scenery.listSpriteBackScenery, range), P.BackScenery, x, new Vector2(sign, 1) * P.BackScale, SortingLayerNames.Back, P.BackOrder);
-            if (sr != null) sr.color = P.BackTint;
+            if (sr != null) sr.color = Tint(P.BackTint);
         }
     }
 
@@ -91,6 +91,8 @@ internal sealed class SeasonBuilder(Scenery scenery, GameObject layer, GameRando
     private float Spread(int k, int n) => Lerp((k + rnd.Float(0, 1)) / n);
 
     private float Lerp(float t) => front + P.BandMargin + (end - front - 2 * P.BandMargin) * Math.Clamp(t, 0, 1);
+
+    internal static Color Tint((float R, float G, float B) c) => new(c.R, c.G, c.B);
 
     private Sprite? Pick(Sprite?[] list, (int First, int Last) range) => list.ElementAtOrDefault(rnd.Int(range.First, range.Last));
 
