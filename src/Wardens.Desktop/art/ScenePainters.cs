@@ -2,12 +2,11 @@ using SkiaSharp;
 
 namespace Wardens.Desktop.Art;
 
-/// <summary>The battlefield around the castle: "scene/portal", "scene/ground", "scene/sky", "sky/cloud/{n}", "scene/hills", "scene/mountain".</summary>
+/// <summary>The battlefield around the castle: "scene/portal", "sky/cloud/{n}", "scene/hills".</summary>
 public static class ScenePainters
 {
     // Where each gradient's colours sit, from the top (or centre) outwards.
     private static readonly float[] PortalHeartStops = [0f, 0.7f, 1f];
-    private static readonly float[] SkyStops = [0f, 0.6f, 1f];
 
     /// <summary>The enemy portal: a swirling violet ring with sparks around a dark heart.</summary>
     public static void Portal(SpriteCanvas c)
@@ -71,51 +70,6 @@ public static class ScenePainters
         }
     }
 
-    /// <summary>A strip of ground that tiles sideways: grass on top, soil with stones below.</summary>
-    public static void Ground(SpriteCanvas c)
-    {
-        float w = c.Width, h = c.Height;
-        using (var soil = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, h),
-            new[] { new SKColor(0x9A, 0x6A, 0x3E), new SKColor(0x6A, 0x44, 0x28) }, null, SKShaderTileMode.Clamp))
-        using (var paint = new SKPaint { Shader = soil })
-            c.Canvas.DrawRect(0, 0, w, h, paint);
-        for (var i = 0; i < 30; i++)
-        {
-            var r = c.Random.Range(w * 0.01f, w * 0.023f);
-            var x = c.Random.Range(r * 1.6f, w - r * 1.6f);
-            var y = c.Random.Range(w * 0.12f, h * 0.92f);
-            using var stone = Shapes.Oval(new SKRect(x - r * 1.4f, y - r, x + r * 1.4f, y + r));
-            c.Fill(stone, Colours.Shift(new SKColor(0x8A, 0x7A, 0x6A), c.Random.Range(-10, 10)), 0.6f);
-        }
-        // The grass keeps its thickness however deep the dirt under it goes.
-        var grassDepth = w * 0.075f;
-        using var grass = new SKPath();
-        grass.MoveTo(0, 0);
-        grass.LineTo(w, 0);
-        grass.LineTo(w, grassDepth);
-        var tufts = Math.Max(4, (int)(w / (grassDepth * 0.55f)));
-        for (var i = tufts; i > 0; i--)
-        {
-            var x0 = w * i / tufts;
-            var x1 = w * (i - 1) / tufts;
-            grass.QuadTo((x0 + x1) / 2, grassDepth * 1.36f, x1, grassDepth);
-        }
-        grass.Close();
-        c.Fill(grass, new SKColor(0x5C, 0xB8, 0x3C), 0);
-        using var edge = new SKPaint { IsAntialias = true, Color = new SKColor(0xA8, 0xE8, 0x6A), Style = SKPaintStyle.Stroke, StrokeWidth = grassDepth * 0.11f };
-        c.Canvas.DrawLine(0, grassDepth * 0.09f, w, grassDepth * 0.09f, edge);
-    }
-
-    /// <summary>The sky behind everything: deep blue overhead fading to a warm haze at the horizon.</summary>
-    public static void Sky(SpriteCanvas c)
-    {
-        using var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, c.Height),
-            new[] { new SKColor(0x3A, 0x7A, 0xD8), new SKColor(0x7E, 0xB8, 0xF0), new SKColor(0xD8, 0xEC, 0xF8) },
-            SkyStops, SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = shader };
-        c.Canvas.DrawRect(0, 0, c.Width, c.Height, paint);
-    }
-
     public static void Cloud(SpriteCanvas c)
     {
         float w = c.Width, h = c.Height;
@@ -158,24 +112,5 @@ public static class ScenePainters
             hills.Close();
             c.Fill(hills, colour, 0);
         }
-    }
-
-    /// <summary>A far mountain for the back layer: hazy blue rock with a snow cap, standing on its bottom edge.</summary>
-    public static void Mountain(SpriteCanvas c)
-    {
-        float w = c.Width, h = c.Height;
-        var peak = new SKPoint(w * c.Random.Range(0.42f, 0.58f), h * 0.04f);
-        var shoulder = new SKPoint(w * (peak.X / w > 0.5f ? 0.2f : 0.8f), h * 0.4f);
-        using (var side = Shapes.Polygon(new SKPoint(w * 0.02f, h), new SKPoint(Math.Max(w * 0.06f, shoulder.X - w * 0.16f), shoulder.Y + h * 0.1f),
-            shoulder, new SKPoint(Math.Min(w * 0.94f, shoulder.X + w * 0.14f), shoulder.Y + h * 0.2f), new SKPoint(w * 0.98f, h)))
-            c.Fill(side, new SKColor(0x8E, 0xA6, 0xC8), 0.5f);
-        using var rock = Shapes.Polygon(new SKPoint(w * 0.04f, h), new SKPoint(peak.X - w * 0.12f, h * 0.22f), peak,
-            new SKPoint(peak.X + w * 0.14f, h * 0.26f), new SKPoint(w * 0.96f, h));
-        c.Fill(rock, new SKColor(0x7A, 0x90, 0xB8), 0.5f);
-        using var snow = Shapes.Polygon(new SKPoint(peak.X - w * 0.12f, h * 0.22f), peak, new SKPoint(peak.X + w * 0.14f, h * 0.26f),
-            new SKPoint(peak.X + w * 0.06f, h * 0.3f), new SKPoint(peak.X, h * 0.24f), new SKPoint(peak.X - w * 0.06f, h * 0.3f));
-        c.Fill(snow, new SKColor(0xF4, 0xF8, 0xFF), 0.4f);
-        using var shade = Shapes.Polygon(peak, new SKPoint(peak.X + w * 0.14f, h * 0.26f), new SKPoint(w * 0.96f, h), new SKPoint(peak.X + w * 0.05f, h));
-        c.Flat(shade, new SKColor(0x30, 0x40, 0x70, 50));
     }
 }

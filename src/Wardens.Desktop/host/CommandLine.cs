@@ -13,6 +13,7 @@ public sealed record CommandLine
     public int? Frames { get; init; }
     public string? Screenshot { get; init; }
     public bool Stress { get; init; }
+    public bool CompareScenery { get; init; }
     public string? ConfigUrl { get; init; }
     public bool AdsFillNone { get; init; }
     public bool DumpProfile { get; init; }
@@ -49,6 +50,7 @@ public sealed record CommandLine
                 case "--frames": cl = cl with { Frames = ParseNumber<int>(Value(), "--frames", ref problem) }; break;
                 case "--screenshot": cl = cl with { Screenshot = Value() }; break;
                 case "--stress": cl = cl with { Stress = true }; break;
+                case "--compare-scenery": cl = cl with { CompareScenery = true }; break;
                 case "--config-url": cl = cl with { ConfigUrl = Value() }; break;
                 case "--ads-fill":
                     var fill = Value();
@@ -70,6 +72,7 @@ public sealed record CommandLine
         }
         if (problem == null && cl.Frames is < 0) problem = "--frames must not be negative";
         if (problem == null && cl.DumpScreen && !cl.Headless) problem = "--dump-screen needs --headless";
+        if (problem == null && cl.CompareScenery && (cl.Headless || cl.Frames == null)) problem = "--compare-scenery needs the window and --frames";
         if (problem == null && cl.Autoplay is < 0) problem = "--autoplay must not be negative";
         error = problem;
         return cl with { Command = command };

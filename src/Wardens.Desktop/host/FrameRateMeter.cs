@@ -14,6 +14,9 @@ public sealed class FrameRateMeter(int frames)
         if (index > frames / 2 && seconds > 0) times.Add(seconds);
     }
 
+    /// <summary>The typical rate, once any frame was measured.</summary>
+    public float? MedianRate => times.Count == 0 ? null : 1 / times.Order().ElementAt(times.Count / 2);
+
     public string Summary()
     {
         if (times.Count == 0) return "no frames measured";

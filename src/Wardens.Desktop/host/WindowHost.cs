@@ -11,6 +11,7 @@ public sealed class WindowHost(CommandLine options, World world, GameAssets asse
     private bool stressed;
     private readonly FrameRateMeter meter = new(options.Frames ?? 0);
     private readonly MouseButtons buttons = new();
+    private readonly SceneryComparison comparison = new();
 
     public int Run()
     {
@@ -19,6 +20,7 @@ public sealed class WindowHost(CommandLine options, World world, GameAssets asse
         while (!Raylib.WindowShouldClose() && !QuitAsked())
         {
             if (FullscreenAsked()) Raylib.ToggleBorderlessWindowed();
+            if (Raylib.IsKeyPressed(KeyboardKey.F9)) SceneryComparison.Toggle(world);
             SyncScreenSize();
             InputMapper.Feed(world.Input, buttons);
             var steps = clock.StepsFor(Raylib.GetFrameTime());
@@ -31,9 +33,11 @@ public sealed class WindowHost(CommandLine options, World world, GameAssets asse
             assets.PaintLatePictures();
             DrawFrame();
             if (options.Stress) meter.Add(frames, Raylib.GetFrameTime());
+            if (options.CompareScenery) comparison.Add(world, Raylib.GetFrameTime());
             if (last)
             {
                 if (options.Stress) Console.WriteLine($"stress: {StressScene.SpriteCount} sprites, {StressScene.TextCount} texts, {meter.Summary()}");
+                if (options.CompareScenery) Console.WriteLine(comparison.Summary());
                 if (options.Screenshot != null) SaveScreenshot(options.Screenshot);
                 break;
             }

@@ -38,15 +38,13 @@ public static class SpriteTable
 
     private static void RegisterScene(SpriteCatalog s)
     {
-        s.Register(new Sprite("scene/sky", new Vector2(96, 40), new Vector2(0.5f, 0.5f)));
         s.Register(new Sprite("scene/ground", new Vector2(12, Layout.GroundDepth), new Vector2(0.5f, 1f)));
         s.Register(new Sprite("scene/castle", new Vector2(Layout.CastleWidth, Layout.CastleHeight), new Vector2(0f, 0f)));
         s.Register(new Sprite("scene/ledge", new Vector2(Layout.CastleWidth * 0.85f, 0.5f), new Vector2(0f, 1f)));
         s.Register(new Sprite("scene/gate", new Vector2(1.6f, 2.6f), new Vector2(0.5f, 0f)));
         s.Register(new Sprite("scene/banner", new Vector2(0.9f, 2.2f), new Vector2(0.5f, 1f)));
         s.Register(new Sprite("scene/portal", Layout.PortalSize, new Vector2(0.5f, 0f)));
-        for (var i = 0; i < 4; i++) s.Register(new Sprite($"sky/cloud/{i}", new Vector2(6, 2.4f), new Vector2(0.5f, 0.5f)));
-        s.Register(new Sprite("scene/mountain", new Vector2(10, 6), new Vector2(0.5f, 0f)));
+        Scenes.SceneryBuilder.RegisterSprites(s);
     }
 
     private static void RegisterInterface(SpriteCatalog s)

@@ -77,6 +77,7 @@ public sealed partial class GameManager
         wave.BeginBattle();
         StartCoroutine(wave.StartWave());
         meleeTroop?.LoadCooldownMeleeChar();
+        SkyForBattle();
         RefillShield();
         castleHits = enemiesSpawned = enemiesKilled = 0;
         damageReport?.Clear();
@@ -256,7 +257,11 @@ public sealed partial class GameManager
 
     private void AfterWin()
     {
-        if (CampaignRules.OpensSeason(global.IDCampaign)) seasonIntro?.StartLoad();
+        if (CampaignRules.OpensSeason(global.IDCampaign))
+        {
+            seasonIntro?.StartLoad();
+            scenery?.LoadNewCampaignScene();
+        }
         StartCoroutine(CheckUnlockNewWave(1f));
         OfferReview();
     }

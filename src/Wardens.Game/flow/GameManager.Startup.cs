@@ -68,6 +68,7 @@ public sealed partial class GameManager
         {
             listSkillSprite = World.Sprites.LoadAll("Skill");
             listItemSprite = World.Sprites.LoadAll("item");
+            LinkScenery();
             FitCamera();
             CheckUnlockStartGame();
             LoadMainChar();
@@ -100,6 +101,7 @@ public sealed partial class GameManager
         wave.ShowAmuletSlots();
         UpdateViewLevel();
         protectEffect?.SetActive(global.protectedCastle);
+        cloud?.LoadColorSky();
         RefillShield();
     }
 

@@ -79,12 +79,9 @@ public static class CollectBuilder
         var area = world.CreateObject("CollectArea");
         var centre = Layout.CameraAnchor(Collect.CollectArea).X;
         area.Position = new Vector2(centre, Layout.Door.Y);
-        GameSceneBuilder.Sprite(world, area, "Sky", "scene/sky", SortingLayerNames.Sky, 0, new Vector2(-30, 9));
+        // The sky and the season's land reach over this area too; only its own strip of plain ground is here.
         for (var i = 0; i < 2; i++)
-        {
-            GameSceneBuilder.Sprite(world, area, "Mountain " + i, "scene/mountain", SortingLayerNames.Back, 0, new Vector2(-9 + i * 14, -0.2f));
             GameSceneBuilder.Sprite(world, area, "Ground " + i, "scene/ground", SortingLayerNames.Scenery, 0, new Vector2(-12 - i * 12, 0));
-        }
         for (var i = 0; i < Jobs; i++)
         {
             var x = (i - (Jobs - 1) / 2f) * PlaceSpacing;

@@ -17,7 +17,7 @@ public static class GameSceneBuilder
         var gm = HomeScreenBuilder.Build(world);
         gm.itemDrop = LootVisuals.ItemDrop(world);
         BuildCamera(world, gm);
-        BuildSky(world);
+        gm.cloud = SceneryBuilder.BuildSky(world);
         BuildGround(world);
         gm.castle = BuildCastle(world, gm);
         gm.portal = BuildPortal(world, gm);
@@ -51,21 +51,7 @@ public static class GameSceneBuilder
         gm.cs.Enabled = false;
     }
 
-    private static void BuildSky(World world)
-    {
-        var back = world.CreateObject("BackGround");
-        back.Tag = Tags.BackGround;
-        Sprite(world, back, "Sky", "scene/sky", SortingLayerNames.Sky, 0, new Vector2(0, 9));
-        var group = world.CreateObject("GroupCloud", back);
-        for (var i = 0; i < 6; i++)
-        {
-            var layer = world.CreateObject("Cloud " + i, group);
-            Sprite(world, layer, "Sprite", $"sky/cloud/{i % 4}", SortingLayerNames.Sky, 1, new Vector2(-24 + i * 9.5f, 14 + (i % 3) * 1.6f));
-        }
-        for (var i = 0; i < 3; i++)
-            Sprite(world, back, "Mountain " + i, "scene/mountain", SortingLayerNames.Back, 0, new Vector2(-10 + i * 14, -0.2f));
-    }
-
+    /// <summary>The fixed ground with the collider enemies walk on, and the empty season layer its scenery builder fills.</summary>
     private static void BuildGround(World world)
     {
         var ground = world.CreateObject("Ground");
@@ -82,7 +68,8 @@ public static class GameSceneBuilder
         var box = floor.AddComponent<BoxCollider>();
         box.size = new Vector2(96, 2);
         box.offset = new Vector2(0, -1);
-        world.CreateObject("Campaign", ground);
+        world.CreateObject(Flow.Scenery.LayerName, ground);
+        SceneryBuilder.AttachScenery(ground, fixedGround);
     }
 
     private static GameObject BuildCastle(World world, GameManager gm)
