@@ -10,12 +10,12 @@ public sealed class PainterCoverageTests : IDisposable
 {
     private readonly string dataDir = Directory.CreateTempSubdirectory("wardens-art-").FullName;
 
-    /// <summary>Every picture the game registers by the time its home screen is up, scene pictures included.</summary>
+    /// <summary>Every picture the game registers by the time its home screen is up (a new player's first lesson on it), scene pictures included.</summary>
     private List<string> RegisteredKeys()
     {
         var world = GameBoot.CreateWorld(1, w => PlatformServices.CreateDefault(new PlatformOptions(dataDir) { Console = TextWriter.Null }, w.Post));
         world.UI.ScreenSize = new System.Numerics.Vector2(1280, 720);
-        var home = new FrameRunner(world).RunUntil(() => world.Services.Find<GameManager>() is { firstLoad: true, canChoose: true }, 60);
+        var home = new FrameRunner(world).RunUntil(() => world.Services.Find<GameManager>() is { firstLoad: true } gm && (gm.canChoose || gm.TutorialShown), 60);
         Assert.True(home, "the home screen was never reached");
         return world.Sprites.All.Select(s => s.Key).Order(StringComparer.Ordinal).ToList();
     }
