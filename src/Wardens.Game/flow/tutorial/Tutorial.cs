@@ -63,6 +63,8 @@ public sealed class Tutorial : ProfileBehaviour
         IDTut = IDTutorial;
         StopCoroutine(typing);
         global.listTutorialUnlock[IDTutorial] = true;
+        // Kept at once: a player who quits during a step does not meet it again.
+        gm.SaveProfile();
         tutorial.SetActive(true);
         TutorialPointer.ShowButtonOf(gm, IDTutorial);
         spotlight.Show(TutorialPointer.Target(this, IDTutorial));

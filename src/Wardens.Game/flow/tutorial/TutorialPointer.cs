@@ -48,7 +48,8 @@ public static class TutorialPointer
             26 => gm.collect?.listButtonStartWork[0],
             27 => gm.getReward?.buttonGet?.GameObject,
             29 => ItemSlot(t, gm.item?.emptySlot ?? -1),
-            _ => gm.upgradeBoard?.listAnimButton[0]?.GameObject,
+            // The recruit button, which carries the troop board's title.
+            _ => gm.upgradeBoard?.listText[0]?.GameObject.Parent,
         };
     }
 
