@@ -82,8 +82,8 @@ public static class TutorialBuilder
     /// <summary>The message box is also the next control of a step that points at nothing.</summary>
     private static void Message(World world, GameObject root, Tutorial t, TutorialSpotlight spot)
     {
-        var box = Ui.Panel(world, root, "Message", Vector2.Zero, Vector2.Zero, new Vector2(TutorialTable.MessageWidth, TutorialTable.MessageHeight));
-        box.color = Ui.BoardColor;
+        // Opaque, as a board is: the message reads the same over any screen.
+        var box = Ui.Image(world, root, "Message", Ui.BoardSprite, Vector2.Zero, Vector2.Zero, new Vector2(TutorialTable.MessageWidth, TutorialTable.MessageHeight), Ui.BoardColor);
         spot.message = box.GetComponent<RectTransform>()!;
         spot.messageButton = box.GameObject.AddComponent<UIButton>().Bind(t, nameof(Tutorial.NextTutorial));
         spot.messageButton.pressedScale = 1f;
