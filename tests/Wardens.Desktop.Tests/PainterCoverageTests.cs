@@ -29,7 +29,7 @@ public sealed class PlayedGame : IDisposable
         AtBoot = Keys(world);
         var late = new LatePictures(world.Sprites, world.Sprites.Count, GameAssets.Request, null);
         var runner = new FrameRunner(world);
-        HomeReached = runner.RunUntil(() => world.Services.Find<GameManager>() is { firstLoad: true, canChoose: true }, HomeLimit);
+        HomeReached = runner.RunUntil(() => world.Services.Find<GameManager>() is { firstLoad: true } gm && (gm.canChoose || gm.TutorialShown), HomeLimit);
         AtHome = Keys(world);
         LatePages.Add(late.PaintNew());
         var pilot = Autopilot.Install(world, 1, shop: false);

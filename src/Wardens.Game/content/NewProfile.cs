@@ -21,13 +21,13 @@ public static class NewProfile
     public const int CastleHP = 0;
     public const int difficult = 0;
 
-    /// <summary>Gold for the first construction, jewels for two troop purchases and the first job
-    /// upgrade, books for a first level-up, 25 medals of each hero class (one B-rank job), fire jewels
+    /// <summary>Gold for the first construction, jewels for the two troop purchases the first lessons make
+    /// (an archer for 30, then with the first win's 10 the melee troop for 60), books for a first level-up, 25 medals of each hero class (one B-rank job), fire jewels
     /// to raise Fire Wall once (a first taste of the skill board), ice jewels for the second skill the
     /// tutorial teaches.</summary>
     public static int[] Resources() =>
     [
-        500, 50, 20, 100,           // gold, gems, jewels, books
+        500, 50, 80, 100,           // gold, gems, jewels, books
         25, 25, 25, 25, 25, 25,      // hero class medals
         0, 0,                        // melee troop and construct medals
         0,                           // pure pearl

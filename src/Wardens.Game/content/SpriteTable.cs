@@ -34,6 +34,7 @@ public static class SpriteTable
         Boards.HeroBoardBuilder.RegisterSprites(sprites);
         Boards.ItemBoardBuilder.RegisterSprites(sprites);
         Boards.CollectBuilder.RegisterSprites(sprites);
+        Scenes.TutorialBuilder.RegisterSprites(sprites);
     }
 
     private static void RegisterScene(SpriteCatalog s)

@@ -63,7 +63,10 @@ public sealed class ConsolationBoard : ProfileBehaviour
     }
 
     /// <summary>The watched video's grant.</summary>
-    public void GetRewardLose3() => Give(IDItem);
+    public void GetRewardLose3()
+    {
+        if (Give(IDItem) && ItemKind.IsInvitation(IDItem)) gm.StartTutorialOnce(TutorialTable.InvitationStep);
+    }
 
     /// <summary>A waiting item comes at home, once a slot is free and no board is in the way.</summary>
     protected override void Update()
@@ -72,17 +75,19 @@ public sealed class ConsolationBoard : ProfileBehaviour
         Give(waitingItem);
     }
 
-    private void Give(int kind)
+    /// <summary>False when the bag is full and the item waits.</summary>
+    private bool Give(int kind)
     {
         if (!Bag.Put(gm, kind))
         {
             Keep(kind);
             gm.Warning(WaitingText);
-            return;
+            return false;
         }
         Keep(ProfileLimits.None);
         gm.getReward?.LoadReward([RewardCode.Item(kind)], [1]);
         gm.SaveProfile();
+        return true;
     }
 
     private void Keep(int kind)

@@ -22,6 +22,8 @@ public sealed class Autopilot : Behaviour
     public int played;
     public List<BattleReport> reports = new();
     public readonly SkillTraining training = new();
+    /// <summary>Follows the tutorial whenever a step is on show, at home or not, shopping or not.</summary>
+    public readonly TutorialHabit lessons = new();
     /// <summary>What it does at home before each battle, in this order.</summary>
     public IHomeHabit[] habits = [];
     /// <summary>Real seconds the end notice stays up before it is clicked away, so a watcher can read it.</summary>
@@ -38,7 +40,9 @@ public sealed class Autopilot : Behaviour
     protected override void Update()
     {
         if (Done || Manager is not { firstLoad: true } gm) return;
-        if (pending == null && !gm.battleMode && CanStart(gm))
+        if (pending == null && gm.battleMode) Began(gm);
+        else if (pending == null && lessons.Act(gm)) return;
+        else if (pending == null && !gm.battleMode && CanStart(gm))
         {
             if (!shop || !habits.Any(h => h.Act(gm))) StartBattle(gm);
         }
@@ -53,9 +57,15 @@ public sealed class Autopilot : Behaviour
     private void StartBattle(GameManager gm)
     {
         if (shop) Shop(gm);
-        startedAt = World.Time.Time;
         World.UI.Tap(gm.GameObject.Find("HomePanel/ButtonStart")!);
-        if (gm.battleMode) pending = new BattleReport(gm.global.IDCampaign, "", 0, 0, 0, 0);
+        if (gm.battleMode) Began(gm);
+    }
+
+    /// <summary>A battle is under way, started by the start button or by a lesson's click.</summary>
+    private void Began(GameManager gm)
+    {
+        startedAt = World.Time.Time;
+        pending = new BattleReport(gm.global.IDCampaign, "", 0, 0, 0, 0);
     }
 
     /// <summary>Troops while jewels last, then castle shield while gold lasts.</summary>

@@ -269,6 +269,7 @@ public sealed partial class GameManager
     /// <summary>Every third defeat in a row brings the consolation board and a new wave; the others an aid servant and the same wave again.</summary>
     private void AfterLoss()
     {
+        StartTutorialOnce(TutorialTable.FirstDefeatStep, TutorialTable.EventDelay);
         if (countLoseTimes % AidTable.LossesForConsolation != 0)
         {
             aid?.SendAid();

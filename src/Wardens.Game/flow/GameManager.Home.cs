@@ -98,6 +98,12 @@ public sealed partial class GameManager : IResourceChanged
     {
         if (!firstLoad) return;
         var input = World.Input;
+        if (TutorialShown)
+        {
+            // Only the lesson's own control answers: Enter and Space press it, every other key waits.
+            if (input.WasKeyPressed(KeyNames.Enter) || input.WasKeyPressed(KeyNames.Space)) World.UI.Submit();
+            return;
+        }
         if (input.WasKeyPressed(KeyNames.Escape) && !World.UI.Cancel()) Pause();
         else if (input.WasKeyPressed(PauseKey)) Pause();
         if (input.WasKeyPressed(KeyNames.Enter) || input.WasKeyPressed(KeyNames.Space)) World.UI.Submit();

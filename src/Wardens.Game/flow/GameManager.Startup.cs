@@ -3,6 +3,7 @@ using Wardens.Engine;
 using Wardens.Game.Combat;
 using Wardens.Game.Content;
 using Wardens.Game.Content.Tables;
+using Wardens.Game.Flow.Tutorials;
 using Wardens.Game.Heroes;
 using Wardens.Game.Profile;
 using Wardens.Game.Progression;
@@ -27,17 +28,6 @@ public sealed partial class GameManager
     public GameObject[] listUpgradeButtons = [];
     public UIText? textLevel;
     public UIImage? imageExp;
-
-    /// <summary>Tutorial step that must have been shown before home button i appears.</summary>
-    private static int UnlockStepOfButton(int i) => i switch { 0 => 18, 1 => 0, 2 => 21, 3 => 13, 4 => 49, 5 => 6, 6 => 18, 7 => 0, _ => 25 };
-
-    /// <summary>The campaign's tutorial step; step 0 means none for most campaigns.</summary>
-    public static int TutorialStepOfCampaign(int campaign) => campaign switch
-    {
-        >= 0 and <= 10 => new[] { 0, 3, 6, 11, 13, 18, 0, 0, 0, 0, 23 }[campaign],
-        15 => 25,
-        _ => 0,
-    };
 
     protected override void Wake()
     {
@@ -93,9 +83,10 @@ public sealed partial class GameManager
         UpdateViewResource();
         CheckHints();
         dailyReward?.CheckHint();
-        // A board is reachable as soon as it is built; the tutorial gates the buttons of the others.
+        TutorialLessons.MarkPassed(global.listTutorialUnlock, global.IDCampaign);
+        // Each board's button comes out with the lesson that teaches it.
         for (var i = 0; i < listUpgradeButtons.Length; i++)
-            listUpgradeButtons[i].SetActive(global.listTutorialUnlock[UnlockStepOfButton(i)] || listHomeBoard[i] != null);
+            listUpgradeButtons[i].SetActive(global.listTutorialUnlock[TutorialTable.StepOfButton(i)]);
         buildConstruct?.LoadStartGame();
         collect?.LoadStartGame();
         wave.ShowAmuletSlots();
@@ -179,10 +170,12 @@ public sealed partial class GameManager
         global.newDay = false;
     }
 
+    /// <summary>The campaign's lesson, if this profile has not had it; otherwise the player may play.</summary>
     public void CheckEvent()
     {
-        // The campaign's tutorial step (TutorialStepOfCampaign) joins here with the tutorial; until then play is allowed.
-        canChoose = true;
+        var step = TutorialTable.StepOfCampaign(global.IDCampaign);
+        if (tutorial != null && !tutorial.Shown(step)) tutorial.LoadTutorial(step);
+        else canChoose = true;
     }
 
     public void UpdateViewResource()

@@ -20,7 +20,7 @@ public sealed class SkillKeys : Behaviour
 
     protected override void Update()
     {
-        if (!cm.gm.battleMode) return;
+        if (!cm.gm.battleMode || cm.gm.TutorialShown) return;
         var input = World.Input;
         if (cm.aiming)
         {

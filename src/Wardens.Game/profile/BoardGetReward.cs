@@ -72,6 +72,8 @@ public sealed class BoardGetReward : ProfileBehaviour
     {
         global.Sound(SoundId.Button);
         GameObject.SetActive(false);
+        // The pearl's jewels are in: the lesson on the second skill follows.
+        if (global.IDCampaign == TutorialTable.SecondSkillCampaign) global.gm?.StartTutorialOnce(TutorialTable.SecondSkillStep);
     }
 }
 

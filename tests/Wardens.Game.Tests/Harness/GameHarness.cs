@@ -28,7 +28,9 @@ internal sealed class GameHarness : IDisposable
     private readonly FrameRunner runner;
     private readonly IDisposable scope;
 
-    public GameHarness(ulong seed = 1, Action<Global>? setUp = null, TestPlatform? platform = null)
+    /// <param name="lessons">Play the tutorial's steps as a new player meets them; otherwise the profile has
+    /// followed every lesson when it loads, so the home screen allows play at once and shows every board's button.</param>
+    public GameHarness(ulong seed = 1, Action<Global>? setUp = null, TestPlatform? platform = null, bool lessons = false)
     {
         Platform = platform ?? new TestPlatform();
         World = GameBoot.CreateWorld(seed, w => WithRecorders(Platform.Build(w, new BuiltInRemoteConfig(Platform.Clock, w.Post))));
@@ -36,6 +38,7 @@ internal sealed class GameHarness : IDisposable
         runner = new FrameRunner(World);
         // The test thread acts inside this world, as game code called between frames would.
         scope = World.Enter();
+        if (!lessons) LessonsLearnt.Install(World);
         setUp?.Invoke(Global);
     }
 
@@ -118,6 +121,27 @@ internal sealed class GameHarness : IDisposable
     }
 
     public void Dispose() => scope.Dispose();
+}
+
+/// <summary>Once the save is read, every lesson the game has counts as followed.</summary>
+internal sealed class LessonsLearnt : Behaviour
+{
+    /// <summary>The steps anything starts; the later entries of the flags stay unset, as a player's do.</summary>
+    public const int Steps = 31;
+
+    protected override void Update()
+    {
+        if (World.Services.Find<Global>() is not { rj.lastLoad: not null } global) return;
+        Array.Fill(global.listTutorialUnlock, true, 0, Steps);
+        World.DestroyComponent(this);
+    }
+
+    public static void Install(World world)
+    {
+        var obj = world.CreateObject(nameof(LessonsLearnt));
+        obj.SurvivesSceneLoad = true;
+        obj.AddComponent<LessonsLearnt>();
+    }
 }
 
 internal sealed class RecordingGameServices : IGameServices

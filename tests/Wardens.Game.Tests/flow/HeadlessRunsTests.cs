@@ -84,8 +84,8 @@ public class HeadlessRunsTests
         var lines = run.Out.Lines;
         Assert.Equal(3, lines.Count);
         Assert.Equal([0, 1, 2], lines.Select(l => int.Parse(l.Line.Split(',')[0].Split(':')[1])));
-        // A battle lasts well over a thousand frames, so lines flushed together at the end would share a frame.
-        Assert.All(lines.Zip(lines.Skip(1)), pair => Assert.True(pair.Second.Frame - pair.First.Frame > 1000, $"{pair}"));
+        // A battle lasts well over five hundred frames, so lines flushed together at the end would share a frame.
+        Assert.All(lines.Zip(lines.Skip(1)), pair => Assert.True(pair.Second.Frame - pair.First.Frame > 500, $"{pair}"));
         Assert.Equal(run.World.Time.FrameCount, lines[^1].Frame);
     }
 

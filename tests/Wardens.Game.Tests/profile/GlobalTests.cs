@@ -152,8 +152,9 @@ public class GlobalTests
         // The first purchase adds a second archer, the second one the first melee troop.
         Assert.Equal(1, g.totalTroop);
         Assert.Equal([1, .. Enumerable.Repeat(0, 29)], g.listIDRangeTroop);
-        // The first battle is fought with the starting squad; its ten jewels pay for the first recruit.
-        Assert.InRange(g.listResource[ResourceKind.Jewels], 30 - 10, 30 - 1);
+        // The first lesson recruits an archer (30) before the first battle, the second lesson the first melee
+        // troop (60) with the first win's ten jewels; a third recruit (90) is left for later.
+        Assert.InRange(g.listResource[ResourceKind.Jewels], 30 + 60 - 10, 30 + 60 + 90 - 10 - 1);
         // Fire Wall learnt; the first skill of every other group can be learnt.
         Assert.Equal([1, 0, 0, 0, 0, 0], Enumerable.Range(0, 6).Select(group => g.listUpgradeSkill[group * 3]));
         Assert.All(Enumerable.Range(0, 18).Where(s => s % 3 != 0), s => Assert.Equal(-1, g.listUpgradeSkill[s]));

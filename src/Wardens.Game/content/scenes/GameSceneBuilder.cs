@@ -30,6 +30,8 @@ public static class GameSceneBuilder
         gm.posMainChar = world.CreateObject("PosMainChar");
         gm.posMainChar.Position = Layout.MainChar;
         world.CreateObject("AdsControl").AddComponent<Economy.AdsControl>();
+        // Last on the canvas: the lessons lie over every board.
+        TutorialBuilder.Build(world, gm);
     }
 
     private static void BuildCamera(World world, GameManager gm)

@@ -195,6 +195,7 @@ public sealed partial class BoardInfoChar
         canChoose = true;
         chosenJob = -1;
         SquadField.Place(gm, serial);
+        gm.StartTutorialOnce(TutorialTable.NewHeroStep, TutorialTable.EventDelay);
         CloseBoard();
     }
 

@@ -81,6 +81,7 @@ public sealed partial class BoardSkill : ProfileBehaviour, ISkillBoardHints
         groupInfoSkill?.SetActive(false);
         promptInfo?.SetActive(true);
         board?.SetActive(false);
+        gm.StartTutorialOnce(TutorialTable.SkillsLearntStep);
         gm.SaveProfile();
     }
 
@@ -89,7 +90,7 @@ public sealed partial class BoardSkill : ProfileBehaviour, ISkillBoardHints
     /// <summary>Escape closes the cost pop-up first, then the board.</summary>
     protected override void Update()
     {
-        if (!IsShown || !World.Input.WasKeyPressed(CancelKey)) return;
+        if (!IsShown || gm.TutorialShown || !World.Input.WasKeyPressed(CancelKey)) return;
         if (boardCost is { ActiveSelf: true }) OpenBoardCost(false);
         else CloseBoardSkill();
     }
