@@ -11,7 +11,7 @@ namespace Wardens.Desktop.Tests;
 public sealed class LookAlikeTests
 {
     /// <summary>Every picture is drawn in this square, so a tall figure and a long beast compare at one scale.</summary>
-    private const int Side = 120;
+    internal const int Side = 120;
 
     /// <summary>A cell at least half covered is part of the outline; glows and auras alone stay below it.</summary>
     private const float Solid = 128;
@@ -80,14 +80,18 @@ public sealed class LookAlikeTests
 
     /// <summary>
     /// Share of the cells inked by either picture where only one inks, or both ink clearly different colours. The
-    /// pictures are compared in coarse cells, as they read at a glance, so a different buckle does not count.
+    /// pictures are compared in coarse cells, as they read at a glance, so a different buckle does not count. With
+    /// <paramref name="within"/> only the cells whose centres lie that many pixels or less from the middle count, so
+    /// the frame that badges share does not drown what is inside it.
     /// </summary>
-    private static double Difference(string a, string b, bool shapeOnly = false)
+    internal static double Difference(string a, string b, bool shapeOnly = false, float within = float.MaxValue)
     {
         var (p, q) = (Of(a), Of(b));
         var (union, differ) = (0, 0);
         for (var i = 0; i < Cells * Cells; i++)
         {
+            var (x, y) = ((i % Cells + 0.5f) * Cell - Side / 2f, (i / Cells + 0.5f) * Cell - Side / 2f);
+            if (x * x + y * y > within * within) continue;
             var (inP, inQ) = (p.Alpha(i) > Solid, q.Alpha(i) > Solid);
             if (!inP && !inQ) continue;
             union++;
@@ -109,13 +113,13 @@ public sealed class LookAlikeTests
         ContactSheet.Write(keys.Select(k => (new SpriteRequest(k, Side, Side), Of(k).Rgba)).ToList(),
             Path.Combine(Path.GetTempPath(), $"wardens-lookalike-{name}.png"));
 
-    private static string Report(IEnumerable<(string A, string B, double Share)> pairs, double below) =>
+    internal static string Report(IEnumerable<(string A, string B, double Share)> pairs, double below) =>
         string.Join("\n", pairs.Where(p => p.Share < below).Select(p => $"{p.A} ~ {p.B}: {p.Share:P1}"));
 
-    private static IEnumerable<(string, string, double)> Pairs(List<string> keys, bool shapeOnly = false) =>
+    internal static IEnumerable<(string, string, double)> Pairs(List<string> keys, bool shapeOnly = false, float within = float.MaxValue) =>
         from i in Enumerable.Range(0, keys.Count)
         from j in Enumerable.Range(i + 1, keys.Count - i - 1)
-        select (keys[i], keys[j], Difference(keys[i], keys[j], shapeOnly));
+        select (keys[i], keys[j], Difference(keys[i], keys[j], shapeOnly, within));
 
     [Theory]
     [InlineData(1, 17)]
@@ -182,22 +186,5 @@ public sealed class LookAlikeTests
         var alike = Pairs(bosses, shapeOnly: true).Concat(
             from boss in bosses from other in others select (boss, other, Difference(boss, other, shapeOnly: true))).ToList();
         Assert.True(Report(alike, 0.15).Length == 0, Report(alike, 0.15));
-    }
-}
-public sealed class LookAlikeProbe
-{
-    [Fact]
-    public void Probe()
-    {
-        var t = typeof(LookAlikeTests);
-        var diff = t.GetMethod("Difference", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!;
-        var hk = t.GetMethod("HeroKey", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!;
-        var lines = new List<string>();
-        foreach (var (a, b) in new[] { (1, 17), (5, 10), (5, 22), (10, 22), (6, 29), (14, 21), (19, 23), (25, 28), (1, 13), (3, 12), (7, 21), (20, 26), (3, 4), (15, 24) })
-        {
-            var (ka, kb) = ((string)hk.Invoke(null, [a])!, (string)hk.Invoke(null, [b])!);
-            lines.Add($"{a}-{b}: all {(double)diff.Invoke(null, [ka, kb, false])!:P1} shape {(double)diff.Invoke(null, [ka, kb, true])!:P1}");
-        }
-        File.WriteAllLines("/tmp/probe.txt", lines);
     }
 }

@@ -5,9 +5,9 @@ namespace Wardens.Desktop.Art;
 
 /// <summary>
 /// "icon/class/{class}": a shield in the class's colour with its weapon (bow, orb staff, book, crossed
-/// blades, bomb, guard shield). "Skill/{entry}": a hero skill as a round badge in its hero's class colour,
-/// its weapon in the middle, a ring coloured by what the skill does (ice, fire, lightning, poison, dark,
-/// healing) and one pip per skill slot.
+/// blades, bomb, guard shield). "Skill/{entry}": a hero skill as a round badge, dark in its hero's class colour,
+/// ringed in the colour of what the skill does (ice, fire, lightning, poison, dark, healing, water, light), with
+/// the skill's own motif in the middle.
 /// </summary>
 public static class HeroIconPainters
 {
@@ -24,7 +24,9 @@ public static class HeroIconPainters
         ("fire", new(0xFF, 0x80, 0x2A)), ("flame", new(0xFF, 0x80, 0x2A)), ("meteor", new(0xFF, 0x80, 0x2A)),
         ("lightning", new(0xFF, 0xE8, 0x50)), ("thunder", new(0xFF, 0xE8, 0x50)),
         ("poison", new(0x8C, 0xE0, 0x3C)), ("dark", new(0xA0, 0x60, 0xE0)), ("death", new(0xA0, 0x60, 0xE0)),
-        ("heal", new(0x60, 0xF0, 0x90)), ("shield", new(0xFF, 0xF0, 0xB0)),
+        ("water", new(0x50, 0xA0, 0xF0)), ("torrent", new(0x50, 0xA0, 0xF0)),
+        ("heal", new(0x60, 0xF0, 0x90)), ("shield", new(0xFF, 0xF0, 0xB0)), ("mana", new(0x70, 0x90, 0xFF)),
+        ("light", new(0xFF, 0xF0, 0xA0)),
     ];
 
     public static void Class(SpriteCanvas c)
@@ -42,22 +44,13 @@ public static class HeroIconPainters
     {
         c.Fit(100, 100);
         var entry = Math.Max(0, c.Key.Number(1));
-        var hero = Math.Min(entry / 4 + 2, HeroTable.Rows.Length - 1);
-        var cls = (int)HeroTable.Rows[hero].Class;
-        var colour = ClassColours[cls];
+        var hero = Math.Min(entry / HeroSkillGlyphs.PerHero + 2, HeroTable.Rows.Length - 1);
+        var colour = ClassColours[(int)HeroTable.Rows[hero].Class];
         var text = entry < HeroTable.listStringSkillInfo.Length ? HeroTable.listStringSkillInfo[entry].ToLowerInvariant() : "";
-        var ring = Effects.FirstOrDefault(e => text.Contains(e.Word, StringComparison.Ordinal)).Colour;
-        using (var disc = Shapes.Circle(50, 50, 45))
-            c.Fill(disc, ring.Alpha == 0 ? Colours.Gold : ring, 2);
-        using (var inner = Shapes.Circle(50, 50, 36))
-            c.Fill(inner, Colours.Darker(colour, 0.2f), 1);
-        c.Glow(new SKPoint(50, 46), 28, Colours.Lighter(colour, 0.3f).WithAlpha(150));
-        Weapon(c, cls, 50, 46, 0.8f);
-        var slot = entry % 4;
-        for (var k = 0; k <= slot; k++)
-            using (var pip = Shapes.Circle(50 + (k - slot / 2f) * 11, 80, 4))
-                c.Fill(pip, Colours.Gold, 0.6f);
-        c.Highlight(new SKRect(26, 14, 58, 32), 0.45f);
+        var effect = Effects.FirstOrDefault(e => text.Contains(e.Word, StringComparison.Ordinal)).Colour;
+        var glyph = HeroSkillGlyphs.Of(entry);
+        var tint = effect.Alpha != 0 ? effect : SkillBadge.ColourOf(glyph.Mark == Motif.None ? glyph.Main : glyph.Mark);
+        SkillBadge.Paint(c, effect.Alpha == 0 ? Colours.Gold : effect, Colours.Darker(colour, 0.45f), glyph, tint);
     }
 
     /// <summary>The class's weapon, centred at (x, y), at a scale of the shield's size.</summary>

@@ -1,10 +1,11 @@
 using SkiaSharp;
+using static Wardens.Desktop.Art.Motif;
 
 namespace Wardens.Desktop.Art;
 
 /// <summary>
-/// "icon/skill/{id}": a round badge in the colour of the skill's element (fire, ice, lightning, storm,
-/// poison, darkness, three skills each) with a bright star whose points tell the three skills apart.
+/// "icon/skill/{id}": Alice's skill as a round badge in the colour of its element (fire, ice, lightning, storm,
+/// poison, darkness, three skills each), carrying a motif of what that skill does.
 /// </summary>
 public static class SkillIconPainter
 {
@@ -14,16 +15,24 @@ public static class SkillIconPainter
         new(0x6E, 0xD8, 0xA8), new(0x7C, 0xC8, 0x3C), new(0x7A, 0x44, 0xB8),
     ];
 
+    /// <summary>By skill ID: a wall of flames, a spray of fire, a falling meteor; ice spikes, frost, an ice wall;
+    /// a storm of bolts, a chain, angel's wings; gusts, a tornado, a golem; a fan of balls, a poison cloud, a skull;
+    /// a soul banished, a dark vortex, a pull to one point.</summary>
+    private static readonly SkillGlyph[] Glyphs =
+    [
+        new(Flame, 5), new(FlameFan), new(Meteor),
+        new(IceSpikes, 4), new(Snowflake), new(IceWall),
+        new(CloudBolt, 3), new(Chain), new(Wings),
+        new(Wind), new(Tornado, 2), new(Golem),
+        new(Orb, 8), new(PoisonCloud), new(Skull),
+        new(Wisp), new(Vortex), new(Inward),
+    ];
+
     public static void Paint(SpriteCanvas c)
     {
         c.Fit(100, 100);
-        var id = Math.Clamp(c.Key.Number(2), 0, ElementColours.Length * 3 - 1);
+        var id = Math.Clamp(c.Key.Number(2), 0, Glyphs.Length - 1);
         var colour = ElementColours[id / 3];
-        using (var disc = Shapes.Circle(50, 50, 44))
-            c.Fill(disc, Colours.Darker(colour, 0.25f), 2);
-        c.Glow(new SKPoint(50, 50), 36, colour.WithAlpha(200));
-        using (var star = Shapes.Star(50, 52, 30, 13, 4 + id % 3))
-            c.Fill(star, Colours.Lighter(colour, 0.55f), 1.2f);
-        c.Highlight(new SKRect(24, 14, 56, 34), 0.5f);
+        SkillBadge.Paint(c, colour, Colours.Darker(colour, 0.55f), Glyphs[id], Colours.Lighter(colour, 0.45f));
     }
 }
