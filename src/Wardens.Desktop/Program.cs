@@ -56,7 +56,7 @@ public static class Program
             ConfigUrl = options.ConfigUrl,
             AdsFill = options.AdsFillNone ? AdFill.None : AdFill.Always,
             Console = Console.Error,
-        }, w.Post));
+        }, w.Post), rigs: !options.NoRigs);
         if (options.Campaign is { } campaign) CampaignOverride.Install(world, campaign);
         if (options.Squad is { } squad && SquadOverride.Install(world, squad) is { } refusal)
         {

@@ -13,6 +13,7 @@ public sealed record CommandLine
     public int? Frames { get; init; }
     public string? Screenshot { get; init; }
     public bool Stress { get; init; }
+    public bool NoRigs { get; init; }
     public string? ConfigUrl { get; init; }
     public bool AdsFillNone { get; init; }
     public bool DumpProfile { get; init; }
@@ -49,6 +50,7 @@ public sealed record CommandLine
                 case "--frames": cl = cl with { Frames = ParseNumber<int>(Value(), "--frames", ref problem) }; break;
                 case "--screenshot": cl = cl with { Screenshot = Value() }; break;
                 case "--stress": cl = cl with { Stress = true }; break;
+                case "--no-rigs": cl = cl with { NoRigs = true }; break;
                 case "--config-url": cl = cl with { ConfigUrl = Value() }; break;
                 case "--ads-fill":
                     var fill = Value();
