@@ -82,7 +82,7 @@ public static class Program
         Raylib.SetWindowMinSize(CommandLine.MinWindow.Width, CommandLine.MinWindow.Height);
         AppIcon.Apply();
         Raylib.SetExitKey(KeyboardKey.Null);
-        if (options.Frames == null && !options.Stress) Raylib.SetTargetFPS(60);
+        if (options.Frames == null && !options.Stress && !options.Fps) Raylib.SetTargetFPS(60);
         var result = RunWithAssets(options, world);
         Raylib.CloseWindow();
         return result;

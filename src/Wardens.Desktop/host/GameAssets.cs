@@ -15,13 +15,13 @@ public sealed class GameAssets : IDisposable
 
     private readonly GlyphSheet? glyphs;
 
-    private GameAssets(AtlasTextures textures, GlyphSheet? glyphs, SoundBank sounds)
+    private GameAssets(AtlasTextures textures, IReadOnlySet<string> blankParts, GlyphSheet? glyphs, SoundBank sounds)
     {
         Textures = textures;
         this.glyphs = glyphs;
         Sounds = sounds;
         var text = new TextDrawer(glyphs?.Place(textures) ?? new TextFonts(Raylib.GetFontDefault()));
-        World = new WorldRenderer(textures, text, Gl);
+        World = new WorldRenderer(new BlankParts(textures, blankParts), text, Gl);
         Canvas = new CanvasRenderer(textures, text, World);
     }
 
@@ -43,14 +43,14 @@ public sealed class GameAssets : IDisposable
         {
             var glyphs = FontLoader.LoadSheet(fontPath);
             var atlas = ArtGenerator.Generate(requests, fontPath, glyphs?.Pictures);
-            return (glyphs, atlas, sounds: withAudio ? SoundLibrary.Synthesize() : null);
+            return (glyphs, atlas, blank: BlankParts.Find(atlas), sounds: withAudio ? SoundLibrary.Synthesize() : null);
         });
         while (!work.Wait(FrameWait)) whileWaiting?.Invoke();
-        var (glyphs, atlas, sounds) = work.Result;
+        var (glyphs, atlas, blank, sounds) = work.Result;
         var textures = new AtlasTextures(atlas);
         ShapesFromAtlas(textures);
         Premultiply.DefaultFont();
-        return new GameAssets(textures, glyphs, SoundBank.Create(withAudio, report, sounds));
+        return new GameAssets(textures, blank, glyphs, SoundBank.Create(withAudio, report, sounds));
     }
 
     private static readonly TimeSpan FrameWait = TimeSpan.FromMilliseconds(16);

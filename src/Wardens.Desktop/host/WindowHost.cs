@@ -8,7 +8,12 @@ namespace Wardens.Desktop.Host;
 /// <summary>The desktop window: steps the world at the fixed rate, draws it, plays its sounds.</summary>
 public sealed class WindowHost(CommandLine options, World world, GameAssets assets)
 {
-    private bool stressed;
+    private bool stressed, crowded;
+    /// <summary>The crowd joins once the battle of the run has begun.</summary>
+    private const int CrowdAfterFrames = 240;
+
+    /// <summary>The load test and --fps show the frame rate and report it at the end of a --frames run.</summary>
+    private bool Measures => options.Stress || options.Fps;
     private readonly FrameRateMeter meter = new(options.Frames ?? 0);
     private readonly MouseButtons buttons = new();
 
@@ -25,14 +30,16 @@ public sealed class WindowHost(CommandLine options, World world, GameAssets asse
             for (var i = 0; i < steps; i++) world.Step(FrameClock.Step);
             // The load test joins once the game scene has replaced the start scene.
             if (options.Stress && !stressed && world.Time.FrameCount > 0) stressed = StressScene.Populate(world);
+            if (options.Crowd && !crowded && world.Time.FrameCount > CrowdAfterFrames) crowded = CrowdScene.Populate(world);
             assets.Sounds.Play(world.Audio);
             frames += options.Frames != null ? 1 : 0;
             var last = options.Frames is { } n && frames >= n;
             DrawFrame();
-            if (options.Stress) meter.Add(frames, Raylib.GetFrameTime());
+            if (Measures) meter.Add(frames, Raylib.GetFrameTime());
             if (last)
             {
                 if (options.Stress) Console.WriteLine($"stress: {StressScene.SpriteCount} sprites, {StressScene.TextCount} texts, {meter.Summary()}");
+                else if (options.Fps) Console.WriteLine($"fps: {world.Rendering.All.Count} renderers, {meter.Summary()}");
                 if (options.Screenshot != null) SaveScreenshot(options.Screenshot);
                 break;
             }
@@ -61,7 +68,7 @@ public sealed class WindowHost(CommandLine options, World world, GameAssets asse
         assets.Pass.Begin();
         assets.World.Draw(world, w, h);
         assets.Canvas.Draw(world, w, h);
-        if (options.Stress) Raylib.DrawFPS(10, 10);
+        if (Measures) Raylib.DrawFPS(10, 10);
         assets.Pass.End();
         Raylib.EndDrawing();
     }

@@ -39,12 +39,12 @@ public static class FigureRigTable
         var parts = new List<RigPart>
         {
             new(Back, new(0.5f, b.Neck), WholeMin, WholeMax),
-            Cut(BackArm, Side(-b.ShoulderSpread, b.Shoulder, facing), -0.3f, 0f, 0.85f, 0.9f, facing),
-            Cut(BackLeg, Side(-b.HipSpread, b.Hip, facing), -0.1f, -0.05f, 0.8f, b.Hip + 0.14f, facing),
-            Cut(FrontLeg, Side(b.HipSpread, b.Hip, facing), 0.2f, -0.05f, 1.1f, b.Hip + 0.14f, facing),
-            new(Body, pivot, new(-0.25f, -0.05f), new(1.25f, 0.95f)),
-            new(Head, new(0.5f, b.Neck), new(-0.3f, b.Neck - 0.3f), WholeMax),
-            new(Arm, Side(b.ShoulderSpread, b.Shoulder, facing), WholeMin, WholeMax),
+            Cut(BackArm, Side(-b.ShoulderSpread, b.Shoulder, facing), -0.05f, 0.2f, 0.65f, 0.75f, facing),
+            Cut(BackLeg, Side(-b.HipSpread, b.Hip, facing), -0.05f, -0.05f, 0.75f, b.Hip + 0.14f, facing),
+            Cut(FrontLeg, Side(b.HipSpread, b.Hip, facing), 0.25f, -0.05f, 1.05f, b.Hip + 0.14f, facing),
+            Cut(Body, pivot, -0.05f, -0.05f, 1.05f, 0.75f, facing),
+            Cut(Head, new(0.5f, b.Neck), -0.15f, b.Neck - 0.2f, 1.15f, 2f, facing),
+            Cut(Arm, Side(b.ShoulderSpread, b.Shoulder, facing), 0.1f, -1f, 2f, 2f, facing),
         };
         if (wings) parts.Insert(1, new RigPart(Wings, new(0.5f, b.Neck - 0.06f), new(-1f, 0.1f), WholeMax));
         if (front) parts.Add(new RigPart(Front, pivot, WholeMin, WholeMax));
@@ -54,7 +54,7 @@ public static class FigureRigTable
     /// <summary>A joint <paramref name="offset"/> off the middle towards the figure's front (negative: its back).</summary>
     private static Vector2 Side(float offset, float height, float facing) => new(0.5f + offset * facing, height);
 
-    /// <summary>A part whose window is given for a figure facing right, mirrored for one facing left.</summary>
+    /// <summary>A part whose window (clamped to the whole picture) is given for a figure facing right, mirrored for one facing left.</summary>
     private static RigPart Cut(string name, Vector2 joint, float x0, float y0, float x1, float y1, float facing) =>
         facing > 0 ? new(name, joint, new(x0, y0), new(x1, y1)) : new(name, joint, new(1 - x1, y0), new(1 - x0, y1));
 

@@ -94,9 +94,9 @@ public static partial class HeroTemplates
 
     public const string AliceKey = "unit/alice";
 
-    /// <summary>Every hero's rig has a front part for the props drawn over the figure; Alice's tall hat sets her body lower; soldiers have no props.</summary>
+    /// <summary>Every hero's rig has wings (Silva's are drawn) and a front part for the props drawn over the figure; Alice's tall hat sets her body lower; soldiers have no props.</summary>
     private static IReadOnlyList<RigPart> RigParts(string key) =>
-        FigureRigTable.Parts(key == AliceKey ? FigureRigTable.TallHat : FigureRigTable.Standard, FigurePivot, 1, wings: false, front: !key.StartsWith(SoldierKeyPrefix, StringComparison.Ordinal));
+        FigureRigTable.Parts(key == AliceKey ? FigureRigTable.TallHat : FigureRigTable.Standard, FigurePivot, 1, wings: true, front: !key.StartsWith(SoldierKeyPrefix, StringComparison.Ordinal));
 
     /// <summary>Soldiers on foot are figures cut into parts like the heroes; the flying kind's painter draws its own picture.</summary>
     internal static IReadOnlyList<RigPart> SoldierParts(string key) => RigParts(key);
