@@ -8,9 +8,15 @@ namespace Wardens.Desktop.Host;
 /// <summary>The desktop window: steps the world at the fixed rate, draws it, plays its sounds.</summary>
 public sealed class WindowHost(CommandLine options, World world, GameAssets assets)
 {
-    private bool stressed, crowded;
+    private bool stressed;
+    private CrowdScene? crowd;
     /// <summary>The crowd joins once the battle of the run has begun.</summary>
     private const int CrowdAfterFrames = 240;
+    /// <summary>The crowd switches between rigs and whole pictures every this many frames, each measured on its own.</summary>
+    private const int CrowdSwitchFrames = 30;
+    /// <summary>Frames after a switch that still show the other drawing's time.</summary>
+    private const int CrowdSwitchSettle = 2;
+    private readonly FrameRateMeter wholeMeter = new(options.Frames ?? 0);
 
     /// <summary>The load test and --fps show the frame rate and report it at the end of a --frames run.</summary>
     private bool Measures => options.Stress || options.Fps;
@@ -30,15 +36,18 @@ public sealed class WindowHost(CommandLine options, World world, GameAssets asse
             for (var i = 0; i < steps; i++) world.Step(FrameClock.Step);
             // The load test joins once the game scene has replaced the start scene.
             if (options.Stress && !stressed && world.Time.FrameCount > 0) stressed = StressScene.Populate(world);
-            if (options.Crowd && !crowded && world.Time.FrameCount > CrowdAfterFrames) crowded = CrowdScene.Populate(world);
+            if (options.Crowd && crowd == null && world.Time.FrameCount > CrowdAfterFrames) crowd = CrowdScene.Populate(world);
+            var wholeBlock = crowd != null && frames / CrowdSwitchFrames % 2 == 1;
+            crowd?.ShowRigs(!wholeBlock);
             assets.Sounds.Play(world.Audio);
             frames += options.Frames != null ? 1 : 0;
             var last = options.Frames is { } n && frames >= n;
             DrawFrame();
-            if (Measures) meter.Add(frames, Raylib.GetFrameTime());
+            if (Measures && (crowd == null || frames % CrowdSwitchFrames >= CrowdSwitchSettle)) (wholeBlock ? wholeMeter : meter).Add(frames, Raylib.GetFrameTime());
             if (last)
             {
                 if (options.Stress) Console.WriteLine($"stress: {StressScene.SpriteCount} sprites, {StressScene.TextCount} texts, {meter.Summary()}");
+                else if (crowd != null) Console.WriteLine($"crowd: rigs {meter.Summary()}; whole pictures {wholeMeter.Summary()}");
                 else if (options.Fps) Console.WriteLine($"fps: {world.Rendering.All.Count} renderers, {meter.Summary()}");
                 if (options.Screenshot != null) SaveScreenshot(options.Screenshot);
                 break;
