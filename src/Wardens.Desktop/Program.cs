@@ -56,7 +56,7 @@ public static class Program
             ConfigUrl = options.ConfigUrl,
             AdsFill = options.AdsFillNone ? AdFill.None : AdFill.Always,
             Console = Console.Error,
-        }, w.Post));
+        }, w.Post), rigs: !options.NoRigs);
         if (options.Campaign is { } campaign) CampaignOverride.Install(world, campaign);
         if (options.Squad is { } squad && SquadOverride.Install(world, squad) is { } refusal)
         {
@@ -82,7 +82,7 @@ public static class Program
         Raylib.SetWindowMinSize(CommandLine.MinWindow.Width, CommandLine.MinWindow.Height);
         AppIcon.Apply();
         Raylib.SetExitKey(KeyboardKey.Null);
-        if (options.Frames == null && !options.Stress) Raylib.SetTargetFPS(60);
+        if (options.Frames == null && !options.Stress && !options.Fps) Raylib.SetTargetFPS(60);
         var result = RunWithAssets(options, world);
         Raylib.CloseWindow();
         return result;

@@ -11,9 +11,11 @@ namespace Wardens.Game;
 /// <summary>Makes a world ready for the game: its vocabulary, its pictures, its platform and the start scene.</summary>
 public static class GameBoot
 {
-    public static World CreateWorld(ulong seed, Func<World, PlatformServices> platform)
+    /// <param name="rigs">Whether units are drawn as rigs of moving parts; a battle plays the same either way.</param>
+    public static World CreateWorld(ulong seed, Func<World, PlatformServices> platform, bool rigs = true)
     {
         var world = new World(seed);
+        world.Services.Set(new RigSwitch(rigs));
         foreach (var name in SortingLayerNames.InOrder) world.SortingLayers.Register(name);
         world.Layers.OnlyTouch(PhysicsLayerNames.Touching);
         SpriteTable.RegisterAll(world.Sprites);

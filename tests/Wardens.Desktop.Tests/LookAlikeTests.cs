@@ -63,7 +63,8 @@ public sealed class LookAlikeTests
         SpriteTable.RegisterAll(catalog);
         return catalog.All.Select(s => s.Key).Where(k => k.StartsWith("unit/hero/", StringComparison.Ordinal)
             || k.StartsWith("unit/enemy/", StringComparison.Ordinal) || k.StartsWith("unit/boss/", StringComparison.Ordinal)
-            || k.StartsWith("unit/worm", StringComparison.Ordinal)).Order(StringComparer.Ordinal).ToList();
+            || k.StartsWith("unit/worm", StringComparison.Ordinal))
+            .Where(k => new SpriteKey(k).RigPart == null).Order(StringComparer.Ordinal).ToList();
     }
 
     private static Picture Of(string key)

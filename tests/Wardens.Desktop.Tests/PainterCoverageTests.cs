@@ -104,12 +104,16 @@ public sealed class PainterCoverageTests(PlayedGame game) : IClassFixture<Played
         Assert.Empty(wrongIcon);
     }
 
-    /// <summary>Drawn at the size the atlas draws it: no picture comes out empty, flat, or as the labelled badge.</summary>
+    /// <summary>
+    /// Drawn at the size the atlas draws it: no picture comes out empty, flat, or as the labelled badge. A rig part
+    /// may be empty (a figure without a cape has nothing behind it); the window skips those, and the whole picture
+    /// they are cut from is checked like any other.
+    /// </summary>
     [Fact]
     public void No_registered_picture_is_blank_or_the_generic_badge()
     {
         var faults = game.Registered.AsParallel().Select(s => (s.Key, Fault: PictureCheck.Fault(GameAssets.Request(s))))
-            .Where(t => t.Fault != null).OrderBy(t => t.Key, StringComparer.Ordinal).Select(t => $"{t.Key}: {t.Fault}").ToList();
+            .Where(t => t.Fault != null && !(t.Fault == "blank" && new SpriteKey(t.Key).RigPart != null)).OrderBy(t => t.Key, StringComparer.Ordinal).Select(t => $"{t.Key}: {t.Fault}").ToList();
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 

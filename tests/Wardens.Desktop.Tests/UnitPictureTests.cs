@@ -21,8 +21,9 @@ public sealed class UnitPictureTests
         return catalog.All.Where(s => which(s.Key)).OrderBy(s => s.Key, StringComparer.Ordinal).ToList();
     }
 
-    /// <summary>The figures that fight; constructions are rigs of parts that may join at their edges.</summary>
-    private static bool IsUnit(string key) => key.StartsWith("unit/", StringComparison.Ordinal) && !key.StartsWith("unit/construct/", StringComparison.Ordinal);
+    /// <summary>The figures that fight, whole; constructions and the parts of figure rigs are cut to join at their edges.</summary>
+    private static bool IsUnit(string key) => key.StartsWith("unit/", StringComparison.Ordinal) && !key.StartsWith("unit/construct/", StringComparison.Ordinal)
+        && !key.Contains(SpriteKey.PartMarker, StringComparison.Ordinal);
 
     private static bool IsShot(string key) => ShotFolders.Any(f => key.StartsWith(f, StringComparison.Ordinal));
 

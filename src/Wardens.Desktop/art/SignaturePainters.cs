@@ -34,33 +34,40 @@ public static class SignaturePainters
         [Extra.SwordFan] = SwordFan,
     }.ToFrozenDictionary();
 
-    private static readonly FrozenDictionary<Extra, Painter> InFrontBy = new Dictionary<Extra, Painter>
+    /// <summary>The pieces in front, each with the rig part it moves with: hair on the head, frost on the staff, the rest on the body.</summary>
+    private static readonly FrozenDictionary<Extra, (string Part, Painter Paint)> InFrontBy = new Dictionary<Extra, (string, Painter)>
     {
-        [Extra.SpikyHair] = SpikyHair,
-        [Extra.Headband] = Headband,
-        [Extra.Beard] = (c, f, look) => Beard(c, f, look.Hair ?? look.Trim, 1.3f),
-        [Extra.FrostCrystals] = FrostCrystals,
-        [Extra.Sparks] = Sparks,
-        [Extra.DarkOrbs] = (c, f, _) => Orbit(c, f, Dark, 3, f.HeadRadius * 1.9f),
-        [Extra.LightOrbs] = (c, f, _) => Orbit(c, f, Light, 5, f.HeadRadius * 1.7f),
-        [Extra.WindSwirl] = WindSwirl,
-        [Extra.Meteors] = Meteors,
-        [Extra.LeafyStaff] = LeafyStaff,
-        [Extra.FloatingRocks] = FloatingRocks,
-        [Extra.StonePauldrons] = StonePauldrons,
-        [Extra.ShoulderSpikes] = ShoulderSpikes,
+        [Extra.SpikyHair] = (FigurePart.Head, SpikyHair),
+        [Extra.Headband] = (FigurePart.Head, Headband),
+        [Extra.Beard] = (FigurePart.Head, (c, f, look) => Beard(c, f, look.Hair ?? look.Trim, 1.3f)),
+        [Extra.FrostCrystals] = (FigurePart.Arm, FrostCrystals),
+        [Extra.Sparks] = (FigurePart.Arm, Sparks),
+        [Extra.LeafyStaff] = (FigurePart.Arm, LeafyStaff),
+        [Extra.DarkOrbs] = (FigurePart.Body, (c, f, _) => Orbit(c, f, Dark, 3, f.HeadRadius * 1.9f)),
+        [Extra.LightOrbs] = (FigurePart.Body, (c, f, _) => Orbit(c, f, Light, 5, f.HeadRadius * 1.7f)),
+        [Extra.WindSwirl] = (FigurePart.Body, WindSwirl),
+        [Extra.Meteors] = (FigurePart.Body, Meteors),
+        [Extra.FloatingRocks] = (FigurePart.Body, FloatingRocks),
+        [Extra.StonePauldrons] = (FigurePart.Body, StonePauldrons),
+        [Extra.ShoulderSpikes] = (FigurePart.Body, ShoulderSpikes),
     }.ToFrozenDictionary();
 
-    public static void Behind(SpriteCanvas c, FigureFrame f, FigureLook look) => Draw(BehindBy, c, f, look);
-
-    public static void InFront(SpriteCanvas c, FigureFrame f, FigureLook look) => Draw(InFrontBy, c, f, look);
-
-    private static void Draw(FrozenDictionary<Extra, Painter> painters, SpriteCanvas c, FigureFrame f, FigureLook look)
+    public static void Behind(SpriteCanvas c, FigureFrame f, FigureLook look)
     {
         foreach (var extra in look.Extras)
         {
-            if (painters.TryGetValue(extra, out var paint))
+            if (BehindBy.TryGetValue(extra, out var paint))
                 paint(c, f, look);
+        }
+    }
+
+    /// <summary>The pieces in front that move with <paramref name="part"/>.</summary>
+    public static void InFront(SpriteCanvas c, FigureFrame f, FigureLook look, string part)
+    {
+        foreach (var extra in look.Extras)
+        {
+            if (InFrontBy.TryGetValue(extra, out var piece) && piece.Part == part)
+                piece.Paint(c, f, look);
         }
     }
 

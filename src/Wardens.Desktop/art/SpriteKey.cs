@@ -2,20 +2,30 @@ namespace Wardens.Desktop.Art;
 
 /// <summary>
 /// A sprite key split into its slash-separated parts ("unit/enemy/3"), with a seed taken from the
-/// whole key so every key always gets the same colours and small variations.
+/// whole key so every key always gets the same colours and small variations. A key naming one part of
+/// a unit's rig ("unit/enemy/3/part/head") reads as its unit's key, seed included, so every part is cut
+/// from the same drawing; <see cref="RigPart"/> says which part.
 /// </summary>
 public sealed class SpriteKey
 {
+    public const string PartMarker = "/part/";
+
     public SpriteKey(string key)
     {
         Text = key;
-        Parts = key.Split('/', StringSplitOptions.RemoveEmptyEntries);
-        Seed = Fnv1a(key);
+        var marker = key.LastIndexOf(PartMarker, StringComparison.Ordinal);
+        var unit = marker < 0 ? key : key[..marker];
+        RigPart = marker < 0 ? null : key[(marker + PartMarker.Length)..];
+        Parts = unit.Split('/', StringSplitOptions.RemoveEmptyEntries);
+        Seed = Fnv1a(unit);
     }
 
     public string Text { get; }
     public IReadOnlyList<string> Parts { get; }
     public ulong Seed { get; }
+
+    /// <summary>The rig part this key draws, or null for the whole picture.</summary>
+    public string? RigPart { get; }
 
     /// <summary>The last part, used as a label for pictures nobody has designed yet.</summary>
     public string Name => Parts.Count > 0 ? Parts[^1] : Text;

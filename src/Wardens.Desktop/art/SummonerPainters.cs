@@ -68,13 +68,7 @@ public static class SummonerPainters
         Weapon = WeaponKind.Wand, Cape = true, Aura = Ice.WithAlpha(100),
     }, (f, _) => IceCrown(c, f));
 
-    private static void Paint(SpriteCanvas c, FigureLook look, Action<FigureFrame, FigureLook> front)
-    {
-        var f = new FigureFrame(look, FigureFrame.BoxWidth);
-        c.Fit(FigureFrame.BoxWidth, FigureFrame.BoxHeight);
-        FigurePainter.Paint(c, look);
-        front(f, look);
-    }
+    private static void Paint(SpriteCanvas c, FigureLook look, Action<FigureFrame, FigureLook> front) => FigurePainter.Paint(c, look, null, front);
 
     private static void LeafCrown(SpriteCanvas c, FigureFrame f)
     {

@@ -14,6 +14,9 @@ public sealed record CommandLine
     public string? Screenshot { get; init; }
     public bool Stress { get; init; }
     public bool CompareScenery { get; init; }
+    public bool NoRigs { get; init; }
+    public bool Fps { get; init; }
+    public bool Crowd { get; init; }
     public string? ConfigUrl { get; init; }
     public bool AdsFillNone { get; init; }
     public bool DumpProfile { get; init; }
@@ -51,6 +54,9 @@ public sealed record CommandLine
                 case "--screenshot": cl = cl with { Screenshot = Value() }; break;
                 case "--stress": cl = cl with { Stress = true }; break;
                 case "--compare-scenery": cl = cl with { CompareScenery = true }; break;
+                case "--no-rigs": cl = cl with { NoRigs = true }; break;
+                case "--fps": cl = cl with { Fps = true }; break;
+                case "--crowd": cl = cl with { Crowd = true, Fps = true }; break;
                 case "--config-url": cl = cl with { ConfigUrl = Value() }; break;
                 case "--ads-fill":
                     var fill = Value();

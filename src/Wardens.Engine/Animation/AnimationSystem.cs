@@ -55,6 +55,7 @@ public sealed class TrackProperties
         Register("enabled", (o, v) => { foreach (var c in o.components) if (c is Collider or Renderer) c.Enabled = v >= 0.5f; });
         foreach (var (name, channel) in new[] { ("color.r", 0), ("color.g", 1), ("color.b", 2), ("color.a", 3) })
             Register(name, (o, v) => SetColorChannel(o, channel, v));
+        Register(TreeAlpha, SetTreeAlpha);
         Register("collider.size.x", (o, v) => { if (o.GetComponent<BoxCollider>() is { } b) b.size = b.size with { X = v }; });
         Register("collider.size.y", (o, v) => { if (o.GetComponent<BoxCollider>() is { } b) b.size = b.size with { Y = v }; });
         Register("collider.radius", (o, v) => { if (o.GetComponent<CircleCollider>() is { } c) c.radius = v; });
@@ -64,6 +65,9 @@ public sealed class TrackProperties
         Register("size.y", (o, v) => { if (o.GetComponent<RectTransform>() is { } r) r.sizeDelta = r.sizeDelta with { Y = v }; });
         setters["sprite"] = (o, v, clip) => SetSpriteFrame(o, clip, (int)v);
     }
+
+    /// <summary>The alpha of the object and everything under it: a picture made of parts fades as one.</summary>
+    public const string TreeAlpha = "tree.color.a";
 
     public void Register(string property, Action<GameObject, float> setter) => setters[property] = (o, v, _) => setter(o, v);
 
@@ -80,6 +84,13 @@ public sealed class TrackProperties
                 var col = colored.Tint;
                 colored.Tint = channel switch { 0 => col with { R = v }, 1 => col with { G = v }, 2 => col with { B = v }, _ => col with { A = v } };
             }
+    }
+
+    private static void SetTreeAlpha(GameObject o, float v)
+    {
+        SetColorChannel(o, 3, v);
+        var t = o.Transform;
+        for (var i = 0; i < t.ChildCount; i++) SetTreeAlpha(t.GetChild(i).GameObject, v);
     }
 
     private static void SetSpriteFrame(GameObject o, AnimationClip clip, int frame)

@@ -63,6 +63,9 @@ public sealed class SpriteCatalog
         return null;
     }
 
+    /// <summary>Whether a key is registered; asking this is not a lookup, so it is never counted in <see cref="Missed"/>.</summary>
+    public bool Contains(string key) => byKey.ContainsKey(key);
+
     /// <summary>Keys looked up that nobody has registered since: pictures the game names but would never show.</summary>
     public IReadOnlyCollection<string> Missed => missed;
 

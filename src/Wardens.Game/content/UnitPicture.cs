@@ -25,6 +25,41 @@ public static class UnitPicture
         return new Sprite(key, size, foot) { Margin = new SpriteMargin(side / size.X, top / size.Y, side / size.X, below / size.Y) };
     }
 
+    /// <summary>
+    /// The picture of one rig part: the window of <paramref name="whole"/> the part is cut from, hanging on the part's
+    /// joint. Its margin puts the body's box where it lies in the whole picture, so the part's painter draws its
+    /// shapes exactly where the whole picture has them.
+    /// </summary>
+    public static Sprite Part(Sprite whole, RigPart part)
+    {
+        var (bodyMin, bodySpan) = BodyBox(whole);
+        var min = Vector2.Clamp(bodyMin + part.Min * bodySpan, Vector2.Zero, Vector2.One);
+        var max = Vector2.Clamp(bodyMin + part.Max * bodySpan, Vector2.Zero, Vector2.One);
+        var span = max - min;
+        var joint = bodyMin + part.Joint * bodySpan;
+        var bodyMax = bodyMin + bodySpan;
+        return new Sprite(PartKey(whole.Key, part.Name), whole.Size * span, (joint - min) / span)
+        {
+            Margin = new SpriteMargin((bodyMin.X - min.X) / span.X, (max.Y - bodyMax.Y) / span.Y, (max.X - bodyMax.X) / span.X, (bodyMin.Y - min.Y) / span.Y),
+        };
+    }
+
+    /// <summary>Where a part's joint lies from the whole picture's pivot, in world units.</summary>
+    public static Vector2 JointOffset(Sprite whole, RigPart part)
+    {
+        var (bodyMin, bodySpan) = BodyBox(whole);
+        return (bodyMin + part.Joint * bodySpan - whole.Pivot) * whole.Size;
+    }
+
+    public static string PartKey(string wholeKey, string part) => wholeKey + "/part/" + part;
+
+    /// <summary>The body's box inside a framed picture, as shares of the picture from its bottom left.</summary>
+    private static (Vector2 Min, Vector2 Span) BodyBox(Sprite whole)
+    {
+        var m = whole.Margin;
+        return (new Vector2(m.Left, m.Bottom), new Vector2(1 - m.Left - m.Right, 1 - m.Top - m.Bottom));
+    }
+
     /// <summary>The drawn size of a body's picture, for images that give their size explicitly.</summary>
     public static Vector2 SizeOf(Vector2 body) => Framed("", body, new Vector2(0.5f)).Size;
 }

@@ -3,14 +3,15 @@ using Wardens.Game.Flow;
 
 namespace Wardens.Game.Enemies;
 
-/// <summary>A mini-boss wears the glowing picture of its kind.</summary>
+/// <summary>A mini-boss wears the glowing picture of its kind, every part of it.</summary>
 public sealed class MiniBossLook : Behaviour, IMiniBossForm
 {
-    public SpriteRenderer? body;
-    public Sprite? bossSprite;
+    public SpriteRenderer[] parts = [];
+    public Sprite?[] bossSprites = [];
 
     public void FitMiniBoss(int IDEnemy)
     {
-        if (body != null && bossSprite != null) body.sprite = bossSprite;
+        for (var i = 0; i < parts.Length && i < bossSprites.Length; i++)
+            if (bossSprites[i] is { } picture) parts[i].sprite = picture;
     }
 }

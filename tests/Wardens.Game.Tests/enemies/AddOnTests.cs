@@ -189,7 +189,8 @@ public class AddOnTests
         Assert.Same(field.Global.listEnemy[id].GetComponent<Enemy>()!.bulletForBoss, walker.bulletTemplate);
         Assert.False(boss.GetComponent<RandomSight>()!.Enabled);
         Assert.Equal(walker.sightAttackA!.Position - new Vector2(2, 0), walker.sightAttackB!.Position);
-        Assert.Equal(field.World.Sprites.Find(EnemyTable.MiniBossKey(EnemyTable.Enemies[id])), boss.GetComponent<MiniBossLook>()!.body!.sprite);
+        var bossKey = EnemyTable.MiniBossKey(EnemyTable.Enemies[id]);
+        Assert.All(boss.GetComponent<Character>()!.listSprite, part => Assert.StartsWith(bossKey, part.sprite!.Key));
         Assert.True(field.RunUntil(() => field.CastleHits > 0, 60));
     }
 

@@ -50,8 +50,8 @@ public static partial class EnemyTemplates
         foreach (var row in EnemyTable.Enemies.Concat(EnemyTable.LegendBosses))
         {
             var size = PictureSize(row);
-            sprites.Register(UnitPicture.Framed(EnemyTable.SpriteKey(row), size, Pivot(row), row.Flies));
-            if (!row.IsLegend) sprites.Register(UnitPicture.Framed(EnemyTable.MiniBossKey(row), size, Pivot(row), row.Flies));
+            RegisterPicture(sprites, row, UnitPicture.Framed(EnemyTable.SpriteKey(row), size, Pivot(row), row.Flies));
+            if (!row.IsLegend) RegisterPicture(sprites, row, UnitPicture.Framed(EnemyTable.MiniBossKey(row), size, Pivot(row), row.Flies));
         }
         RegisterShotSprites(sprites);
     }
@@ -66,6 +66,24 @@ public static partial class EnemyTemplates
         _ => 0.64f,
     }, row.Height);
 
+    private static void RegisterPicture(SpriteCatalog sprites, EnemyRow row, Sprite whole)
+    {
+        sprites.Register(whole);
+        if (RigParts(row) is { } parts) FigureRig.Register(sprites, whole, parts);
+    }
+
+    /// <summary>
+    /// Figures and winged figures are cut into parts, drawn facing left; beasts, bats and the worm keep one picture,
+    /// and so do the legend bosses, whose drawings are their own.
+    /// </summary>
+    private static IReadOnlyList<RigPart>? RigParts(EnemyRow row) => row switch
+    {
+        { IsLegend: true } => null,
+        { Shape: EnemyShape.Figure } => FigureRigTable.Parts(FigureRigTable.Standard, Pivot(row), -1, wings: false, front: false),
+        { Shape: EnemyShape.Winged } => FigureRigTable.Parts(FigureRigTable.Winged, Pivot(row), -1, wings: true, front: false),
+        _ => null,
+    };
+
     /// <summary>Walkers stand on the picture's bottom; flyers hang on its centre.</summary>
     private static Vector2 Pivot(EnemyRow row) => row.Flies ? new Vector2(0.5f) : new Vector2(0.5f, 0.02f);
 
@@ -77,8 +95,11 @@ public static partial class EnemyTemplates
         var size = PictureSize(row);
         var unit = new GameObject(row.Name) { Tag = Tags.Enemy, Layer = world.Layers.Register(PhysicsLayerNames.EnemyUnit) };
         var body = Picture(world, unit, row);
-        UnitModel(world, unit, row, size, body);
-        unit.AddComponent<Animator>().controller = Controller(row);
+        var parts = RigParts(row) is { } cut ? FigureRig.Build(world, body, cut) : [body];
+        UnitModel(world, unit, row, size, body, parts);
+        var rig = Controller(row);
+        if (RigParts(row) is { } moving) FigureRigClips.Dress(world, rig, EnemyTable.SpriteKey(row), RenderChild, moving, -1, AttackStyle.Swing);
+        unit.AddComponent<Animator>().controller = rig;
         var mover = Mover(world, global, unit, row, size);
         var sight = unit.AddComponent<RandomSight>();
         sight.range = row.Reach;
@@ -89,11 +110,17 @@ public static partial class EnemyTemplates
         if (!row.IsLegend)
         {
             var look = unit.AddComponent<MiniBossLook>();
-            look.body = body;
-            look.bossSprite = world.Sprites.Find(EnemyTable.MiniBossKey(row));
+            look.parts = parts;
+            look.bossSprites = parts.Select(p => world.Sprites.Find(BossPartKey(row, p))).ToArray();
         }
         return unit;
     }
+
+    /// <summary>The mini-boss picture of the part a renderer shows (its whole picture when the unit is not cut).</summary>
+    private static string BossPartKey(EnemyRow row, SpriteRenderer part) =>
+        part.sprite?.Key is { } key && key.StartsWith(EnemyTable.SpriteKey(row) + "/", StringComparison.Ordinal)
+            ? EnemyTable.MiniBossKey(row) + key[EnemyTable.SpriteKey(row).Length..]
+            : EnemyTable.MiniBossKey(row);
 
     private static SpriteRenderer Picture(World world, GameObject unit, EnemyRow row)
     {
@@ -102,7 +129,7 @@ public static partial class EnemyTemplates
         return sr;
     }
 
-    private static void UnitModel(World world, GameObject unit, EnemyRow row, Vector2 size, SpriteRenderer body)
+    private static void UnitModel(World world, GameObject unit, EnemyRow row, Vector2 size, SpriteRenderer body, SpriteRenderer[] parts)
     {
         var head = unit.AddChild(HeadChild);
         head.Transform.LocalPosition = new Vector2(0, BodyBase(row) + row.Height);
@@ -116,7 +143,7 @@ public static partial class EnemyTemplates
         c.head = head;
         c.groundCheck = foot;
         c.box = box;
-        c.listSprite = [body];
+        c.listSprite = parts;
         c.maxHealth = c.curHealth = row.Health;
         c.armor = c.saveArmor = row.Armor;
         c.damage = row.Damage;

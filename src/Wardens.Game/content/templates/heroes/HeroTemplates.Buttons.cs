@@ -15,7 +15,10 @@ public static partial class HeroTemplates
     private const string FrameKey = "ui/slot";
     private const float PortraitInset = 0.08f;
 
-    public static string SoldierKey(int kind) => "unit/soldier/" + kind;
+    public const string SoldierKeyPrefix = "unit/soldier/";
+    /// <summary>The soldier kind that comes down from above, drawn by its own painter.</summary>
+    public const int FlyingSoldierKind = 4;
+    public static string SoldierKey(int kind) => SoldierKeyPrefix + kind;
 
     /// <summary>Frame colours by rank number (C, B, A, S, SS); Alice and the troops wear blue.</summary>
     private static IReadOnlyList<Color> RankFrames { get; } =

@@ -32,6 +32,8 @@ public static partial class HeroTemplates
         foreach (var archer in ArcherRows) units[archer.ID] = Archer(world, archer);
         foreach (var mage in MageRows) units[mage.ID] = Mage(world, mage);
         DefenderTemplates.Build(world, units);
+        for (var id = 0; id < units.Length; id++)
+            if (units[id] != null) DressRig(world, units[id], id);
         global.listCharacter = units;
         global.listButtonChar = Enumerable.Range(0, UnitIDs).Select(id => UnitButton(world, id)).ToArray();
     }
@@ -62,6 +64,7 @@ public static partial class HeroTemplates
         var body = render.AddChild(BodyChild).AddComponent<SpriteRenderer>();
         body.sprite = world.Sprites.Find(spriteKey);
         body.sortingLayerName = SortingLayerNames.Character(1);
+        var parts = FigureRig.Build(world, body, RigParts(spriteKey));
         var head = unit.AddChild("Head");
         head.Transform.LocalPosition = new Vector2(0, HeadHeight);
         var foot = unit.AddChild("GroundCheck");
@@ -73,7 +76,7 @@ public static partial class HeroTemplates
         c.head = head;
         c.groundCheck = foot;
         c.box = box;
-        c.listSprite = [body];
+        c.listSprite = parts;
         c.maxHealth = stats.Health;
         c.damage = stats.Damage;
         c.delayAttackTime = c.curAttackTime = stats.AttackDelay;
@@ -91,14 +94,41 @@ public static partial class HeroTemplates
 
     public const string AliceKey = "unit/alice";
 
+    /// <summary>Every hero's rig has wings (Silva's are drawn) and a front part for the props drawn over the figure; Alice's tall hat sets her body lower; soldiers have no props.</summary>
+    private static IReadOnlyList<RigPart> RigParts(string key) =>
+        FigureRigTable.Parts(key == AliceKey ? FigureRigTable.TallHat : FigureRigTable.Standard, FigurePivot, 1, wings: true, front: !key.StartsWith(SoldierKeyPrefix, StringComparison.Ordinal));
+
+    /// <summary>Soldiers on foot are figures cut into parts like the heroes; the flying kind's painter draws its own picture.</summary>
+    internal static IReadOnlyList<RigPart> SoldierParts(string key) => RigParts(key);
+
+    /// <summary>Archers aim, mages, summoners and Alice raise their staffs, the others swing.</summary>
+    private static void DressRig(World world, GameObject unit, int id)
+    {
+        if (unit.GetComponent<Animator>()?.controller is not { } rig) return;
+        var style = id == HeroCatalogue.MainCharacterID ? AttackStyle.Cast : HeroCatalogue.Entry(id).Class switch
+        {
+            HeroClass.Archer => AttackStyle.Aim,
+            HeroClass.Mage or HeroClass.Summoner => AttackStyle.Cast,
+            _ => AttackStyle.Swing,
+        };
+        var key = id == HeroCatalogue.MainCharacterID ? AliceKey : HeroKey(id);
+        FigureRigClips.Dress(world, rig, key, BodyPath, RigParts(key), 1, style);
+    }
+
+    private static void RegisterFigure(SpriteCatalog sprites, Sprite whole) => FigureRig.Register(sprites, sprites.Register(whole), RigParts(whole.Key));
+
     /// <summary>The pictures of every hero and of Alice, whether or not the hero fights yet (buttons show them all).</summary>
     public static void RegisterSprites(SpriteCatalog sprites)
     {
-        sprites.Register(UnitPicture.Framed(AliceKey, FigureSize, FigurePivot));
+        RegisterFigure(sprites, UnitPicture.Framed(AliceKey, FigureSize, FigurePivot));
         for (var id = HeroCatalogue.BasicArcherID; id <= HeroCatalogue.LastHeroID; id++)
-            sprites.Register(UnitPicture.Framed(HeroKey(id), FigureSize, FigurePivot));
+            RegisterFigure(sprites, UnitPicture.Framed(HeroKey(id), FigureSize, FigurePivot));
         for (var kind = 0; kind < SoldierKinds; kind++)
-            sprites.Register(UnitPicture.Framed(SoldierKey(kind), FigureSize * 0.9f, FigurePivot));
+        {
+            var soldier = UnitPicture.Framed(SoldierKey(kind), FigureSize * 0.9f, FigurePivot);
+            if (kind == FlyingSoldierKind) sprites.Register(soldier);
+            else RegisterFigure(sprites, soldier);
+        }
         RegisterShotSprites(sprites);
         RegisterMageSprites(sprites);
         RegisterButtonSprites(sprites);

@@ -64,7 +64,9 @@ public static partial class SoldierTemplates
         attack.bulletTemplate = ShotOf(world, row);
         if (attack.bulletTemplate != null) ShotTemplates.Write(attack.bulletTemplate, row.Damage);
         var hitBoxes = HitBoxes(world, render, row);
-        unit.AddComponent<Animator>().controller = Rig(row, hitBoxes);
+        var rig = Rig(row, hitBoxes);
+        FigureRigClips.Dress(world, rig, spriteKey, BodyPath, HeroTemplates.SoldierParts(spriteKey), 1, AttackStyle.Swing);
+        unit.AddComponent<Animator>().controller = rig;
         if (row.Descends) unit.AddComponent<GroundCheck>().whatIsGround = world.Layers.Mask(PhysicsLayerNames.Ground);
         Sensor<MeleeSeek>(world, unit, 0, row.SightHeight);
         c.classChar = attack;
@@ -77,6 +79,7 @@ public static partial class SoldierTemplates
         var body = render.AddChild(HeroTemplates.BodyChild).AddComponent<SpriteRenderer>();
         body.sprite = world.Sprites.Find(spriteKey);
         body.sortingLayerName = SortingLayerNames.Character(0);
+        var parts = FigureRig.Build(world, body, HeroTemplates.SoldierParts(spriteKey));
         var box = unit.AddComponent<BoxCollider>();
         box.size = BodyBox;
         box.offset = new Vector2(0, BodyBox.Y / 2);
@@ -85,7 +88,7 @@ public static partial class SoldierTemplates
         c.head = Point(unit, "Head", new Vector2(0, HeadHeight));
         c.groundCheck = unit.AddChild("GroundCheck");
         c.box = box;
-        c.listSprite = [body];
+        c.listSprite = parts;
         c.maxHealth = c.curHealth = row.Health;
         c.damage = row.Damage;
         c.armor = c.saveArmor = row.Armor;

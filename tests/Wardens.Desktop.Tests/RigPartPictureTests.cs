@@ -1,0 +1,112 @@
+using SkiaSharp;
+using Wardens.Desktop.Art;
+using Wardens.Desktop.Host;
+using Wardens.Engine;
+using Wardens.Game.Content;
+
+namespace Wardens.Desktop.Tests;
+
+/// <summary>A rig's part pictures, each cut from its unit's drawing, put back together give the drawing again.</summary>
+public sealed class RigPartPictureTests
+{
+    private static readonly SpriteCatalog Catalog = Registered();
+
+    private static SpriteCatalog Registered()
+    {
+        var catalog = new SpriteCatalog();
+        SpriteTable.RegisterAll(catalog);
+        return catalog;
+    }
+
+    private static IEnumerable<Sprite> PartsOf(string wholeKey) =>
+        Catalog.All.Where(s => s.Key.StartsWith(wholeKey + SpriteKey.PartMarker, StringComparison.Ordinal));
+
+    /// <summary>A hero of each class's look, Alice, heroes drawn by hand, a soldier, walking and winged enemies, a mini-boss and a flyer.</summary>
+    [Theory]
+    [InlineData("unit/alice")]
+    [InlineData("unit/hero/0/1/C")]
+    [InlineData("unit/hero/1/")]
+    [InlineData("unit/hero/3/")]
+    [InlineData("unit/hero/4/14/A")]
+    [InlineData("unit/hero/0/17/S")]
+    [InlineData("unit/hero/2/27/SS")]
+    [InlineData("unit/hero/5/31/SS")]
+    [InlineData("unit/soldier/1")]
+    [InlineData("unit/enemy/4")]
+    [InlineData("unit/enemy/8/boss")]
+    [InlineData("unit/enemy/20")]
+    [InlineData("unit/enemy/23")]
+    [InlineData("unit/enemy/28")]
+    public void The_parts_put_together_give_the_whole_picture(string key)
+    {
+        var whole = Catalog.Find(key) ?? Catalog.All.First(s => s.Key.StartsWith(key, StringComparison.Ordinal) && !s.Key.Contains(SpriteKey.PartMarker, StringComparison.Ordinal));
+        var parts = PartsOf(whole.Key).ToList();
+        Assert.NotEmpty(parts);
+        var request = GameAssets.Request(whole);
+        var expected = ArtGenerator.Picture(request);
+        var assembled = Assemble(whole, request, parts);
+        var (w, h) = (request.PixelWidth, request.PixelHeight);
+        var inked = 0;
+        var off = 0;
+        for (var i = 3; i < expected.Length; i += 4)
+        {
+            if (expected[i] > 40) inked++;
+            if (Math.Abs(expected[i] - assembled[i]) > 100) off++;
+        }
+        Assert.True(inked > w * h / 20, $"{whole.Key} has almost no ink");
+        // Only the parts' seams and the few pixels where a part now lies over another may differ.
+        Assert.True(off < inked / 25, $"{whole.Key}: {off} of {inked} inked pixels differ");
+    }
+
+    [Fact]
+    public void Units_drawn_by_other_painters_keep_one_picture()
+    {
+        Assert.Empty(PartsOf("unit/soldier/4"));
+        Assert.Empty(PartsOf("unit/enemy/10"));
+        Assert.Empty(PartsOf("unit/enemy/18"));
+        Assert.Empty(PartsOf("unit/worm"));
+        Assert.Empty(PartsOf("unit/boss/0"));
+        Assert.DoesNotContain(Catalog.All, s => s.Key.StartsWith("unit/construct/", StringComparison.Ordinal) && s.Key.Contains(SpriteKey.PartMarker, StringComparison.Ordinal));
+    }
+
+    /// <summary>Draws every part where its window lies in the whole picture, in drawing order.</summary>
+    private static byte[] Assemble(Sprite whole, SpriteRequest request, IEnumerable<Sprite> parts)
+    {
+        var (w, h) = (request.PixelWidth, request.PixelHeight);
+        var info = new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var bitmap = new SKBitmap(info);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            var m = whole.Margin;
+            foreach (var part in parts.OrderBy(p => DrawIndex(p.Key)))
+            {
+                var r = GameAssets.Request(part);
+                var span = part.Size / whole.Size;
+                var left = m.Left - part.Margin.Left * span.X;
+                var bottom = m.Bottom - part.Margin.Bottom * span.Y;
+                var dest = SKRect.Create(left * w, (1 - bottom - span.Y) * h, span.X * w, span.Y * h);
+                using var image = SKImage.FromPixelCopy(new SKImageInfo(r.PixelWidth, r.PixelHeight, SKColorType.Rgba8888, SKAlphaType.Unpremul), ArtGenerator.Picture(r));
+                canvas.DrawImage(image, dest, new SKSamplingOptions(SKFilterMode.Linear));
+            }
+        }
+        return bitmap.Copy(SKColorType.Rgba8888) is { } copy ? Unpremultiplied(copy) : [];
+    }
+
+    private static byte[] Unpremultiplied(SKBitmap premul)
+    {
+        using (premul)
+        {
+            var info = new SKImageInfo(premul.Width, premul.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+            using var image = SKImage.FromBitmap(premul);
+            using var pixels = new SKBitmap(info);
+            image.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+            return pixels.Bytes;
+        }
+    }
+
+    private static readonly string[] Order = [FigureRigTable.Back, FigureRigTable.Wings, FigureRigTable.BackArm, FigureRigTable.BackLeg,
+        FigureRigTable.FrontLeg, FigureRigTable.Body, FigureRigTable.Head, FigureRigTable.Arm, FigureRigTable.Front];
+
+    private static int DrawIndex(string key) => Array.IndexOf(Order, key[(key.LastIndexOf('/') + 1)..]);
+}

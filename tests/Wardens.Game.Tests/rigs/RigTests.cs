@@ -1,0 +1,146 @@
+using System.Numerics;
+using Wardens.Engine;
+using Wardens.Game.Combat;
+using Wardens.Game.Content;
+using Wardens.Game.Content.Tables;
+using Wardens.Game.Flow;
+using Wardens.Game.Heroes;
+using Wardens.Game.Platform;
+using Wardens.Game.Profile;
+using Wardens.Game.Progression;
+using Wardens.Game.Tests.Archers;
+using Wardens.Game.Tests.Platform;
+using Wardens.Game.Tests.Shots;
+
+namespace Wardens.Game.Tests.Rigs;
+
+/// <summary>Units drawn as rigs of parts: the parts move with the clips, and nothing a battle depends on changes.</summary>
+public class RigTests
+{
+    private const string HeroRoot = "Render/Body/";
+    private const string EnemyRoot = "Render/";
+
+    private static World NewWorld(bool rigs)
+    {
+        var platform = new TestPlatform();
+        return GameBoot.CreateWorld(1, w => platform.Build(w, new BuiltInRemoteConfig(platform.Clock, w.Post)), rigs);
+    }
+
+    private static Global TemplatesOf(World world)
+    {
+        world.Step(1f / 60);
+        return world.FindComponents<Global>().Single();
+    }
+
+    private static IEnumerable<(string Name, AnimatorController Rig)> Controllers(Global g) =>
+        g.listCharacter.Concat(g.listEnemy).Concat(g.listBoss).OfType<GameObject>()
+            .Select(u => (u.Name, u.GetComponent<Animator>()?.controller)).Where(t => t.controller != null).Select(t => (t.Name, t.controller!));
+
+    [Fact]
+    public void Every_clip_keeps_its_length_loop_and_events_so_releases_fall_on_the_same_frames()
+    {
+        var plain = Controllers(TemplatesOf(NewWorld(rigs: false))).ToList();
+        var rigged = Controllers(TemplatesOf(NewWorld(rigs: true))).ToList();
+        Assert.Equal(plain.Select(p => p.Name), rigged.Select(r => r.Name));
+        var moved = 0;
+        foreach (var ((name, before), (_, after)) in plain.Zip(rigged))
+        {
+            Assert.Equal(before.States.Keys, after.States.Keys);
+            foreach (var (state, was) in before.States)
+            {
+                var now = after.States[state].Clip;
+                Assert.True(was.Clip.Length == now.Length && was.Clip.Loop == now.Loop, $"{name} {state}");
+                Assert.Equal(was.Clip.Events, now.Events);
+                if (now.Tracks.Count > was.Clip.Tracks.Count) moved++;
+            }
+        }
+        Assert.True(moved > 400, $"only {moved} clips move parts");
+    }
+
+    /// <summary>
+    /// At its release frame each attack has its weapon arm fully out, and the live part follows its track: the
+    /// archer's bow arm aimed, Alice's staff raised, the soldier's blade swung through, the enemy's (facing left) too.
+    /// </summary>
+    [Theory]
+    [InlineData(1, HeroRoot, "Shoot3", FigureRigTable.AimArm)]
+    [InlineData(HeroCatalogue.MainCharacterID, HeroRoot, "Skill1", FigureRigTable.CastArm)]
+    [InlineData(HeroCatalogue.FirstMeleeTroopID, HeroRoot, "Attack0", FigureRigTable.SwingStrike)]
+    [InlineData(-1, EnemyRoot, "Attack0", -FigureRigTable.SwingStrike)]
+    public void The_weapon_arm_is_fully_out_on_the_release_frame(int id, string root, string state, float fullyOut)
+    {
+        using var f = new CombatFixture();
+        var unit = id >= 0 ? f.Hero(id, -10, seek: false).GameObject : f.Place(f.Global.listEnemy[0], new Vector2(10, CombatFixture.GroundTop));
+        var anim = unit.GetComponent<Animator>()!;
+        var clip = anim.controller!.States[state].Clip;
+        var arm = clip.Tracks.Single(t => t.Path == root + FigureRigTable.Arm && t.Property == "rotation");
+        var release = FigureRigClipsRelease(clip);
+        Assert.Equal(fullyOut, arm.Evaluate(release), 3);
+        Assert.Equal(0, arm.Evaluate(0), 3);
+        Assert.Equal(0, arm.Evaluate(clip.Length), 3);
+        anim.Play(state);
+        Assert.True(f.RunUntil(() => anim.CurrentState != state || anim.StateTime >= release, 2));
+        Assert.Equal(state, anim.CurrentState);
+        Assert.Equal(arm.Evaluate(anim.StateTime), unit.Find(root + FigureRigTable.Arm)!.Transform.LocalRotation, 3);
+    }
+
+    private static float FigureRigClipsRelease(AnimationClip clip) => Content.Templates.FigureRigClips.ReleaseTime(clip);
+
+    /// <summary>Walking swings the legs against each other; going down flings the arms up and fades every part with the body.</summary>
+    [Fact]
+    public void An_enemy_strides_then_falls_and_fades_as_one()
+    {
+        using var f = new CombatFixture();
+        var unit = f.Place(f.Global.listEnemy[0], new Vector2(10, CombatFixture.GroundTop));
+        var anim = unit.GetComponent<Animator>()!;
+        Assert.True(f.RunUntil(() => anim.CurrentState == "Walk", 2));
+        var front = unit.Find(EnemyRoot + FigureRigTable.FrontLeg)!.Transform;
+        var back = unit.Find(EnemyRoot + FigureRigTable.BackLeg)!.Transform;
+        var strides = new HashSet<int>();
+        for (var i = 0; i < 40; i++)
+        {
+            f.Step();
+            Assert.Equal(-front.LocalRotation, back.LocalRotation, 3);
+            strides.Add(Math.Sign(MathF.Round(front.LocalRotation)));
+        }
+        Assert.Contains(1, strides);
+        Assert.Contains(-1, strides);
+        anim.Play("Injure");
+        f.Run(0.5f);
+        Assert.True(MathF.Abs(unit.Find(EnemyRoot + FigureRigTable.Arm)!.Transform.LocalRotation) > 90);
+        f.Run(1f);
+        Assert.All(unit.GetComponent<Character>()!.listSprite, part => Assert.True(part.color.A < 0.05f, part.GameObject.Name));
+    }
+
+    [Fact]
+    public void Overlapping_units_never_interleave_their_parts()
+    {
+        using var f = new CombatFixture();
+        var units = Enumerable.Range(0, 3).Select(i => f.Place(f.Global.listEnemy[i], new Vector2(10 + i * 0.1f, CombatFixture.GroundTop)).GetComponent<Character>()!).ToList();
+        f.Step();
+        for (var i = 0; i < units.Count; i++)
+        {
+            var orders = units[i].listSprite.Select(p => p.sortingOrder).ToList();
+            Assert.True(orders.Count > 5, "not a rig");
+            Assert.Equal(orders.OrderBy(o => o), orders);
+            Assert.Equal(orders.Count, orders.Distinct().Count());
+            if (i > 0) Assert.True(orders.Min() > units[i - 1].listSprite.Max(p => p.sortingOrder), "parts interleave");
+        }
+    }
+
+    /// <summary>The battle plays the same, line for line, with rigs on and off.</summary>
+    [Fact]
+    public void A_battle_gives_the_same_line_with_and_without_rigs()
+    {
+        Assert.Equal(BattleLine(rigs: false), BattleLine(rigs: true));
+    }
+
+    private static string BattleLine(bool rigs)
+    {
+        var world = NewWorld(rigs);
+        using var output = new StringWriter();
+        using var errors = new StringWriter();
+        var status = new HeadlessRuns(world, new FrameBudget(20000, EachWait: true), output, errors).Battle();
+        Assert.True(status == 0, errors.ToString());
+        return output.ToString();
+    }
+}
