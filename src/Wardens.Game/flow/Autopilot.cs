@@ -27,6 +27,7 @@ public sealed class Autopilot : Behaviour
     /// <summary>Real seconds the end notice stays up before it is clicked away, so a watcher can read it.</summary>
     public float noticeHold;
 
+    private readonly SpendingWatch spending = new();
     private BattleReport? pending;
     private double startedAt;
     private double noticeSince = double.NaN;
@@ -118,7 +119,7 @@ public sealed class Autopilot : Behaviour
             Shielded = battle?.Shielded.Ranking() ?? [],
             Heroes = BattleReport.SquadOf(g),
         };
-        reports.Add(shop ? report with { Holdings = Holdings(gm) } : report);
+        reports.Add(shop ? report with { Holdings = Holdings(gm), Spent = spending.Since(gm.chargeResource) } : report);
         pending = null;
         played++;
     }
@@ -126,7 +127,7 @@ public sealed class Autopilot : Behaviour
     private Holdings Holdings(GameManager gm)
     {
         var r = gm.global.listResource;
-        return new Holdings(r[ResourceKind.Gold], r[ResourceKind.Jewels], r[ResourceKind.Books], gm.totalRangeTroop, r[ResourceKind.PurePearl], training.pearlsUsed);
+        return new Holdings(r[ResourceKind.Gold], r[ResourceKind.Jewels], r[ResourceKind.Books], gm.totalRangeTroop, r[ResourceKind.PurePearl], training.pearlsUsed, r[ResourceKind.Gems]);
     }
 
     public static Autopilot Install(World world, int battles, bool shop, float noticeHold = 0)
