@@ -59,11 +59,10 @@ public sealed class Autopilot : Behaviour
         if (gm.battleMode) pending = new BattleReport(gm.global.IDCampaign, "", 0, 0, 0, 0);
     }
 
-    /// <summary>Troops while jewels last, then castle shield while gold lasts.</summary>
+    /// <summary>Castle shield while gold lasts, once everything else is paid for.</summary>
     private static void Shop(GameManager gm)
     {
         if (gm.upgradeBoard is not { } board) return;
-        for (var guard = 0; guard < 60 && board.Refusal() == null; guard++) board.ButtonUpTroop();
         for (var guard = 0; guard < 60 && board.CastleRefusal() == null; guard++) board.ButtonUpCastle();
     }
 
@@ -138,7 +137,7 @@ public sealed class Autopilot : Behaviour
         pilot.battles = battles;
         pilot.shop = shop;
         pilot.noticeHold = noticeHold;
-        pilot.habits = [new ReviewPromptHabit(), new RewardHabit(), new VideoHabit(), new BagHabit(), new DailyRewardHabit(), new QuestHabit(), new ShopHabit(), pilot.training, new SquadTraining(), new ConstructionHabit(), new CollectHabit()];
+        pilot.habits = [new ReviewPromptHabit(), new RewardHabit(), new VideoHabit(), new RecruitHabit(), new BagHabit(), new DailyRewardHabit(), new QuestHabit(), new ShopHabit(), pilot.training, new SquadTraining(), new ConstructionHabit(), new CollectHabit()];
         return pilot;
     }
 }
