@@ -77,7 +77,9 @@ public abstract class EnemyMover : ProfileBehaviour, IMiniBossForm, IHitKnock
     {
         if (!isKnocking) return false;
         timeKnock -= Dt;
-        Transform.Position += new Vector2(lvKnock * Dt, 0);
+        // The push stops at the portal: beyond it no hero sees the enemy, and the battle could never end.
+        var portalX = Transform.Parent?.Position.X ?? float.MaxValue;
+        Transform.Position = new Vector2(Math.Min(Transform.Position.X + lvKnock * Dt, Math.Max(portalX, Transform.Position.X)), Transform.Position.Y);
         if (timeKnock <= 0) isKnocking = false;
         return true;
     }

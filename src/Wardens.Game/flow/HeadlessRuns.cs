@@ -139,9 +139,16 @@ public sealed class HeadlessRuns
     private string? BattleState()
     {
         if (Manager is not { } gm) return null;
-        var enemies = gm.portal.Children.Take(8).Select(e => string.Create(CultureInfo.InvariantCulture, $"{e.Name} at ({e.Position.X:0.#}, {e.Position.Y:0.#})"));
+        var enemies = gm.portal.Children.Take(8).Select(e => string.Create(CultureInfo.InvariantCulture, $"{e.Name} at ({e.Position.X:0.#}, {e.Position.Y:0.#}){Held(e)}"));
         return $"Battle mode {gm.battleMode}, wave fully out {gm.wave.fullEnemy}, end {gm.wave.endBattle}, {gm.portal.ChildCount} enemies left: {string.Join("; ", enemies)}.";
     }
+
+    /// <summary>What keeps an enemy from walking on, as far as its unit tells.</summary>
+    private static string Held(GameObject enemy) => enemy.GetComponent<Combat.Character>() is { } c
+        ? string.Create(CultureInfo.InvariantCulture, $" speed {c.curSpeed}×{c.rateSpeed:0.##}{(c.isStuning ? " stunned" : "")}{(c.isFreezing ? " frozen" : "")}{(c.isShooting ? " shooting" : "")}{(c.isInjuring ? " falling" : "")}{(c.isGrounded ? "" : " airborne")}{Touching(enemy)}")
+        : "";
+
+    private static string Touching(GameObject enemy) => enemy.GetComponent<Enemies.EnemyMover>() is { sightAttackA: { } a, sightAttackB: { } b } m && enemy.World!.Physics.OverlapArea(a.Position, b.Position, m.castle) is { } hit ? " touching " + hit.GameObject.Name + " at " + hit.GameObject.Position.X : "";
 
     private static string Told(Func<string?>? cause) => cause?.Invoke() is { } told ? " " + told : "";
 

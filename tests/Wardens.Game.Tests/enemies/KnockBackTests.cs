@@ -38,6 +38,18 @@ public class KnockBackTests
     }
 
     [Fact]
+    public void A_push_ends_at_the_portal_so_no_enemy_is_left_out_of_reach()
+    {
+        var field = new EnemyField();
+        using var _ = field;
+        var portalX = field.Gm.portal.Position.X;
+        var c = field.SpawnAt(0, portalX - 1, u => u.maxSpeed = 0);
+        EnemyField.Mover(c).HitKnock(100);
+        field.Run(0.4f);
+        Assert.Equal(portalX, c.Transform.Position.X, 3);
+    }
+
+    [Fact]
     public void A_new_hit_restarts_the_push()
     {
         var (field, c) = StandingGrunt(0);

@@ -26,15 +26,16 @@ public class RosterTests
     }
 
     [Fact]
-    public void Strength_grows_with_the_ID_and_the_first_campaign_fights_plain_walkers_two_archers_can_stop()
+    public void Strength_grows_with_the_ID_and_the_first_campaign_fights_plain_walkers_the_fastest_of_which_rush_the_walls()
     {
         var rows = EnemyTable.Enemies;
         for (var id = 0; id < 3; id++)
         {
             Assert.Equal(EnemyKind.Walker, rows[id].Kind);
             Assert.InRange(rows[id].Health, 40, 90);
-            Assert.InRange(rows[id].Speed, 10, 25);
+            Assert.InRange(rows[id].Speed, 10, 40);
         }
+        Assert.True(rows[0].Speed > 2 * rows[2].Speed);
         for (var band = 5; band < rows.Count; band += 5)
             Assert.True(rows.Skip(band).Take(5).Average(r => r.Health) > rows.Skip(band - 5).Take(5).Average(r => r.Health));
         Assert.All(ThrowerIDs, id => Assert.Equal(EnemyKind.Thrower, rows[id].Kind));

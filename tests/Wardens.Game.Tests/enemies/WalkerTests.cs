@@ -83,7 +83,8 @@ public class WalkerTests
     public void A_stunned_or_frozen_walker_neither_walks_nor_strikes()
     {
         using var field = new EnemyField();
-        var c = field.SpawnAt(0, 0);
+        // The slow pikeman, so it is still far from the walls when the second walker is watched there.
+        var c = field.SpawnAt(2, 0);
         c.ApplyStun(3);
         var x = c.Transform.Position.X;
         field.Run(2.9f);

@@ -2,7 +2,10 @@ using Wardens.Game.Content.Tables;
 
 namespace Wardens.Game.Flow.Autoplay;
 
-/// <summary>A good is bought when the shop sells it at a good discount and it can be paid for; then the shop is closed.</summary>
+/// <summary>
+/// A good is bought when the shop sells it at a good discount and it can be paid for, and jewels (which
+/// recruit troops) at any price while the next castle shield point stays paid for; then the shop is closed.
+/// </summary>
 public sealed class ShopHabit : IHomeHabit
 {
     /// <summary>A good is worth buying at this discount or more.</summary>
@@ -14,7 +17,7 @@ public sealed class ShopHabit : IHomeHabit
         var gems = Enumerable.Range(0, ShopTable.GoodsByGems)
             .FirstOrDefault(i => gm.global.listDiscountGoodByGems[i] >= WorthDiscount && shop.GemsRefusal(i) == null, -1);
         var gold = Enumerable.Range(0, ShopTable.GoodsByGold)
-            .FirstOrDefault(i => gm.global.listDiscountGoodByGold[i] >= WorthDiscount && shop.GoldRefusal(i) == null, -1);
+            .FirstOrDefault(i => shop.GoldRefusal(i) == null && (gm.global.listDiscountGoodByGold[i] >= WorthDiscount || SpareJewels(gm, shop, i)), -1);
         if (gems >= 0 || gold >= 0)
         {
             if (!shop.IsShown) shop.OpenBoardShop();
@@ -26,4 +29,8 @@ public sealed class ShopHabit : IHomeHabit
         shop.CloseBoard();
         return true;
     }
+
+    private static bool SpareJewels(GameManager gm, Economy.ShopBoard.Shop shop, int i) =>
+        gm.global.listIDGoodByGold[i] == ResourceKind.Jewels + 50 && gm.upgradeBoard is { } castle
+        && gm.global.listResource[ResourceKind.Gold] - shop.GoldPrice(i) >= castle.CastleCost;
 }
