@@ -85,9 +85,9 @@ public static class EnemyTable
             { RangeShot = EnemyShot.SureBolt, ShotDamage = 12, RangeDelay = 5.5f, BossShot = EnemyShot.HomingFireball },
         new(17, "Ghoul Warlock", EnemyKind.Shooter, EnemyShape.Figure, 1.95f, 320, 0.15f, 16, 12, 2, 2.6f, 0.7f, 2, [Strike])
             { RangeShot = EnemyShot.HomingFireball, ShotDamage = 14, RangeDelay = 6f },
-        new(18, "Cave Bat", EnemyKind.Flyer, EnemyShape.Bat, 0.9f, 200, 0f, 14, 18, 0, 3.2f, 0.6f, 0, [Strike, Aimed])
+        new(18, "Cave Bat", EnemyKind.Flyer, EnemyShape.Bat, 0.9f, 90, 0f, 14, 12, 0, 6f, 0.6f, 0, [Strike, Aimed])
             { Shot = EnemyShot.Dart, ShotDamage = 9 },
-        new(19, "Shade Bat", EnemyKind.Flyer, EnemyShape.Bat, 1f, 240, 0.05f, 16, 18, 0, 3.2f, 0.6f, 0, [Strike, Critical(1)])
+        new(19, "Shade Bat", EnemyKind.Flyer, EnemyShape.Bat, 1f, 110, 0.05f, 16, 12, 0, 6f, 0.6f, 0, [Strike, Critical(1)])
             { ShieldTime = 5f },
         new(20, "Harpy Hunter", EnemyKind.Thrower, EnemyShape.Winged, 2f, 340, 0.15f, 18, 14, 2, 4.4f, 3.5f, 3, [Throw, Lob])
             { Shot = EnemyShot.Spear, ShotDamage = 17, BossShot = EnemyShot.Bomb },
