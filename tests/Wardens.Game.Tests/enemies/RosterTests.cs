@@ -36,8 +36,10 @@ public class RosterTests
             Assert.InRange(rows[id].Speed, 10, 40);
         }
         Assert.True(rows[0].Speed > 2 * rows[2].Speed);
+        // Flyers are few heroes' targets and come frail; the walkers' health through their armour grows band by band.
+        static double Toughness(IEnumerable<EnemyRow> band) => band.Where(r => !r.Flies).Average(r => r.Health / (1 - r.Armor));
         for (var band = 5; band < rows.Count; band += 5)
-            Assert.True(rows.Skip(band).Take(5).Average(r => r.Health) > rows.Skip(band - 5).Take(5).Average(r => r.Health));
+            Assert.True(Toughness(rows.Skip(band).Take(5)) > Toughness(rows.Skip(band - 5).Take(5)), $"band {band}");
         Assert.All(ThrowerIDs, id => Assert.Equal(EnemyKind.Thrower, rows[id].Kind));
         Assert.True(rows[16].Shoots);
         Assert.Contains(rows, r => r.HasShield && !r.Flies);
