@@ -77,9 +77,7 @@ public abstract class EnemyMover : ProfileBehaviour, IMiniBossForm, IHitKnock
     {
         if (!isKnocking) return false;
         timeKnock -= Dt;
-        // The push stops at the portal: beyond it no hero sees the enemy, and the battle could never end.
-        var portalX = Transform.Parent?.Position.X ?? float.MaxValue;
-        Transform.Position = new Vector2(Math.Min(Transform.Position.X + lvKnock * Dt, Math.Max(portalX, Transform.Position.X)), Transform.Position.Y);
+        Transform.Position += new Vector2(lvKnock * Dt, 0);
         if (timeKnock <= 0) isKnocking = false;
         return true;
     }
@@ -117,6 +115,16 @@ public abstract class EnemyMover : ProfileBehaviour, IMiniBossForm, IHitKnock
     {
         c.curSpeed = c.maxSpeed;
         Transform.Position -= new Vector2(c.curSpeed * c.rateSpeed / 10f * Dt, 0);
+    }
+
+    /// <summary>
+    /// Nothing carries an enemy back past its portal (a push, a gust, a pull): beyond it no hero sees the
+    /// enemy, and the battle could never end.
+    /// </summary>
+    protected void StayThisSideOfPortal()
+    {
+        if (Transform.Parent is not { } portal || Transform.Position.X <= portal.Position.X) return;
+        Transform.Position = new Vector2(portal.Position.X, Transform.Position.Y);
     }
 
     /// <summary>Whether the foot point touches the unit's ground layers.</summary>

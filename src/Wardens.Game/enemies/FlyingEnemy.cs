@@ -35,6 +35,7 @@ public sealed class FlyingEnemy : EnemyMover
         if (!c.isInjuring && Layout.FlownOff(Transform.Position)) c.Injure();
         if (c.isInjuring) c.curSpeed = 0;
         else if (!StepKnock() && !StepAttack() && !c.isStuning && !c.isFreezing) Fly();
+        StayThisSideOfPortal();
         ShowMotion();
     }
 
