@@ -65,7 +65,7 @@ public static class EnemyTable
             { Shot = EnemyShot.Rock, ShotDamage = 7, BossShot = EnemyShot.Bomb },
         new(4, "Imp Scamp", EnemyKind.Walker, EnemyShape.Figure, 1.3f, 100, 0.05f, 7, 18, 0, 2f, 0.6f, 0, [Strike, Critical(1)]),
         new(5, "Imp Hexer", EnemyKind.Shooter, EnemyShape.Figure, 1.35f, 105, 0.05f, 6, 12, 0, 2.6f, 0.6f, 0, [Strike])
-            { RangeShot = EnemyShot.SureBolt, ShotDamage = 7, RangeDelay = 5.5f },
+            { RangeShot = EnemyShot.SureBolt, ShotDamage = 5, RangeDelay = 8f },
         new(6, "Orc Axeman", EnemyKind.Walker, EnemyShape.Figure, 1.8f, 150, 0.1f, 10, 11, 2, 2.6f, 0.8f, 1, [Strike, Critical(1)]),
         new(7, "Orc Basher", EnemyKind.Walker, EnemyShape.Figure, 1.85f, 170, 0.1f, 11, 10, 3, 2.8f, 0.8f, 1, [Slam]),
         new(8, "Orc Shieldbearer", EnemyKind.ShieldBearer, EnemyShape.Figure, 1.85f, 190, 0.2f, 10, 10, 3, 2.8f, 0.8f, 1, [Strike])
@@ -77,14 +77,14 @@ public static class EnemyTable
         new(12, "Skeleton Bonethrower", EnemyKind.Thrower, EnemyShape.Figure, 1.9f, 195, 0.15f, 12, 12, 2, 4.4f, 3.5f, 2, [Throw, Lob])
             { Shot = EnemyShot.Spear, ShotDamage = 12, BossShot = EnemyShot.Fireball },
         new(13, "Skeleton Archer", EnemyKind.Shooter, EnemyShape.Figure, 1.9f, 190, 0.1f, 12, 11, 1, 2.8f, 0.7f, 2, [Strike])
-            { RangeShot = EnemyShot.SureBolt, ShotDamage = 11, RangeDelay = 5.5f },
+            { RangeShot = EnemyShot.SureBolt, ShotDamage = 7, RangeDelay = 8f },
         new(14, "Skeleton Guard", EnemyKind.ShieldBearer, EnemyShape.Figure, 1.95f, 225, 0.25f, 14, 11, 3, 2.8f, 0.8f, 2, [Strike, Critical(1)])
             { ShieldTime = 5f },
         new(15, "Skeleton Lancer", EnemyKind.Walker, EnemyShape.Figure, 2f, 250, 0.2f, 16, 13, 3, 2.6f, 1.1f, 2, [Critical(0, 2), Critical(2)]),
         new(16, "Ghoul Spitter", EnemyKind.Shooter, EnemyShape.Figure, 1.9f, 225, 0.15f, 16, 13, 2, 2.6f, 0.7f, 2, [Strike])
-            { RangeShot = EnemyShot.SureBolt, ShotDamage = 12, RangeDelay = 5.5f, BossShot = EnemyShot.HomingFireball },
+            { RangeShot = EnemyShot.SureBolt, ShotDamage = 7, RangeDelay = 9f, BossShot = EnemyShot.HomingFireball },
         new(17, "Ghoul Warlock", EnemyKind.Shooter, EnemyShape.Figure, 1.95f, 235, 0.15f, 16, 12, 2, 2.6f, 0.7f, 2, [Strike])
-            { RangeShot = EnemyShot.HomingFireball, ShotDamage = 14, RangeDelay = 6f },
+            { RangeShot = EnemyShot.HomingFireball, ShotDamage = 8, RangeDelay = 10f },
         new(18, "Cave Bat", EnemyKind.Flyer, EnemyShape.Bat, 0.9f, 15, 0f, 14, 12, 0, 6f, 0.6f, 0, [Strike, Aimed])
             { Shot = EnemyShot.Dart, ShotDamage = 9 },
         new(19, "Shade Bat", EnemyKind.Flyer, EnemyShape.Bat, 1f, 18, 0.05f, 16, 12, 0, 6f, 0.6f, 0, [Strike, Critical(1)])
@@ -99,14 +99,14 @@ public static class EnemyTable
         new(24, "Demon Spearman", EnemyKind.Thrower, EnemyShape.Winged, 2.3f, 290, 0.25f, 26, 13, 4, 4.4f, 4f, 1, [Throw, Lob])
             { Shot = EnemyShot.Spear, ShotDamage = 23, BossShot = EnemyShot.Fireball },
         new(25, "Demon Sorcerer", EnemyKind.Shooter, EnemyShape.Winged, 2.3f, 300, 0.25f, 26, 12, 4, 2.8f, 0.8f, 1, [Critical(1)])
-            { RangeShot = EnemyShot.HomingFireball, ShotDamage = 22, RangeDelay = 6f },
+            { RangeShot = EnemyShot.HomingFireball, ShotDamage = 12, RangeDelay = 10f },
         new(26, "Stone Golem", EnemyKind.Thrower, EnemyShape.Figure, 2.6f, 260, 0.4f, 30, 8, 8, 4.4f, 4f, 1, [Lob, HighLob])
             { Shot = EnemyShot.Rock, ShotDamage = 28, BossShot = EnemyShot.Bomb },
         new(27, "Granite Golem", EnemyKind.ShieldBearer, EnemyShape.Figure, 2.7f, 250, 0.45f, 34, 8, 9, 3.2f, 0.9f, 1, [Slam, Critical(2)])
             { ShieldTime = 7f },
         new(28, "Brute Smasher", EnemyKind.Walker, EnemyShape.Figure, 2.9f, 300, 0.35f, 40, 10, 8, 3f, 1f, 1, [Slam, Critical(2, 3)]),
         new(29, "Sand Wyrm", EnemyKind.Burrower, EnemyShape.Worm, 2.6f, 340, 0.3f, 40, 9, 10, 3.2f, 1f, 1, [Slam])
-            { RangeShot = EnemyShot.WormSpit, ShotDamage = 24, RangeDelay = 7f, MoveDelay = 6f },
+            { RangeShot = EnemyShot.WormSpit, ShotDamage = 20, RangeDelay = 9f, MoveDelay = 6f },
     ];
 
     /// <summary>The legend bosses: magic resistant, far above the waves; their numbers are multiplied again when they come.</summary>
