@@ -74,38 +74,38 @@ public static class EnemyTable
             { Shot = EnemyShot.Rock, ShotDamage = 11 },
         new(10, "Dire Wolf", EnemyKind.Walker, EnemyShape.Beast, 1.1f, 140, 0.05f, 12, 16, 1, 1.8f, 0.6f, 3, [Strike, Critical(1)]),
         new(11, "Warg", EnemyKind.Walker, EnemyShape.Beast, 1.3f, 170, 0.1f, 14, 17, 2, 1.7f, 0.6f, 3, [Critical(1), Critical(0, 3)]),
-        new(12, "Skeleton Bonethrower", EnemyKind.Thrower, EnemyShape.Figure, 1.9f, 195, 0.15f, 12, 12, 2, 4.4f, 3.5f, 2, [Throw, Lob])
+        new(12, "Skeleton Bonethrower", EnemyKind.Thrower, EnemyShape.Figure, 1.9f, 195, 0.15f, 12, 8, 2, 4.4f, 3.5f, 2, [Throw, Lob])
             { Shot = EnemyShot.Spear, ShotDamage = 12, BossShot = EnemyShot.Fireball },
-        new(13, "Skeleton Archer", EnemyKind.Shooter, EnemyShape.Figure, 1.9f, 190, 0.1f, 12, 11, 1, 2.8f, 0.7f, 2, [Strike])
+        new(13, "Skeleton Archer", EnemyKind.Shooter, EnemyShape.Figure, 1.9f, 190, 0.1f, 12, 8, 1, 2.8f, 0.7f, 2, [Strike])
             { RangeShot = EnemyShot.SureBolt, ShotDamage = 7, RangeDelay = 8f },
-        new(14, "Skeleton Guard", EnemyKind.ShieldBearer, EnemyShape.Figure, 1.95f, 225, 0.25f, 14, 11, 3, 2.8f, 0.8f, 2, [Strike, Critical(1)])
+        new(14, "Skeleton Guard", EnemyKind.ShieldBearer, EnemyShape.Figure, 1.95f, 225, 0.25f, 14, 8, 3, 2.8f, 0.8f, 2, [Strike, Critical(1)])
             { ShieldTime = 5f },
-        new(15, "Skeleton Lancer", EnemyKind.Walker, EnemyShape.Figure, 2f, 250, 0.2f, 16, 13, 3, 2.6f, 1.1f, 2, [Critical(0, 2), Critical(2)]),
-        new(16, "Ghoul Spitter", EnemyKind.Shooter, EnemyShape.Figure, 1.9f, 225, 0.15f, 16, 13, 2, 2.6f, 0.7f, 2, [Strike])
+        new(15, "Skeleton Lancer", EnemyKind.Walker, EnemyShape.Figure, 2f, 200, 0.2f, 16, 9, 3, 2.6f, 1.1f, 2, [Critical(0, 2), Critical(2)]),
+        new(16, "Ghoul Spitter", EnemyKind.Shooter, EnemyShape.Figure, 1.9f, 180, 0.15f, 16, 9, 2, 2.6f, 0.7f, 2, [Strike])
             { RangeShot = EnemyShot.SureBolt, ShotDamage = 7, RangeDelay = 9f, BossShot = EnemyShot.HomingFireball },
-        new(17, "Ghoul Warlock", EnemyKind.Shooter, EnemyShape.Figure, 1.95f, 235, 0.15f, 16, 12, 2, 2.6f, 0.7f, 2, [Strike])
+        new(17, "Ghoul Warlock", EnemyKind.Shooter, EnemyShape.Figure, 1.95f, 188, 0.15f, 16, 8, 2, 2.6f, 0.7f, 2, [Strike])
             { RangeShot = EnemyShot.HomingFireball, ShotDamage = 8, RangeDelay = 10f },
-        new(18, "Cave Bat", EnemyKind.Flyer, EnemyShape.Bat, 0.9f, 15, 0f, 14, 12, 0, 6f, 0.6f, 0, [Strike, Aimed])
+        new(18, "Cave Bat", EnemyKind.Flyer, EnemyShape.Bat, 0.9f, 12, 0f, 14, 8, 0, 6f, 0.6f, 0, [Strike, Aimed])
             { Shot = EnemyShot.Dart, ShotDamage = 9 },
-        new(19, "Shade Bat", EnemyKind.Flyer, EnemyShape.Bat, 1f, 18, 0.05f, 16, 12, 0, 6f, 0.6f, 0, [Strike, Critical(1)])
+        new(19, "Shade Bat", EnemyKind.Flyer, EnemyShape.Bat, 1f, 14, 0.05f, 16, 8, 0, 6f, 0.6f, 0, [Strike, Critical(1)])
             { ShieldTime = 5f },
-        new(20, "Harpy Hunter", EnemyKind.Thrower, EnemyShape.Winged, 2f, 280, 0.15f, 18, 14, 2, 4.4f, 3.5f, 3, [Throw, Lob])
+        new(20, "Harpy Hunter", EnemyKind.Thrower, EnemyShape.Winged, 2f, 224, 0.15f, 18, 10, 2, 4.4f, 3.5f, 3, [Throw, Lob])
             { Shot = EnemyShot.Spear, ShotDamage = 17, BossShot = EnemyShot.Bomb },
-        new(21, "Wyvern", EnemyKind.Flyer, EnemyShape.Bat, 1.5f, 45, 0.2f, 20, 16, 3, 3.6f, 0.8f, 3, [Critical(1), Beam])
+        new(21, "Wyvern", EnemyKind.Flyer, EnemyShape.Bat, 1.5f, 36, 0.2f, 20, 11, 3, 3.6f, 0.8f, 3, [Critical(1), Beam])
             { Shot = EnemyShot.Beam, ShotDamage = 20 },
-        new(22, "War Boar", EnemyKind.Walker, EnemyShape.Beast, 1.5f, 270, 0.25f, 22, 20, 5, 2.4f, 0.7f, 3, [Slam, Critical(1, 3)]),
-        new(23, "Harpy Lancer", EnemyKind.Flyer, EnemyShape.Winged, 2f, 50, 0.2f, 22, 16, 2, 3.4f, 0.8f, 3, [Strike, Aimed])
+        new(22, "War Boar", EnemyKind.Walker, EnemyShape.Beast, 1.5f, 216, 0.25f, 22, 14, 5, 2.4f, 0.7f, 3, [Slam, Critical(1, 3)]),
+        new(23, "Harpy Lancer", EnemyKind.Flyer, EnemyShape.Winged, 2f, 40, 0.2f, 22, 11, 2, 3.4f, 0.8f, 3, [Strike, Aimed])
             { Shot = EnemyShot.PiercingDart, ShotDamage = 18 },
-        new(24, "Demon Spearman", EnemyKind.Thrower, EnemyShape.Winged, 2.3f, 290, 0.25f, 26, 13, 4, 4.4f, 4f, 1, [Throw, Lob])
+        new(24, "Demon Spearman", EnemyKind.Thrower, EnemyShape.Winged, 2.3f, 232, 0.25f, 26, 9, 4, 4.4f, 4f, 1, [Throw, Lob])
             { Shot = EnemyShot.Spear, ShotDamage = 23, BossShot = EnemyShot.Fireball },
-        new(25, "Demon Sorcerer", EnemyKind.Shooter, EnemyShape.Winged, 2.3f, 300, 0.25f, 26, 12, 4, 2.8f, 0.8f, 1, [Critical(1)])
+        new(25, "Demon Sorcerer", EnemyKind.Shooter, EnemyShape.Winged, 2.3f, 240, 0.25f, 26, 8, 4, 2.8f, 0.8f, 1, [Critical(1)])
             { RangeShot = EnemyShot.HomingFireball, ShotDamage = 12, RangeDelay = 10f },
-        new(26, "Stone Golem", EnemyKind.Thrower, EnemyShape.Figure, 2.6f, 260, 0.4f, 30, 8, 8, 4.4f, 4f, 1, [Lob, HighLob])
+        new(26, "Stone Golem", EnemyKind.Thrower, EnemyShape.Figure, 2.6f, 208, 0.4f, 30, 6, 8, 4.4f, 4f, 1, [Lob, HighLob])
             { Shot = EnemyShot.Rock, ShotDamage = 28, BossShot = EnemyShot.Bomb },
-        new(27, "Granite Golem", EnemyKind.ShieldBearer, EnemyShape.Figure, 2.7f, 250, 0.45f, 34, 8, 9, 3.2f, 0.9f, 1, [Slam, Critical(2)])
+        new(27, "Granite Golem", EnemyKind.ShieldBearer, EnemyShape.Figure, 2.7f, 200, 0.45f, 34, 6, 9, 3.2f, 0.9f, 1, [Slam, Critical(2)])
             { ShieldTime = 7f },
-        new(28, "Brute Smasher", EnemyKind.Walker, EnemyShape.Figure, 2.9f, 300, 0.35f, 40, 10, 8, 3f, 1f, 1, [Slam, Critical(2, 3)]),
-        new(29, "Sand Wyrm", EnemyKind.Burrower, EnemyShape.Worm, 2.6f, 340, 0.3f, 40, 9, 10, 3.2f, 1f, 1, [Slam])
+        new(28, "Brute Smasher", EnemyKind.Walker, EnemyShape.Figure, 2.9f, 240, 0.35f, 40, 7, 8, 3f, 1f, 1, [Slam, Critical(2, 3)]),
+        new(29, "Sand Wyrm", EnemyKind.Burrower, EnemyShape.Worm, 2.6f, 272, 0.3f, 40, 6, 10, 3.2f, 1f, 1, [Slam])
             { RangeShot = EnemyShot.WormSpit, ShotDamage = 20, RangeDelay = 9f, MoveDelay = 6f },
     ];
 
