@@ -94,11 +94,11 @@ public static class EnemyTable
         new(21, "Wyvern", EnemyKind.Flyer, EnemyShape.Bat, 1.5f, 36, 0.2f, 20, 11, 3, 3.6f, 0.8f, 3, [Critical(1), Beam])
             { Shot = EnemyShot.Beam, ShotDamage = 20 },
         new(22, "War Boar", EnemyKind.Walker, EnemyShape.Beast, 1.5f, 216, 0.25f, 22, 14, 5, 2.4f, 0.7f, 3, [Slam, Critical(1, 3)]),
-        new(23, "Harpy Lancer", EnemyKind.Flyer, EnemyShape.Winged, 2f, 40, 0.2f, 22, 11, 2, 3.4f, 0.8f, 3, [Strike, Aimed])
+        new(23, "Harpy Lancer", EnemyKind.Flyer, EnemyShape.Winged, 2f, 25, 0.2f, 22, 11, 2, 3.4f, 0.8f, 3, [Strike, Aimed])
             { Shot = EnemyShot.PiercingDart, ShotDamage = 18 },
-        new(24, "Demon Spearman", EnemyKind.Thrower, EnemyShape.Winged, 2.3f, 232, 0.25f, 26, 9, 4, 4.4f, 4f, 1, [Throw, Lob])
+        new(24, "Demon Spearman", EnemyKind.Thrower, EnemyShape.Winged, 2.3f, 200, 0.25f, 26, 9, 4, 4.4f, 4f, 1, [Throw, Lob])
             { Shot = EnemyShot.Spear, ShotDamage = 23, BossShot = EnemyShot.Fireball },
-        new(25, "Demon Sorcerer", EnemyKind.Shooter, EnemyShape.Winged, 2.3f, 240, 0.25f, 26, 8, 4, 2.8f, 0.8f, 1, [Critical(1)])
+        new(25, "Demon Sorcerer", EnemyKind.Shooter, EnemyShape.Winged, 2.3f, 205, 0.25f, 26, 8, 4, 2.8f, 0.8f, 1, [Critical(1)])
             { RangeShot = EnemyShot.HomingFireball, ShotDamage = 12, RangeDelay = 10f },
         new(26, "Stone Golem", EnemyKind.Thrower, EnemyShape.Figure, 2.6f, 208, 0.4f, 30, 6, 8, 4.4f, 4f, 1, [Lob, HighLob])
             { Shot = EnemyShot.Rock, ShotDamage = 28, BossShot = EnemyShot.Bomb },
