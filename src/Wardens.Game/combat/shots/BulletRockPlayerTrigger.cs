@@ -60,6 +60,8 @@ public sealed class BulletRockPlayerTrigger : ProfileBehaviour, IShotDamage, IHi
             c.curHealth = c.maxHealth;
             c.playerTroop = true;
             c.Enabled = true;
+            // A rock out where no hero reaches would hold the enemies striking at it, and the battle, for ever.
+            Invoke(nameof(Character.Injure), SummonerStats.RockLifetime, c.Injure);
         }
         GameObject.Tag = Tags.Player;
         GameObject.Layer = World.Layers.Register(PhysicsLayerNames.PlayerUnit);
