@@ -137,6 +137,10 @@ public class ShotContactTests
         Assert.Equal(debris + 3, f.Units.Copies("DebrisEarth").Count);
         c.ApplyDamage(50);
         Assert.Equal(150, c.curHealth);
+        f.Run(SummonerStats.RockLifetime - 1);
+        Assert.False(c.isInjuring);
+        f.Run(2);
+        Assert.True(c.isInjuring || !World.Exists(wall), "the rock stood on past its time");
     }
 
     [Fact]
