@@ -138,9 +138,9 @@ public class ShotContactTests
         c.ApplyDamage(50);
         Assert.Equal(150, c.curHealth);
         f.Run(SummonerStats.RockLifetime - 1);
-        Assert.False(c.isInjuring);
+        Assert.True(World.Exists(wall));
         f.Run(2);
-        Assert.True(c.isInjuring || !World.Exists(wall), "the rock stood on past its time");
+        Assert.False(World.Exists(wall), "the rock stood on past its time");
     }
 
     [Fact]
