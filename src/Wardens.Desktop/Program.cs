@@ -40,6 +40,11 @@ public static class Program
             Console.Error.WriteLine($"castle-wardens: unknown command '{string.Join(' ', options.Command)}'");
             return UsageError;
         }
+        if (options.Report is { } report && Report.BalanceReport.CannotWrite(report) is { } refusal)
+        {
+            Console.Error.WriteLine("castle-wardens: " + refusal);
+            return HeadlessHost.ReportFailed;
+        }
         using var folderLock = DataFolderLock.Take(dataDir);
         if (folderLock == null)
         {

@@ -25,6 +25,8 @@ public sealed record CommandLine
     public int? Autoplay { get; init; }
     public int? Campaign { get; init; }
     public SquadChoice? Squad { get; init; }
+    /// <summary>Where an autoplay run draws its balance report, a PNG.</summary>
+    public string? Report { get; init; }
     /// <summary>The window's size in pixels at opening.</summary>
     public (int Width, int Height) Window { get; init; } = (1280, 720);
 
@@ -69,6 +71,7 @@ public sealed record CommandLine
                 case "--campaign": cl = cl with { Campaign = ParseNumber<int>(Value(), "--campaign", ref problem) }; break;
                 case "--squad": cl = cl with { Squad = ParseSquad(Value(), ref problem) }; break;
                 case "--autoplay": cl = cl with { Autoplay = ParseNumber<int>(Value(), "--autoplay", ref problem) }; break;
+                case "--report": cl = cl with { Report = Value() }; break;
                 case "--window": cl = cl with { Window = ParseSize(Value(), ref problem) }; break;
                 default:
                     if (args[i].StartsWith("--", StringComparison.Ordinal)) problem = $"unknown option {args[i]}";
@@ -80,6 +83,7 @@ public sealed record CommandLine
         if (problem == null && cl.DumpScreen && !cl.Headless) problem = "--dump-screen needs --headless";
         if (problem == null && cl.CompareScenery && (cl.Headless || cl.Frames == null)) problem = "--compare-scenery needs the window and --frames";
         if (problem == null && cl.Autoplay is < 0) problem = "--autoplay must not be negative";
+        if (problem == null && cl.Report != null && (!cl.Headless || cl.Autoplay == null)) problem = "--report needs --headless and --autoplay N";
         error = problem;
         return cl with { Command = command };
     }

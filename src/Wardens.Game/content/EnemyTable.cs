@@ -58,55 +58,55 @@ public static class EnemyTable
 
     public static IReadOnlyList<EnemyRow> Enemies { get; } =
     [
-        new(0, "Goblin Grunt", EnemyKind.Walker, EnemyShape.Figure, 1.3f, 40, 0f, 4, 22, 0, 5f, 0.6f, 0, [Strike]),
-        new(1, "Goblin Cutter", EnemyKind.Walker, EnemyShape.Figure, 1.35f, 50, 0f, 5, 14, 0, 6f, 0.6f, 0, [Strike, Critical(1)]),
+        new(0, "Goblin Grunt", EnemyKind.Walker, EnemyShape.Figure, 1.3f, 50, 0f, 4, 40, 0, 5f, 0.6f, 0, [Strike]),
+        new(1, "Goblin Cutter", EnemyKind.Walker, EnemyShape.Figure, 1.35f, 55, 0f, 5, 24, 0, 6f, 0.6f, 0, [Strike, Critical(1)]),
         new(2, "Goblin Pikeman", EnemyKind.Walker, EnemyShape.Figure, 1.4f, 65, 0f, 6, 11, 1, 7f, 0.9f, 0, [Critical(0, 2)]),
-        new(3, "Goblin Slinger", EnemyKind.Thrower, EnemyShape.Figure, 1.35f, 70, 0f, 5, 12, 0, 4.5f, 3f, 0, [Throw, Lob])
-            { Shot = EnemyShot.Rock, ShotDamage = 8, BossShot = EnemyShot.Bomb },
-        new(4, "Imp Scamp", EnemyKind.Walker, EnemyShape.Figure, 1.3f, 95, 0.05f, 7, 18, 0, 2f, 0.6f, 0, [Strike, Critical(1)]),
+        new(3, "Goblin Slinger", EnemyKind.Thrower, EnemyShape.Figure, 1.35f, 80, 0f, 5, 12, 0, 4.5f, 3f, 0, [Throw, Lob])
+            { Shot = EnemyShot.Rock, ShotDamage = 7, BossShot = EnemyShot.Bomb },
+        new(4, "Imp Scamp", EnemyKind.Walker, EnemyShape.Figure, 1.3f, 100, 0.05f, 7, 18, 0, 2f, 0.6f, 0, [Strike, Critical(1)]),
         new(5, "Imp Hexer", EnemyKind.Shooter, EnemyShape.Figure, 1.35f, 105, 0.05f, 6, 12, 0, 2.6f, 0.6f, 0, [Strike])
-            { RangeShot = EnemyShot.SureBolt, ShotDamage = 10, RangeDelay = 4.5f },
+            { RangeShot = EnemyShot.SureBolt, ShotDamage = 5, RangeDelay = 8f },
         new(6, "Orc Axeman", EnemyKind.Walker, EnemyShape.Figure, 1.8f, 150, 0.1f, 10, 11, 2, 2.6f, 0.8f, 1, [Strike, Critical(1)]),
         new(7, "Orc Basher", EnemyKind.Walker, EnemyShape.Figure, 1.85f, 170, 0.1f, 11, 10, 3, 2.8f, 0.8f, 1, [Slam]),
         new(8, "Orc Shieldbearer", EnemyKind.ShieldBearer, EnemyShape.Figure, 1.85f, 190, 0.2f, 10, 10, 3, 2.8f, 0.8f, 1, [Strike])
             { ShieldTime = 6f },
-        new(9, "Orc Rockhurler", EnemyKind.Thrower, EnemyShape.Figure, 1.85f, 180, 0.1f, 10, 10, 3, 3.2f, 3.5f, 1, [Lob, HighLob])
-            { Shot = EnemyShot.Rock, ShotDamage = 14 },
-        new(10, "Dire Wolf", EnemyKind.Walker, EnemyShape.Beast, 1.1f, 165, 0.05f, 12, 22, 1, 1.8f, 0.6f, 3, [Strike, Critical(1)]),
-        new(11, "Warg", EnemyKind.Walker, EnemyShape.Beast, 1.3f, 205, 0.1f, 14, 24, 2, 1.7f, 0.6f, 3, [Critical(1), Critical(0, 3)]),
-        new(12, "Skeleton Bonethrower", EnemyKind.Thrower, EnemyShape.Figure, 1.9f, 220, 0.15f, 12, 12, 2, 3f, 3.5f, 2, [Throw, Lob])
-            { Shot = EnemyShot.Spear, ShotDamage = 16, BossShot = EnemyShot.Fireball },
-        new(13, "Skeleton Archer", EnemyKind.Shooter, EnemyShape.Figure, 1.9f, 215, 0.1f, 12, 11, 1, 2.8f, 0.7f, 2, [Strike])
-            { RangeShot = EnemyShot.SureBolt, ShotDamage = 18, RangeDelay = 3.5f },
-        new(14, "Skeleton Guard", EnemyKind.ShieldBearer, EnemyShape.Figure, 1.95f, 260, 0.25f, 14, 11, 3, 2.8f, 0.8f, 2, [Strike, Critical(1)])
+        new(9, "Orc Rockhurler", EnemyKind.Thrower, EnemyShape.Figure, 1.85f, 160, 0.1f, 10, 10, 3, 4.4f, 3.5f, 1, [Lob, HighLob])
+            { Shot = EnemyShot.Rock, ShotDamage = 11 },
+        new(10, "Dire Wolf", EnemyKind.Walker, EnemyShape.Beast, 1.1f, 140, 0.05f, 12, 16, 1, 1.8f, 0.6f, 3, [Strike, Critical(1)]),
+        new(11, "Warg", EnemyKind.Walker, EnemyShape.Beast, 1.3f, 170, 0.1f, 14, 17, 2, 1.7f, 0.6f, 3, [Critical(1), Critical(0, 3)]),
+        new(12, "Skeleton Bonethrower", EnemyKind.Thrower, EnemyShape.Figure, 1.9f, 195, 0.15f, 12, 8, 2, 4.4f, 3.5f, 2, [Throw, Lob])
+            { Shot = EnemyShot.Spear, ShotDamage = 12, BossShot = EnemyShot.Fireball },
+        new(13, "Skeleton Archer", EnemyKind.Shooter, EnemyShape.Figure, 1.9f, 190, 0.1f, 12, 8, 1, 2.8f, 0.7f, 2, [Strike])
+            { RangeShot = EnemyShot.SureBolt, ShotDamage = 7, RangeDelay = 8f },
+        new(14, "Skeleton Guard", EnemyKind.ShieldBearer, EnemyShape.Figure, 1.95f, 225, 0.25f, 14, 8, 3, 2.8f, 0.8f, 2, [Strike, Critical(1)])
             { ShieldTime = 5f },
-        new(15, "Skeleton Lancer", EnemyKind.Walker, EnemyShape.Figure, 2f, 285, 0.2f, 16, 13, 3, 2.6f, 1.1f, 2, [Critical(0, 2), Critical(2)]),
-        new(16, "Ghoul Spitter", EnemyKind.Shooter, EnemyShape.Figure, 1.9f, 300, 0.15f, 16, 13, 2, 2.6f, 0.7f, 2, [Strike])
-            { RangeShot = EnemyShot.SureBolt, ShotDamage = 20, RangeDelay = 4f, BossShot = EnemyShot.HomingFireball },
-        new(17, "Ghoul Warlock", EnemyKind.Shooter, EnemyShape.Figure, 1.95f, 320, 0.15f, 16, 12, 2, 2.6f, 0.7f, 2, [Strike])
-            { RangeShot = EnemyShot.HomingFireball, ShotDamage = 24, RangeDelay = 4.5f },
-        new(18, "Cave Bat", EnemyKind.Flyer, EnemyShape.Bat, 0.9f, 200, 0f, 14, 18, 0, 2.2f, 0.6f, 0, [Strike, Aimed])
-            { Shot = EnemyShot.Dart, ShotDamage = 12 },
-        new(19, "Shade Bat", EnemyKind.Flyer, EnemyShape.Bat, 1f, 240, 0.05f, 16, 18, 0, 2.2f, 0.6f, 0, [Strike, Critical(1)])
+        new(15, "Skeleton Lancer", EnemyKind.Walker, EnemyShape.Figure, 2f, 200, 0.2f, 16, 9, 3, 2.6f, 1.1f, 2, [Critical(0, 2), Critical(2)]),
+        new(16, "Ghoul Spitter", EnemyKind.Shooter, EnemyShape.Figure, 1.9f, 180, 0.15f, 16, 9, 2, 2.6f, 0.7f, 2, [Strike])
+            { RangeShot = EnemyShot.SureBolt, ShotDamage = 7, RangeDelay = 9f, BossShot = EnemyShot.HomingFireball },
+        new(17, "Ghoul Warlock", EnemyKind.Shooter, EnemyShape.Figure, 1.95f, 188, 0.15f, 16, 8, 2, 2.6f, 0.7f, 2, [Strike])
+            { RangeShot = EnemyShot.HomingFireball, ShotDamage = 8, RangeDelay = 10f },
+        new(18, "Cave Bat", EnemyKind.Flyer, EnemyShape.Bat, 0.9f, 12, 0f, 14, 8, 0, 6f, 0.6f, 0, [Strike, Aimed])
+            { Shot = EnemyShot.Dart, ShotDamage = 9 },
+        new(19, "Shade Bat", EnemyKind.Flyer, EnemyShape.Bat, 1f, 14, 0.05f, 16, 8, 0, 6f, 0.6f, 0, [Strike, Critical(1)])
             { ShieldTime = 5f },
-        new(20, "Harpy Hunter", EnemyKind.Thrower, EnemyShape.Winged, 2f, 340, 0.15f, 18, 14, 2, 3f, 3.5f, 3, [Throw, Lob])
-            { Shot = EnemyShot.Spear, ShotDamage = 22, BossShot = EnemyShot.Bomb },
-        new(21, "Wyvern", EnemyKind.Flyer, EnemyShape.Bat, 1.5f, 380, 0.2f, 20, 16, 3, 2.8f, 0.8f, 3, [Critical(1), Beam])
-            { Shot = EnemyShot.Beam, ShotDamage = 26 },
-        new(22, "War Boar", EnemyKind.Walker, EnemyShape.Beast, 1.5f, 460, 0.25f, 22, 20, 5, 2.4f, 0.7f, 3, [Slam, Critical(1, 3)]),
-        new(23, "Harpy Lancer", EnemyKind.Flyer, EnemyShape.Winged, 2f, 420, 0.2f, 22, 16, 2, 2.6f, 0.8f, 3, [Strike, Aimed])
-            { Shot = EnemyShot.PiercingDart, ShotDamage = 24 },
-        new(24, "Demon Spearman", EnemyKind.Thrower, EnemyShape.Winged, 2.3f, 560, 0.25f, 26, 13, 4, 3f, 4f, 1, [Throw, Lob])
-            { Shot = EnemyShot.Spear, ShotDamage = 30, BossShot = EnemyShot.Fireball },
-        new(25, "Demon Sorcerer", EnemyKind.Shooter, EnemyShape.Winged, 2.3f, 600, 0.25f, 26, 12, 4, 2.8f, 0.8f, 1, [Critical(1)])
-            { RangeShot = EnemyShot.HomingFireball, ShotDamage = 34, RangeDelay = 4f },
-        new(26, "Stone Golem", EnemyKind.Thrower, EnemyShape.Figure, 2.6f, 760, 0.4f, 30, 8, 8, 3.4f, 4f, 1, [Lob, HighLob])
-            { Shot = EnemyShot.Rock, ShotDamage = 36, BossShot = EnemyShot.Bomb },
-        new(27, "Granite Golem", EnemyKind.ShieldBearer, EnemyShape.Figure, 2.7f, 860, 0.45f, 34, 8, 9, 3.2f, 0.9f, 1, [Slam, Critical(2)])
+        new(20, "Harpy Hunter", EnemyKind.Thrower, EnemyShape.Winged, 2f, 224, 0.15f, 18, 10, 2, 4.4f, 3.5f, 3, [Throw, Lob])
+            { Shot = EnemyShot.Spear, ShotDamage = 17, BossShot = EnemyShot.Bomb },
+        new(21, "Wyvern", EnemyKind.Flyer, EnemyShape.Bat, 1.5f, 36, 0.2f, 20, 11, 3, 3.6f, 0.8f, 3, [Critical(1), Beam])
+            { Shot = EnemyShot.Beam, ShotDamage = 20 },
+        new(22, "War Boar", EnemyKind.Walker, EnemyShape.Beast, 1.5f, 216, 0.25f, 22, 14, 5, 2.4f, 0.7f, 3, [Slam, Critical(1, 3)]),
+        new(23, "Harpy Lancer", EnemyKind.Flyer, EnemyShape.Winged, 2f, 25, 0.2f, 22, 11, 2, 3.4f, 0.8f, 3, [Strike, Aimed])
+            { Shot = EnemyShot.PiercingDart, ShotDamage = 18 },
+        new(24, "Demon Spearman", EnemyKind.Thrower, EnemyShape.Winged, 2.3f, 200, 0.25f, 26, 9, 4, 4.4f, 4f, 1, [Throw, Lob])
+            { Shot = EnemyShot.Spear, ShotDamage = 23, BossShot = EnemyShot.Fireball },
+        new(25, "Demon Sorcerer", EnemyKind.Shooter, EnemyShape.Winged, 2.3f, 205, 0.25f, 26, 8, 4, 2.8f, 0.8f, 1, [Critical(1)])
+            { RangeShot = EnemyShot.HomingFireball, ShotDamage = 12, RangeDelay = 10f },
+        new(26, "Stone Golem", EnemyKind.Thrower, EnemyShape.Figure, 2.6f, 208, 0.4f, 30, 6, 8, 4.4f, 4f, 1, [Lob, HighLob])
+            { Shot = EnemyShot.Rock, ShotDamage = 28, BossShot = EnemyShot.Bomb },
+        new(27, "Granite Golem", EnemyKind.ShieldBearer, EnemyShape.Figure, 2.7f, 200, 0.45f, 34, 6, 9, 3.2f, 0.9f, 1, [Slam, Critical(2)])
             { ShieldTime = 7f },
-        new(28, "Brute Smasher", EnemyKind.Walker, EnemyShape.Figure, 2.9f, 980, 0.35f, 40, 10, 8, 3f, 1f, 1, [Slam, Critical(2, 3)]),
-        new(29, "Sand Wyrm", EnemyKind.Burrower, EnemyShape.Worm, 2.6f, 1300, 0.3f, 40, 9, 10, 3.2f, 1f, 1, [Slam])
-            { RangeShot = EnemyShot.WormSpit, ShotDamage = 30, RangeDelay = 6f, MoveDelay = 6f },
+        new(28, "Brute Smasher", EnemyKind.Walker, EnemyShape.Figure, 2.9f, 240, 0.35f, 40, 7, 8, 3f, 1f, 1, [Slam, Critical(2, 3)]),
+        new(29, "Sand Wyrm", EnemyKind.Burrower, EnemyShape.Worm, 2.6f, 272, 0.3f, 40, 6, 10, 3.2f, 1f, 1, [Slam])
+            { RangeShot = EnemyShot.WormSpit, ShotDamage = 20, RangeDelay = 9f, MoveDelay = 6f },
     ];
 
     /// <summary>The legend bosses: magic resistant, far above the waves; their numbers are multiplied again when they come.</summary>

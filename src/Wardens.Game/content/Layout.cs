@@ -43,6 +43,8 @@ public static class Layout
     /// removed, so no battle waits on an enemy nobody can reach.
     /// </summary>
     public static float OutOfField => Door.Y - 20f;
+    /// <summary>A flyer carried this far above the door or behind the castle has left the field for good.</summary>
+    public static bool FlownOff(System.Numerics.Vector2 at) => at.Y > Door.Y + 25f || at.X < Door.X - 20f;
 
     /// <summary>The portal ring's footprint, standing on the ground line.</summary>
     public static readonly Vector2 PortalSize = new(3.4f, 5f);

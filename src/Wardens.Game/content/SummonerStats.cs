@@ -14,6 +14,8 @@ public static class SummonerStats
     public static readonly int[] RockKnocks = [1, 6, 6];
     /// <summary>Thrown straight; once it has struck, it drops from there to the ground.</summary>
     public const float RockGravity = 0f;
+    /// <summary>Seconds a landed rock stands before it crumbles.</summary>
+    public const float RockLifetime = 40f;
     public const float RockRadius = 0.35f;
     /// <summary>Kalisa's first wave heals "by 20% damage", her explosions and gathering waves "by 50%" of D, that is all of their own D/2.</summary>
     public const float KalisaWaveHeal = 0.2f;

@@ -25,6 +25,7 @@ public sealed class Enemy : EnemyMover
         if (Transform.Position.Y < Layout.OutOfField) c.Injure();
         if (c.isInjuring) c.curSpeed = 0;
         else if (!StepKnock() && !StepAttack() && !c.isStuning && !c.isFreezing && !c.isShooting) MoveLeft();
+        StayThisSideOfPortal();
         ShowMotion();
     }
 

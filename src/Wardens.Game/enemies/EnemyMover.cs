@@ -117,6 +117,16 @@ public abstract class EnemyMover : ProfileBehaviour, IMiniBossForm, IHitKnock
         Transform.Position -= new Vector2(c.curSpeed * c.rateSpeed / 10f * Dt, 0);
     }
 
+    /// <summary>
+    /// Nothing carries an enemy back past its portal (a push, a gust, a pull): beyond it no hero sees the
+    /// enemy, and the battle could never end.
+    /// </summary>
+    protected void StayThisSideOfPortal()
+    {
+        if (Transform.Parent is not { } portal || Transform.Position.X <= portal.Position.X) return;
+        Transform.Position = new Vector2(portal.Position.X, Transform.Position.Y);
+    }
+
     /// <summary>Whether the foot point touches the unit's ground layers.</summary>
     protected bool FootOnGround() => World.Physics.OverlapCircle(c.FootPoint, GroundCheck.Radius, c.ground) != null;
 

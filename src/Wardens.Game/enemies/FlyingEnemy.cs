@@ -1,5 +1,6 @@
 using System.Numerics;
 using Wardens.Engine;
+using Wardens.Game.Content;
 using Wardens.Game.Content.Tables;
 using Wardens.Game.Profile;
 
@@ -30,8 +31,11 @@ public sealed class FlyingEnemy : EnemyMover
     protected override void Update()
     {
         if (c == null) return;
+        // Blown high over the walls it would fly on for ever where nothing reaches it; it is lost like a walker off the ground.
+        if (!c.isInjuring && Layout.FlownOff(Transform.Position)) c.Injure();
         if (c.isInjuring) c.curSpeed = 0;
         else if (!StepKnock() && !StepAttack() && !c.isStuning && !c.isFreezing) Fly();
+        StayThisSideOfPortal();
         ShowMotion();
     }
 

@@ -29,6 +29,7 @@ public sealed class Autopilot : Behaviour
     /// <summary>Real seconds the end notice stays up before it is clicked away, so a watcher can read it.</summary>
     public float noticeHold;
 
+    private readonly SpendingWatch spending = new();
     private BattleReport? pending;
     private double startedAt;
     private double noticeSince = double.NaN;
@@ -68,11 +69,10 @@ public sealed class Autopilot : Behaviour
         pending = new BattleReport(gm.global.IDCampaign, "", 0, 0, 0, 0);
     }
 
-    /// <summary>Troops while jewels last, then castle shield while gold lasts.</summary>
+    /// <summary>Castle shield while gold lasts, once everything else is paid for.</summary>
     private static void Shop(GameManager gm)
     {
         if (gm.upgradeBoard is not { } board) return;
-        for (var guard = 0; guard < 60 && board.Refusal() == null; guard++) board.ButtonUpTroop();
         for (var guard = 0; guard < 60 && board.CastleRefusal() == null; guard++) board.ButtonUpCastle();
     }
 
@@ -128,7 +128,7 @@ public sealed class Autopilot : Behaviour
             Shielded = battle?.Shielded.Ranking() ?? [],
             Heroes = BattleReport.SquadOf(g),
         };
-        reports.Add(shop ? report with { Holdings = Holdings(gm) } : report);
+        reports.Add(shop ? report with { Holdings = Holdings(gm), Spent = spending.Since(gm.chargeResource) } : report);
         pending = null;
         played++;
     }
@@ -136,7 +136,7 @@ public sealed class Autopilot : Behaviour
     private Holdings Holdings(GameManager gm)
     {
         var r = gm.global.listResource;
-        return new Holdings(r[ResourceKind.Gold], r[ResourceKind.Jewels], r[ResourceKind.Books], gm.totalRangeTroop, r[ResourceKind.PurePearl], training.pearlsUsed);
+        return new Holdings(r[ResourceKind.Gold], r[ResourceKind.Jewels], r[ResourceKind.Books], gm.totalRangeTroop, r[ResourceKind.PurePearl], training.pearlsUsed, r[ResourceKind.Gems]);
     }
 
     public static Autopilot Install(World world, int battles, bool shop, float noticeHold = 0)
@@ -147,7 +147,7 @@ public sealed class Autopilot : Behaviour
         pilot.battles = battles;
         pilot.shop = shop;
         pilot.noticeHold = noticeHold;
-        pilot.habits = [new ReviewPromptHabit(), new RewardHabit(), new VideoHabit(), new BagHabit(), new DailyRewardHabit(), new QuestHabit(), new ShopHabit(), pilot.training, new SquadTraining(), new ConstructionHabit(), new CollectHabit()];
+        pilot.habits = [new ReviewPromptHabit(), new RewardHabit(), new VideoHabit(), new RecruitHabit(), new BagHabit(), new DailyRewardHabit(), new QuestHabit(), new ShopHabit(), pilot.training, new SquadTraining(), new ConstructionHabit(), new CollectHabit()];
         return pilot;
     }
 }

@@ -25,6 +25,12 @@ public sealed partial class GameManager
     /// <summary>Every five steps of difficulty add a full template's health.</summary>
     private float DifficultyFactor => global.difficult / 5f;
 
+    /// <summary>
+    /// Slowing amulets together can cut a slow kind's speed to nothing; it still creeps on, or it would wait at
+    /// the portal for ever and the battle with it.
+    /// </summary>
+    private static int Creeping(int speed) => Math.Max(1, speed);
+
     /// <summary>Enemies come out at the portal's x, standing on the castle door's ground line.</summary>
     private Vector2 SpawnPoint => new(portal.Position.X, posDoor.Position.Y);
 
@@ -39,7 +45,7 @@ public sealed partial class GameManager
         if (unit.GetComponent<Character>() is { } c)
         {
             c.maxHealth *= enemyHPCoefficient + DifficultyFactor + 1;
-            c.maxSpeed = (int)(World.Random.Float(0.8f, 1.2f) * (enemyMoveSpeedCoefficient + 1) * c.maxSpeed);
+            c.maxSpeed = Creeping((int)(World.Random.Float(0.8f, 1.2f) * (enemyMoveSpeedCoefficient + 1) * c.maxSpeed));
             c.armor += enemyArmorCoefficient;
             c.weight = enemyWeight;
         }
@@ -61,7 +67,7 @@ public sealed partial class GameManager
             c.magicResistance = true;
             c.damage *= MiniBossDamageFactor;
             c.maxHealth *= enemyHPCoefficient + DifficultyFactor + MiniBossHealthBase;
-            c.maxSpeed = (int)((enemyMoveSpeedCoefficient + MiniBossSpeedBase) * c.maxSpeed);
+            c.maxSpeed = Creeping((int)((enemyMoveSpeedCoefficient + MiniBossSpeedBase) * c.maxSpeed));
             c.armor += 2 * enemyArmorCoefficient;
         }
         return unit;

@@ -27,6 +27,11 @@ public sealed class HeadlessRuns
     private readonly TimeSpan networkWait;
     private int framesLeft;
     private TimeSpan networkLeft;
+    private Autopilot? pilot;
+    private bool progressShown;
+
+    /// <summary>Where the progress line of a long run goes, rewritten in place; null keeps it silent.</summary>
+    public TextWriter? Progress { get; init; }
 
     public HeadlessRuns(World world, FrameBudget budget, TextWriter stdout, TextWriter stderr, TimeSpan? networkWait = null)
     {
@@ -40,6 +45,9 @@ public sealed class HeadlessRuns
     }
 
     public GameManager? Manager => world.Services.Find<GameManager>();
+    /// <summary>The battles played so far by --battle or --autoplay.</summary>
+    public RunRecord Record => new(pilot?.reports ?? []);
+
     public bool HomeReady => Manager is { firstLoad: true } gm && World.Exists(gm.GameObject);
 
     /// <summary>
@@ -87,15 +95,41 @@ public sealed class HeadlessRuns
     /// <summary>A line as each battle ends; a battle that does not end is reported as a NONE line.</summary>
     private int Play(int battles, bool shop)
     {
-        var pilot = Autopilot.Install(world, battles, shop);
+        var pilot = this.pilot = Autopilot.Install(world, battles, shop);
         if (!ReachHome()) return NoOutcomeLine();
-        for (var i = 0; i < battles; i++)
+        try
         {
-            var campaign = world.Services.Get<Global>().IDCampaign;
-            if (!RunUntil(() => pilot.reports.Count > i, $"battle {i + 1} of {battles} (campaign {campaign}) to end", BattleState)) return NoOutcomeLine();
-            Write(pilot.reports[i].ToJson());
+            for (var i = 0; i < battles; i++)
+            {
+                var campaign = world.Services.Get<Global>().IDCampaign;
+                if (!RunUntil(() => pilot.reports.Count > i, $"battle {i + 1} of {battles} (campaign {campaign}) to end", BattleState)) return NoOutcomeLine();
+                Write(pilot.reports[i].ToJson());
+                ShowProgress(i + 1, battles);
+            }
+            return 0;
         }
-        return 0;
+        finally
+        {
+            EndProgress();
+        }
+    }
+
+    /// <summary>Battle, campaign and wins so far, over the line before.</summary>
+    private void ShowProgress(int played, int battles)
+    {
+        if (Progress == null || pilot == null) return;
+        var wins = pilot.reports.Count(r => r.Result == GameManager.WinText);
+        Progress.Write(string.Create(CultureInfo.InvariantCulture, $"\rbattle {played}/{battles} · campaign {world.Services.Get<Global>().IDCampaign} · wins {wins}"));
+        Progress.Flush();
+        progressShown = true;
+    }
+
+    /// <summary>Leaves the progress line standing and moves to a fresh line for whatever comes next.</summary>
+    private void EndProgress()
+    {
+        if (!progressShown) return;
+        Progress?.WriteLine();
+        progressShown = false;
     }
 
     private bool ReachHome() => RunUntil(() => HomeReady, "the home screen",
@@ -105,9 +139,16 @@ public sealed class HeadlessRuns
     private string? BattleState()
     {
         if (Manager is not { } gm) return null;
-        var enemies = gm.portal.Children.Take(8).Select(e => string.Create(CultureInfo.InvariantCulture, $"{e.Name} at ({e.Position.X:0.#}, {e.Position.Y:0.#})"));
+        var enemies = gm.portal.Children.Take(8).Select(e => string.Create(CultureInfo.InvariantCulture, $"{e.Name} at ({e.Position.X:0.#}, {e.Position.Y:0.#}){Held(e)}"));
         return $"Battle mode {gm.battleMode}, wave fully out {gm.wave.fullEnemy}, end {gm.wave.endBattle}, {gm.portal.ChildCount} enemies left: {string.Join("; ", enemies)}.";
     }
+
+    /// <summary>What keeps an enemy from walking on, as far as its unit tells.</summary>
+    private static string Held(GameObject enemy) => enemy.GetComponent<Combat.Character>() is { } c
+        ? string.Create(CultureInfo.InvariantCulture, $" speed {c.curSpeed}×{c.rateSpeed:0.##}{(c.isStuning ? " stunned" : "")}{(c.isFreezing ? " frozen" : "")}{(c.isShooting ? " shooting" : "")}{(c.isInjuring ? " falling" : "")}{(c.isGrounded ? "" : " airborne")}{Touching(enemy)}")
+        : "";
+
+    private static string Touching(GameObject enemy) => enemy.GetComponent<Enemies.EnemyMover>() is { sightAttackA: { } a, sightAttackB: { } b } m && enemy.World!.Physics.OverlapArea(a.Position, b.Position, m.castle) is { } hit ? " touching " + hit.GameObject.Name + " at " + hit.GameObject.Position.X : "";
 
     private static string Told(Func<string?>? cause) => cause?.Invoke() is { } told ? " " + told : "";
 
@@ -126,6 +167,7 @@ public sealed class HeadlessRuns
 
     private bool GiveUp(string why)
     {
+        EndProgress();
         stderr.WriteLine("castle-wardens: " + why);
         stderr.Flush();
         return false;
@@ -156,14 +198,18 @@ public sealed record FrameBudget(int Frames, bool EachWait)
 }
 
 /// <summary>
-/// What the player holds after a battle: gold, jewels, books, occupied squad slots, pure pearls, and the
-/// pearls spent on the skill board so far.
+/// What the player holds after a battle: gold, jewels, books, occupied squad slots, pure pearls, the
+/// pearls spent on the skill board so far, and gems.
 /// </summary>
-public sealed record Holdings(int Gold, int Jewels, int Books, int Squad, int Pearls, int PearlsUsed);
+public sealed record Holdings(int Gold, int Jewels, int Books, int Squad, int Pearls, int PearlsUsed, int Gems = 0);
+
+/// <summary>Gold, jewels and books spent since the battle before (at home and on the way into this one).</summary>
+public sealed record Spent(long Gold, long Jewels, long Books);
 
 public sealed record BattleReport(int Campaign, string Result, double GameSeconds, int Spawned, int Killed, int CastleHits)
 {
     public Holdings? Holdings { get; init; }
+    public Spent? Spent { get; init; }
     /// <summary>Alice's level after the battle, counted from 0.</summary>
     public int Level { get; init; }
     /// <summary>Skills Alice cast in the battle.</summary>
@@ -186,7 +232,8 @@ public sealed record BattleReport(int Campaign, string Result, double GameSecond
     {
         var line = string.Create(CultureInfo.InvariantCulture,
             $"{{\"campaign\":{Campaign},\"result\":{JsonSerializer.Serialize(Result)},\"gameSeconds\":{GameSeconds},\"spawned\":{Spawned},\"killed\":{Killed},\"castleHits\":{CastleHits},\"level\":{Level},\"casts\":{Casts}");
-        if (Holdings is { } h) line += string.Create(CultureInfo.InvariantCulture, $",\"gold\":{h.Gold},\"jewels\":{h.Jewels},\"books\":{h.Books},\"squad\":{h.Squad},\"pearls\":{h.Pearls},\"pearlsUsed\":{h.PearlsUsed}");
+        if (Holdings is { } h) line += string.Create(CultureInfo.InvariantCulture, $",\"gold\":{h.Gold},\"jewels\":{h.Jewels},\"books\":{h.Books},\"squad\":{h.Squad},\"pearls\":{h.Pearls},\"pearlsUsed\":{h.PearlsUsed},\"gems\":{h.Gems}");
+        if (Spent is { } s) line += string.Create(CultureInfo.InvariantCulture, $",\"spentGold\":{s.Gold},\"spentJewels\":{s.Jewels},\"spentBooks\":{s.Books}");
         line += ",\"heroes\":[" + string.Join(",", Heroes.Select(h => string.Create(CultureInfo.InvariantCulture, $"[{h.ID},{h.Level}]"))) + "]";
         return line + ",\"damage\":" + ByUnit(Damage) + ",\"healed\":" + ByUnit(Healed) + ",\"shielded\":" + ByUnit(Shielded) + "}";
     }

@@ -14,6 +14,8 @@ public sealed class ChargeResource : ProfileBehaviour
     public float chargingResource;
     public int kindChargingResource = -1;
     public bool chargeUp;
+    /// <summary>What has been spent of each kind since start-up, so a long run can show the player kept spending.</summary>
+    public readonly long[] listSpent = new long[ResourceKind.Counted];
 
     /// <summary>Adds (or, negative, spends) an amount; the caller has checked affordability.</summary>
     public void StartCharge(int kindResource, float levelOfCharge)
@@ -24,6 +26,7 @@ public sealed class ChargeResource : ProfileBehaviour
         chargingResource = old;
         var now = (int)(old + levelOfCharge);
         global.listResource[kindResource] = now;
+        if (now < old && kindResource < listSpent.Length) listSpent[kindResource] += old - now;
         // A change that leaves the amount as it was has nothing to roll; the counter already shows it.
         kindChargingResource = now != old ? kindResource : -1;
         chargeUp = now > old;

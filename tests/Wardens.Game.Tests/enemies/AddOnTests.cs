@@ -83,12 +83,14 @@ public class AddOnTests
         aimed.ApplyDamage(1000);
         var fallen = aimed.curHealth;
         var bolts = 0;
-        for (var t = 0; t < 20 * 60; t++)
+        // Room for three of the longest pauses between shots.
+        var seconds = (int)Math.Ceiling(3 * 1.4f * EnemyTable.Enemies[13].RangeDelay);
+        for (var t = 0; t < seconds * 60; t++)
         {
             field.Step();
             if (c.anim!.IsInState(EnemyTemplates.ShootState) && c.anim.StateTime < 1.5f / 60) bolts++;
         }
-        Assert.True(bolts >= 3, $"only {bolts} shots in 20 s");
+        Assert.True(bolts >= 3, $"only {bolts} shots in {seconds} s");
         Assert.Same(target, shooter.target);
         Assert.Equal(fallen, aimed.curHealth);
         Assert.Equal(100, other.curHealth);

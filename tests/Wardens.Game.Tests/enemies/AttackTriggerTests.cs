@@ -93,7 +93,7 @@ public class AttackTriggerTests
         field.Sounds();
         Assert.True(field.RunUntil(() => hero.isStuning, 1));
         var struck = field.Now;
-        Assert.Equal(100 - 8, hero.curHealth);
+        Assert.Equal(100 - EnemyTable.Enemies[3].ShotDamage, hero.curHealth);
         Assert.Contains(SoundId.Stun, field.Sounds().Concat([SoundId.Impact]));
         field.Step();
         Assert.False(World.Exists(rock));
@@ -110,12 +110,13 @@ public class AttackTriggerTests
         var far = field.Hero(new Vector2(-5, 0));
         field.Launch(ShotOf(field, 18, From.WalkerShot), new Vector2(-1, 1), new Vector2(-10, 0));
         field.Run(1);
-        Assert.Equal(100 - 12, near.curHealth);
+        var (dart, piercing) = (EnemyTable.Enemies[18].ShotDamage, EnemyTable.Enemies[23].ShotDamage);
+        Assert.Equal(100 - dart, near.curHealth);
         Assert.Equal(100, far.curHealth);
         field.Launch(ShotOf(field, 23, From.WalkerShot), new Vector2(-1, 1), new Vector2(-10, 0));
         field.Run(1);
-        Assert.Equal(100 - 12 - 24, near.curHealth);
-        Assert.Equal(100 - 24, far.curHealth);
+        Assert.Equal(100 - dart - piercing, near.curHealth);
+        Assert.Equal(100 - piercing, far.curHealth);
     }
 
     [Fact]
@@ -129,11 +130,12 @@ public class AttackTriggerTests
     }
 
     [Theory]
-    [InlineData(false, false, 18)]
-    [InlineData(true, false, 0)]
-    [InlineData(false, true, 0)]
-    public void A_sure_bolt_strikes_its_target_after_2_s_unless_it_went_down_or_a_shield_caught_it(bool targetDown, bool shielded, int damage)
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void A_sure_bolt_strikes_its_target_after_2_s_unless_it_went_down_or_a_shield_caught_it(bool targetDown, bool shielded, bool hurts)
     {
+        var damage = hurts ? EnemyTable.Enemies[13].ShotDamage : 0;
         using var field = new EnemyField();
         var hero = field.Hero(new Vector2(-6, 3));
         if (shielded) field.PlayerShield(new Vector2(-3, 2));

@@ -38,6 +38,22 @@ public class KnockBackTests
     }
 
     [Fact]
+    public void Nothing_carries_an_enemy_past_the_portal_so_none_is_left_out_of_reach()
+    {
+        var field = new EnemyField();
+        using var _ = field;
+        var portalX = field.Gm.portal.Position.X;
+        var c = field.SpawnAt(0, portalX - 1, u => u.maxSpeed = 0);
+        EnemyField.Mover(c).HitKnock(100);
+        field.Run(0.4f);
+        Assert.Equal(portalX, c.Transform.Position.X, 3);
+        // Whatever else carries it there (a gust, a pull), it is back at the portal the next frame.
+        c.Transform.Position += new System.Numerics.Vector2(5, 0);
+        field.Step();
+        Assert.Equal(portalX, c.Transform.Position.X, 3);
+    }
+
+    [Fact]
     public void A_new_hit_restarts_the_push()
     {
         var (field, c) = StandingGrunt(0);

@@ -26,17 +26,20 @@ public class RosterTests
     }
 
     [Fact]
-    public void Strength_grows_with_the_ID_and_the_first_campaign_fights_plain_walkers_two_archers_can_stop()
+    public void Strength_grows_with_the_ID_and_the_first_campaign_fights_plain_walkers_the_fastest_of_which_rush_the_walls()
     {
         var rows = EnemyTable.Enemies;
         for (var id = 0; id < 3; id++)
         {
             Assert.Equal(EnemyKind.Walker, rows[id].Kind);
             Assert.InRange(rows[id].Health, 40, 90);
-            Assert.InRange(rows[id].Speed, 10, 25);
+            Assert.InRange(rows[id].Speed, 10, 40);
         }
+        Assert.True(rows[0].Speed > 2 * rows[2].Speed);
+        // Flyers are few heroes' targets and come frail; the walkers' health through their armour grows band by band.
+        static double Toughness(IEnumerable<EnemyRow> band) => band.Where(r => !r.Flies).Average(r => r.Health / (1 - r.Armor));
         for (var band = 5; band < rows.Count; band += 5)
-            Assert.True(rows.Skip(band).Take(5).Average(r => r.Health) > rows.Skip(band - 5).Take(5).Average(r => r.Health));
+            Assert.True(Toughness(rows.Skip(band).Take(5)) > Toughness(rows.Skip(band - 5).Take(5)), $"band {band}");
         Assert.All(ThrowerIDs, id => Assert.Equal(EnemyKind.Thrower, rows[id].Kind));
         Assert.True(rows[16].Shoots);
         Assert.Contains(rows, r => r.HasShield && !r.Flies);

@@ -35,6 +35,18 @@ public class WalkerTests
         Assert.True(field.RunUntil(() => !Wardens.Engine.World.Exists(c.GameObject), 2), "the fallen walker was never removed");
     }
 
+    [Theory]
+    [InlineData(0f, 30f)]
+    [InlineData(-40f, 2f)]
+    public void A_flyer_carried_high_over_the_walls_or_behind_the_castle_goes_down_rather_than_fly_on_out_of_reach(float x, float y)
+    {
+        using var field = new EnemyField();
+        var c = field.SpawnAt(18, 0);
+        field.Step();
+        c.Transform.Position = new System.Numerics.Vector2(x, y);
+        Assert.True(field.RunUntil(() => c.isInjuring, 1), $"the flyer flew on, now at {c.Transform.Position}");
+    }
+
     [Fact]
     public void A_walker_knocked_out_in_the_air_off_the_ground_is_removed_once_out_of_the_field()
     {
@@ -83,7 +95,8 @@ public class WalkerTests
     public void A_stunned_or_frozen_walker_neither_walks_nor_strikes()
     {
         using var field = new EnemyField();
-        var c = field.SpawnAt(0, 0);
+        // The slow pikeman, so it is still far from the walls when the second walker is watched there.
+        var c = field.SpawnAt(2, 0);
         c.ApplyStun(3);
         var x = c.Transform.Position.X;
         field.Run(2.9f);

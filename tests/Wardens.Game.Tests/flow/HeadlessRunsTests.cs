@@ -83,10 +83,31 @@ public class HeadlessRunsTests
 
         var lines = run.Out.Lines;
         Assert.Equal(3, lines.Count);
-        Assert.Equal([0, 1, 2], lines.Select(l => int.Parse(l.Line.Split(',')[0].Split(':')[1])));
+        // Campaign 1 may take a second try; the climb never goes back.
+        var campaigns = lines.Select(l => int.Parse(l.Line.Split(',')[0].Split(':')[1])).ToList();
+        Assert.Equal([0, 1], campaigns.Take(2));
+        Assert.InRange(campaigns[2], 1, 2);
         // A battle lasts well over five hundred frames, so lines flushed together at the end would share a frame.
         Assert.All(lines.Zip(lines.Skip(1)), pair => Assert.True(pair.Second.Frame - pair.First.Frame > 500, $"{pair}"));
         Assert.Equal(run.World.Time.FrameCount, lines[^1].Frame);
+    }
+
+    [Fact]
+    public void A_long_run_rewrites_one_progress_line_and_records_what_each_battle_spent()
+    {
+        using var run = new Run(FrameBudget.For(null));
+        using var progress = new StringWriter();
+        var runs = new HeadlessRuns(run.World, FrameBudget.For(null), run.Out, run.Err) { Progress = progress };
+
+        Assert.Equal(0, runs.Autoplay(2));
+
+        Assert.Matches(@"^\rbattle 1/2 · campaign 1 · wins 1\rbattle 2/2 · campaign \d · wins \d\n$", progress.ToString());
+        Assert.All(run.Out.Lines, l => Assert.StartsWith("{\"campaign\":", l.Line));
+        var record = runs.Record;
+        Assert.Equal([0, 1], record.CampaignByBattle);
+        // The first lesson recruits a troop before the first battle; gold waits for the first construction.
+        Assert.True(record.Battles[0].Spent is { Jewels: > 0 }, $"{record.Battles[0].Spent}");
+        Assert.Contains("\"spentGold\":", run.Out.Lines[0].Line);
     }
 
     public static TheoryData<string, bool, int, string> NeverEnding => new()

@@ -16,6 +16,8 @@ public class SquadTrainingTests
             g.listResource[ResourceKind.Books] = 120;
             g.listResource[ResourceKind.Gold] = 1500;
             g.CastleHP = 100_000;
+            // Recruiting comes first; a dear next troop leaves the jewels to the promotion.
+            g.totalTroop = 10;
         });
         var pilot = Autopilot.Install(game.World, 1, shop: true);
         Assert.True(game.RunUntil(() => pilot.reports.Count == 1, 900), "the battle never ended");

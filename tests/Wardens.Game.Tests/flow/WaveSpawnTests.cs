@@ -134,6 +134,19 @@ public class WaveSpawnTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Under_slowing_amulets_that_would_stop_it_an_enemy_still_creeps_on(bool miniBoss)
+    {
+        using var w = new WaveWorld(campaign: 79, difficult: 0);
+        w.Gm.enemyMoveSpeedCoefficient = -0.9f;
+
+        var unit = miniBoss ? w.Gm.LoadMiniBoss(15)! : w.Gm.LoadEnemy(26)!;
+
+        Assert.True(unit.GetComponent<Character>()!.maxSpeed >= 1);
+    }
+
+    [Theory]
     [InlineData(-1)]
     [InlineData(0)]
     [InlineData(3)]

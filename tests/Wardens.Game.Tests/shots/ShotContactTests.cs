@@ -137,6 +137,10 @@ public class ShotContactTests
         Assert.Equal(debris + 3, f.Units.Copies("DebrisEarth").Count);
         c.ApplyDamage(50);
         Assert.Equal(150, c.curHealth);
+        f.Run(SummonerStats.RockLifetime - 1);
+        Assert.True(World.Exists(wall));
+        f.Run(2);
+        Assert.False(World.Exists(wall), "the rock stood on past its time");
     }
 
     [Fact]

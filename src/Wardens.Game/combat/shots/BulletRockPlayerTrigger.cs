@@ -60,9 +60,18 @@ public sealed class BulletRockPlayerTrigger : ProfileBehaviour, IShotDamage, IHi
             c.curHealth = c.maxHealth;
             c.playerTroop = true;
             c.Enabled = true;
+            // A rock out where no hero reaches would hold the enemies striking at it, and the battle, for ever.
+            Invoke(nameof(Crumble), SummonerStats.RockLifetime, Crumble);
         }
         GameObject.Tag = Tags.Player;
         GameObject.Layer = World.Layers.Register(PhysicsLayerNames.PlayerUnit);
+    }
+
+    /// <summary>Its time is up: the rock breaks and is gone from the field.</summary>
+    public void Crumble()
+    {
+        ShotEffects.Debris(global, Transform.Position);
+        World.Destroy(GameObject);
     }
 
     /// <summary>An enemy struck the landed rock: stone chips fly.</summary>

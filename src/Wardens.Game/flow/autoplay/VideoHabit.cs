@@ -8,6 +8,11 @@ namespace Wardens.Game.Flow.Autoplay;
 /// </summary>
 public sealed class VideoHabit : IHomeHabit
 {
+    /// <summary>Real seconds it waits for a servant to reach the castle.</summary>
+    public const double Patience = 60;
+
+    private double? waitingSince;
+
     public bool Act(GameManager gm)
     {
         if (gm.advert is { Playing: true }) return true;
@@ -25,6 +30,22 @@ public sealed class VideoHabit : IHomeHabit
         var servants = gm.posDoor.Children.Select(c => c.GetComponent<Servant>()).OfType<Servant>().Where(s => !s.leaving).ToList();
         // A servant is clicked once it has reached the castle, as a player would wait for it there.
         if (servants.FirstOrDefault(s => s.Arrived) is { } servant) servant.GetAid();
-        return servants.Count > 0 || aid.AidOnItsWay;
+        if (servants.Count == 0 && !aid.AidOnItsWay)
+        {
+            waitingSince = null;
+            return false;
+        }
+        return StillPatient(gm);
+    }
+
+    /// <summary>A player waits a while for a servant, not for ever: one that never comes is left behind.</summary>
+    private bool StillPatient(GameManager gm)
+    {
+        var now = gm.World.Time.UnscaledTime;
+        waitingSince ??= now;
+        if (now - waitingSince < Patience) return true;
+        // Given up: this servant is not waited for again.
+        waitingSince = double.NegativeInfinity;
+        return false;
     }
 }
