@@ -164,6 +164,26 @@ public class TutorialTests
         }
     }
 
+    [Fact]
+    public void A_lesson_that_comes_due_in_battle_waits_for_the_home_screen()
+    {
+        using var h = Boot(new GameHarness(lessons: true, setUp: FollowedUpTo6)).Home();
+        var t = Lessons(h);
+        h.Global.listTutorialUnlock[TutorialTable.NewHeroStep] = false;
+        h.StartBattle();
+        h.Gm.StartTutorialOnce(TutorialTable.NewHeroStep, TutorialTable.EventDelay);
+        h.RunFor(TutorialTable.EventDelay + 0.5f);
+        Assert.False(t.IsShown);
+
+        h.Gm.curCastleHP = 1;
+        h.Gm.HitCastle();
+        Assert.True(h.RunUntil(() => h.Gm.animNoti!.IsShown, 5));
+        Assert.False(t.IsShown);
+        h.Gm.animNoti!.Close();
+        Assert.True(h.RunUntil(() => t.IsShown, 1));
+        Assert.Equal(TutorialTable.NewHeroStep, t.IDTut);
+    }
+
     public static TheoryData<int, bool, int[], int[]> LoadedProfiles => new()
     {
         // campaign, the save is from the tutorial's time (step 0 seen), steps marked, home buttons shown
