@@ -58,7 +58,7 @@ public static class EnemyTable
 
     public static IReadOnlyList<EnemyRow> Enemies { get; } =
     [
-        new(0, "Goblin Grunt", EnemyKind.Walker, EnemyShape.Figure, 1.3f, 50, 0f, 4, 40, 0, 5f, 0.6f, 0, [Strike]),
+        new(0, "Goblin Grunt", EnemyKind.Walker, EnemyShape.Figure, 1.3f, 75, 0f, 4, 40, 0, 5f, 0.6f, 0, [Strike]),
         new(1, "Goblin Cutter", EnemyKind.Walker, EnemyShape.Figure, 1.35f, 55, 0f, 5, 24, 0, 6f, 0.6f, 0, [Strike, Critical(1)]),
         new(2, "Goblin Pikeman", EnemyKind.Walker, EnemyShape.Figure, 1.4f, 65, 0f, 6, 11, 1, 7f, 0.9f, 0, [Critical(0, 2)]),
         new(3, "Goblin Slinger", EnemyKind.Thrower, EnemyShape.Figure, 1.35f, 80, 0f, 5, 12, 0, 4.5f, 3f, 0, [Throw, Lob])
@@ -66,46 +66,46 @@ public static class EnemyTable
         new(4, "Imp Scamp", EnemyKind.Walker, EnemyShape.Figure, 1.3f, 100, 0.05f, 7, 18, 0, 2f, 0.6f, 0, [Strike, Critical(1)]),
         new(5, "Imp Hexer", EnemyKind.Shooter, EnemyShape.Figure, 1.35f, 105, 0.05f, 6, 12, 0, 2.6f, 0.6f, 0, [Strike])
             { RangeShot = EnemyShot.SureBolt, ShotDamage = 5, RangeDelay = 8f },
-        new(6, "Orc Axeman", EnemyKind.Walker, EnemyShape.Figure, 1.8f, 150, 0.1f, 10, 11, 2, 2.6f, 0.8f, 1, [Strike, Critical(1)]),
-        new(7, "Orc Basher", EnemyKind.Walker, EnemyShape.Figure, 1.85f, 170, 0.1f, 11, 10, 3, 2.8f, 0.8f, 1, [Slam]),
-        new(8, "Orc Shieldbearer", EnemyKind.ShieldBearer, EnemyShape.Figure, 1.85f, 190, 0.2f, 10, 10, 3, 2.8f, 0.8f, 1, [Strike])
+        new(6, "Orc Axeman", EnemyKind.Walker, EnemyShape.Figure, 1.8f, 147, 0.1f, 10, 11, 2, 2.6f, 0.8f, 1, [Strike, Critical(1)]),
+        new(7, "Orc Basher", EnemyKind.Walker, EnemyShape.Figure, 1.85f, 162, 0.1f, 11, 10, 3, 2.8f, 0.8f, 1, [Slam]),
+        new(8, "Orc Shieldbearer", EnemyKind.ShieldBearer, EnemyShape.Figure, 1.85f, 177, 0.2f, 10, 10, 3, 2.8f, 0.8f, 1, [Strike])
             { ShieldTime = 6f },
-        new(9, "Orc Rockhurler", EnemyKind.Thrower, EnemyShape.Figure, 1.85f, 160, 0.1f, 10, 10, 3, 4.4f, 3.5f, 1, [Lob, HighLob])
+        new(9, "Orc Rockhurler", EnemyKind.Thrower, EnemyShape.Figure, 1.85f, 145, 0.1f, 10, 10, 3, 4.4f, 3.5f, 1, [Lob, HighLob])
             { Shot = EnemyShot.Rock, ShotDamage = 11 },
-        new(10, "Dire Wolf", EnemyKind.Walker, EnemyShape.Beast, 1.1f, 140, 0.05f, 12, 16, 1, 1.8f, 0.6f, 3, [Strike, Critical(1)]),
-        new(11, "Warg", EnemyKind.Walker, EnemyShape.Beast, 1.3f, 170, 0.1f, 14, 17, 2, 1.7f, 0.6f, 3, [Critical(1), Critical(0, 3)]),
-        new(12, "Skeleton Bonethrower", EnemyKind.Thrower, EnemyShape.Figure, 1.9f, 195, 0.15f, 12, 8, 2, 4.4f, 3.5f, 2, [Throw, Lob])
+        new(10, "Dire Wolf", EnemyKind.Walker, EnemyShape.Beast, 1.1f, 119, 0.05f, 12, 16, 1, 1.8f, 0.6f, 3, [Strike, Critical(1)]),
+        new(11, "Warg", EnemyKind.Walker, EnemyShape.Beast, 1.3f, 141, 0.1f, 14, 17, 2, 1.7f, 0.6f, 3, [Critical(1), Critical(0, 3)]),
+        new(12, "Skeleton Bonethrower", EnemyKind.Thrower, EnemyShape.Figure, 1.9f, 158, 0.15f, 12, 8, 2, 4.4f, 3.5f, 2, [Throw, Lob])
             { Shot = EnemyShot.Spear, ShotDamage = 12, BossShot = EnemyShot.Fireball },
-        new(13, "Skeleton Archer", EnemyKind.Shooter, EnemyShape.Figure, 1.9f, 190, 0.1f, 12, 8, 1, 2.8f, 0.7f, 2, [Strike])
+        new(13, "Skeleton Archer", EnemyKind.Shooter, EnemyShape.Figure, 1.9f, 149, 0.1f, 12, 8, 1, 2.8f, 0.7f, 2, [Strike])
             { RangeShot = EnemyShot.SureBolt, ShotDamage = 7, RangeDelay = 8f },
-        new(14, "Skeleton Guard", EnemyKind.ShieldBearer, EnemyShape.Figure, 1.95f, 225, 0.25f, 14, 8, 3, 2.8f, 0.8f, 2, [Strike, Critical(1)])
+        new(14, "Skeleton Guard", EnemyKind.ShieldBearer, EnemyShape.Figure, 1.95f, 172, 0.25f, 14, 8, 3, 2.8f, 0.8f, 2, [Strike, Critical(1)])
             { ShieldTime = 5f },
-        new(15, "Skeleton Lancer", EnemyKind.Walker, EnemyShape.Figure, 2f, 200, 0.2f, 16, 9, 3, 2.6f, 1.1f, 2, [Critical(0, 2), Critical(2)]),
-        new(16, "Ghoul Spitter", EnemyKind.Shooter, EnemyShape.Figure, 1.9f, 180, 0.15f, 16, 9, 2, 2.6f, 0.7f, 2, [Strike])
+        new(15, "Skeleton Lancer", EnemyKind.Walker, EnemyShape.Figure, 2f, 160, 0.2f, 16, 9, 3, 2.6f, 1.1f, 2, [Critical(0, 2), Critical(2)]),
+        new(16, "Ghoul Spitter", EnemyKind.Shooter, EnemyShape.Figure, 1.9f, 141, 0.15f, 16, 9, 2, 2.6f, 0.7f, 2, [Strike])
             { RangeShot = EnemyShot.SureBolt, ShotDamage = 7, RangeDelay = 9f, BossShot = EnemyShot.HomingFireball },
-        new(17, "Ghoul Warlock", EnemyKind.Shooter, EnemyShape.Figure, 1.95f, 188, 0.15f, 16, 8, 2, 2.6f, 0.7f, 2, [Strike])
+        new(17, "Ghoul Warlock", EnemyKind.Shooter, EnemyShape.Figure, 1.95f, 142, 0.15f, 16, 8, 2, 2.6f, 0.7f, 2, [Strike])
             { RangeShot = EnemyShot.HomingFireball, ShotDamage = 8, RangeDelay = 10f },
-        new(18, "Cave Bat", EnemyKind.Flyer, EnemyShape.Bat, 0.9f, 12, 0f, 14, 8, 0, 6f, 0.6f, 0, [Strike, Aimed])
+        new(18, "Cave Bat", EnemyKind.Flyer, EnemyShape.Bat, 0.9f, 8, 0f, 14, 8, 0, 6f, 0.6f, 0, [Strike, Aimed])
             { Shot = EnemyShot.Dart, ShotDamage = 9 },
-        new(19, "Shade Bat", EnemyKind.Flyer, EnemyShape.Bat, 1f, 14, 0.05f, 16, 8, 0, 6f, 0.6f, 0, [Strike, Critical(1)])
+        new(19, "Shade Bat", EnemyKind.Flyer, EnemyShape.Bat, 1f, 10, 0.05f, 16, 8, 0, 6f, 0.6f, 0, [Strike, Critical(1)])
             { ShieldTime = 5f },
-        new(20, "Harpy Hunter", EnemyKind.Thrower, EnemyShape.Winged, 2f, 224, 0.15f, 18, 10, 2, 4.4f, 3.5f, 3, [Throw, Lob])
+        new(20, "Harpy Hunter", EnemyKind.Thrower, EnemyShape.Winged, 2f, 161, 0.15f, 18, 10, 2, 4.4f, 3.5f, 3, [Throw, Lob])
             { Shot = EnemyShot.Spear, ShotDamage = 17, BossShot = EnemyShot.Bomb },
-        new(21, "Wyvern", EnemyKind.Flyer, EnemyShape.Bat, 1.5f, 36, 0.2f, 20, 11, 3, 3.6f, 0.8f, 3, [Critical(1), Beam])
+        new(21, "Wyvern", EnemyKind.Flyer, EnemyShape.Bat, 1.5f, 23, 0.2f, 20, 11, 3, 3.6f, 0.8f, 3, [Critical(1), Beam])
             { Shot = EnemyShot.Beam, ShotDamage = 20 },
-        new(22, "War Boar", EnemyKind.Walker, EnemyShape.Beast, 1.5f, 216, 0.25f, 22, 14, 5, 2.4f, 0.7f, 3, [Slam, Critical(1, 3)]),
-        new(23, "Harpy Lancer", EnemyKind.Flyer, EnemyShape.Winged, 2f, 25, 0.2f, 22, 11, 2, 3.4f, 0.8f, 3, [Strike, Aimed])
+        new(22, "War Boar", EnemyKind.Walker, EnemyShape.Beast, 1.5f, 145, 0.25f, 22, 14, 5, 2.4f, 0.7f, 3, [Slam, Critical(1, 3)]),
+        new(23, "Harpy Lancer", EnemyKind.Flyer, EnemyShape.Winged, 2f, 15, 0.2f, 22, 11, 2, 3.4f, 0.8f, 3, [Strike, Aimed])
             { Shot = EnemyShot.PiercingDart, ShotDamage = 18 },
-        new(24, "Demon Spearman", EnemyKind.Thrower, EnemyShape.Winged, 2.3f, 200, 0.25f, 26, 9, 4, 4.4f, 4f, 1, [Throw, Lob])
+        new(24, "Demon Spearman", EnemyKind.Thrower, EnemyShape.Winged, 2.3f, 124, 0.25f, 26, 9, 4, 4.4f, 4f, 1, [Throw, Lob])
             { Shot = EnemyShot.Spear, ShotDamage = 23, BossShot = EnemyShot.Fireball },
-        new(25, "Demon Sorcerer", EnemyKind.Shooter, EnemyShape.Winged, 2.3f, 205, 0.25f, 26, 8, 4, 2.8f, 0.8f, 1, [Critical(1)])
+        new(25, "Demon Sorcerer", EnemyKind.Shooter, EnemyShape.Winged, 2.3f, 122, 0.25f, 26, 8, 4, 2.8f, 0.8f, 1, [Critical(1)])
             { RangeShot = EnemyShot.HomingFireball, ShotDamage = 12, RangeDelay = 10f },
-        new(26, "Stone Golem", EnemyKind.Thrower, EnemyShape.Figure, 2.6f, 208, 0.4f, 30, 6, 8, 4.4f, 4f, 1, [Lob, HighLob])
+        new(26, "Stone Golem", EnemyKind.Thrower, EnemyShape.Figure, 2.6f, 118, 0.4f, 30, 6, 8, 4.4f, 4f, 1, [Lob, HighLob])
             { Shot = EnemyShot.Rock, ShotDamage = 28, BossShot = EnemyShot.Bomb },
-        new(27, "Granite Golem", EnemyKind.ShieldBearer, EnemyShape.Figure, 2.7f, 200, 0.45f, 34, 6, 9, 3.2f, 0.9f, 1, [Slam, Critical(2)])
+        new(27, "Granite Golem", EnemyKind.ShieldBearer, EnemyShape.Figure, 2.7f, 108, 0.45f, 34, 6, 9, 3.2f, 0.9f, 1, [Slam, Critical(2)])
             { ShieldTime = 7f },
-        new(28, "Brute Smasher", EnemyKind.Walker, EnemyShape.Figure, 2.9f, 240, 0.35f, 40, 7, 8, 3f, 1f, 1, [Slam, Critical(2, 3)]),
-        new(29, "Sand Wyrm", EnemyKind.Burrower, EnemyShape.Worm, 2.6f, 272, 0.3f, 40, 6, 10, 3.2f, 1f, 1, [Slam])
+        new(28, "Brute Smasher", EnemyKind.Walker, EnemyShape.Figure, 2.9f, 125, 0.35f, 40, 7, 8, 3f, 1f, 1, [Slam, Critical(2, 3)]),
+        new(29, "Sand Wyrm", EnemyKind.Burrower, EnemyShape.Worm, 2.6f, 133, 0.3f, 40, 6, 10, 3.2f, 1f, 1, [Slam])
             { RangeShot = EnemyShot.WormSpit, ShotDamage = 20, RangeDelay = 9f, MoveDelay = 6f },
     ];
 
