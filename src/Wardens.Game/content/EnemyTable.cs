@@ -89,24 +89,24 @@ public static class EnemyTable
             { Shot = EnemyShot.Dart, ShotDamage = 9 },
         new(19, "Shade Bat", EnemyKind.Flyer, EnemyShape.Bat, 1f, 10, 0.05f, 16, 8, 0, 6f, 0.6f, 0, [Strike, Critical(1)])
             { ShieldTime = 5f },
-        new(20, "Harpy Hunter", EnemyKind.Thrower, EnemyShape.Winged, 2f, 161, 0.15f, 18, 10, 2, 4.4f, 3.5f, 3, [Throw, Lob])
-            { Shot = EnemyShot.Spear, ShotDamage = 17, BossShot = EnemyShot.Bomb },
-        new(21, "Wyvern", EnemyKind.Flyer, EnemyShape.Bat, 1.5f, 23, 0.2f, 20, 11, 3, 3.6f, 0.8f, 3, [Critical(1), Beam])
-            { Shot = EnemyShot.Beam, ShotDamage = 20 },
-        new(22, "War Boar", EnemyKind.Walker, EnemyShape.Beast, 1.5f, 145, 0.25f, 22, 14, 5, 2.4f, 0.7f, 3, [Slam, Critical(1, 3)]),
-        new(23, "Harpy Lancer", EnemyKind.Flyer, EnemyShape.Winged, 2f, 15, 0.2f, 22, 11, 2, 3.4f, 0.8f, 3, [Strike, Aimed])
-            { Shot = EnemyShot.PiercingDart, ShotDamage = 18 },
-        new(24, "Demon Spearman", EnemyKind.Thrower, EnemyShape.Winged, 2.3f, 124, 0.25f, 26, 9, 4, 4.4f, 4f, 1, [Throw, Lob])
-            { Shot = EnemyShot.Spear, ShotDamage = 23, BossShot = EnemyShot.Fireball },
-        new(25, "Demon Sorcerer", EnemyKind.Shooter, EnemyShape.Winged, 2.3f, 122, 0.25f, 26, 8, 4, 2.8f, 0.8f, 1, [Critical(1)])
-            { RangeShot = EnemyShot.HomingFireball, ShotDamage = 12, RangeDelay = 10f },
-        new(26, "Stone Golem", EnemyKind.Thrower, EnemyShape.Figure, 2.6f, 118, 0.4f, 30, 6, 8, 4.4f, 4f, 1, [Lob, HighLob])
-            { Shot = EnemyShot.Rock, ShotDamage = 28, BossShot = EnemyShot.Bomb },
-        new(27, "Granite Golem", EnemyKind.ShieldBearer, EnemyShape.Figure, 2.7f, 108, 0.45f, 34, 6, 9, 3.2f, 0.9f, 1, [Slam, Critical(2)])
+        new(20, "Harpy Hunter", EnemyKind.Thrower, EnemyShape.Winged, 2f, 161, 0.15f, 13, 10, 2, 4.4f, 3.5f, 3, [Throw, Lob])
+            { Shot = EnemyShot.Spear, ShotDamage = 12, BossShot = EnemyShot.Bomb },
+        new(21, "Wyvern", EnemyKind.Flyer, EnemyShape.Bat, 1.5f, 23, 0.2f, 14, 11, 3, 3.6f, 0.8f, 3, [Critical(1), Beam])
+            { Shot = EnemyShot.Beam, ShotDamage = 14 },
+        new(22, "War Boar", EnemyKind.Walker, EnemyShape.Beast, 1.5f, 145, 0.25f, 15, 14, 5, 2.4f, 0.7f, 3, [Slam, Critical(1, 3)]),
+        new(23, "Harpy Lancer", EnemyKind.Flyer, EnemyShape.Winged, 2f, 15, 0.2f, 15, 11, 2, 3.4f, 0.8f, 3, [Strike, Aimed])
+            { Shot = EnemyShot.PiercingDart, ShotDamage = 13 },
+        new(24, "Demon Spearman", EnemyKind.Thrower, EnemyShape.Winged, 2.3f, 124, 0.25f, 18, 9, 4, 4.4f, 4f, 1, [Throw, Lob])
+            { Shot = EnemyShot.Spear, ShotDamage = 16, BossShot = EnemyShot.Fireball },
+        new(25, "Demon Sorcerer", EnemyKind.Shooter, EnemyShape.Winged, 2.3f, 122, 0.25f, 18, 8, 4, 2.8f, 0.8f, 1, [Critical(1)])
+            { RangeShot = EnemyShot.HomingFireball, ShotDamage = 8, RangeDelay = 10f },
+        new(26, "Stone Golem", EnemyKind.Thrower, EnemyShape.Figure, 2.6f, 118, 0.4f, 21, 6, 8, 4.4f, 4f, 1, [Lob, HighLob])
+            { Shot = EnemyShot.Rock, ShotDamage = 20, BossShot = EnemyShot.Bomb },
+        new(27, "Granite Golem", EnemyKind.ShieldBearer, EnemyShape.Figure, 2.7f, 108, 0.45f, 24, 6, 9, 3.2f, 0.9f, 1, [Slam, Critical(2)])
             { ShieldTime = 7f },
-        new(28, "Brute Smasher", EnemyKind.Walker, EnemyShape.Figure, 2.9f, 125, 0.35f, 40, 7, 8, 3f, 1f, 1, [Slam, Critical(2, 3)]),
-        new(29, "Sand Wyrm", EnemyKind.Burrower, EnemyShape.Worm, 2.6f, 133, 0.3f, 40, 6, 10, 3.2f, 1f, 1, [Slam])
-            { RangeShot = EnemyShot.WormSpit, ShotDamage = 20, RangeDelay = 9f, MoveDelay = 6f },
+        new(28, "Brute Smasher", EnemyKind.Walker, EnemyShape.Figure, 2.9f, 125, 0.35f, 28, 7, 8, 3f, 1f, 1, [Slam, Critical(2, 3)]),
+        new(29, "Sand Wyrm", EnemyKind.Burrower, EnemyShape.Worm, 2.6f, 133, 0.3f, 28, 6, 10, 3.2f, 1f, 1, [Slam])
+            { RangeShot = EnemyShot.WormSpit, ShotDamage = 14, RangeDelay = 9f, MoveDelay = 6f },
     ];
 
     /// <summary>The legend bosses: magic resistant, far above the waves; their numbers are multiplied again when they come.</summary>
