@@ -164,6 +164,25 @@ public class TutorialTests
         }
     }
 
+    [Fact]
+    public void A_lesson_due_while_a_battle_has_begun_waits_for_home()
+    {
+        using var h = Boot(new GameHarness(lessons: true, setUp: FollowedUpTo6)).Home();
+        var t = Lessons(h);
+        // A job upgrade's lesson comes a second later; the player has pressed start meanwhile.
+        h.Global.listTutorialUnlock[16] = false;
+        h.StartBattle();
+        t.StartOnce(16, TutorialTable.EventDelay);
+        h.RunFor(TutorialTable.EventDelay + 1);
+        Assert.False(t.Shown(16));
+        h.RunUntilBattleEnds(600);
+        Assert.True(h.RunUntil(() => h.Gm.animNoti!.IsShown, 5));
+        Assert.False(t.Shown(16));
+        h.Gm.animNoti!.Close();
+        Assert.True(h.RunUntil(() => t.Shown(16), 5));
+        Assert.True(t.IsShown);
+    }
+
     public static TheoryData<int, bool, int[], int[]> LoadedProfiles => new()
     {
         // campaign, the save is from the tutorial's time (step 0 seen), steps marked, home buttons shown
