@@ -35,4 +35,17 @@ public class AtlasPackingTests
         }
         Assert.Contains("ui/panel", atlas.Regions.Keys);
     }
+
+    [Fact]
+    public void A_tall_page_fills_down_its_whole_height_before_a_second_opens()
+    {
+        var packer = new ShelfPacker(100, 300);
+        var side = 100 - 2 * ShelfPacker.Padding;
+        var regions = Enumerable.Range(0, 4).Select(_ => packer.Place(side, side)).ToArray();
+
+        Assert.All(regions[..3], r => Assert.Equal(0, r.Page));
+        Assert.Equal(3, regions[..3].Select(r => r.Y).Distinct().Count());
+        Assert.Equal(1, regions[3].Page);
+        Assert.Throws<ArgumentException>(() => packer.Place(side + 1, side));
+    }
 }
