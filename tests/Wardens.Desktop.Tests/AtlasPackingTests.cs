@@ -1,4 +1,7 @@
 using Wardens.Desktop.Art;
+using Wardens.Desktop.Host;
+using Wardens.Engine;
+using Wardens.Game.Content;
 
 namespace Wardens.Desktop.Tests;
 
@@ -34,5 +37,34 @@ public class AtlasPackingTests
             }
         }
         Assert.Contains("ui/panel", atlas.Regions.Keys);
+    }
+
+    [Fact]
+    public void A_tall_page_fills_down_its_whole_height_before_a_second_opens()
+    {
+        var packer = new ShelfPacker(100, 300);
+        var side = 100 - 2 * ShelfPacker.Padding;
+        var regions = Enumerable.Range(0, 4).Select(_ => packer.Place(side, side)).ToArray();
+
+        Assert.All(regions[..3], r => Assert.Equal(0, r.Page));
+        Assert.Equal(3, regions[..3].Select(r => r.Y).Distinct().Count());
+        Assert.Equal(1, regions[3].Page);
+        Assert.Throws<ArgumentException>(() => packer.Place(side + 1, side));
+    }
+
+    /// <summary>Rows of the page kept for the glyph sheets, which the window paints from the font it finds.</summary>
+    private const int GlyphRows = 1024;
+
+    [Fact]
+    public void Every_picture_the_game_registers_fits_on_one_page_with_room_for_the_glyphs()
+    {
+        // A second page would make every crowded frame switch textures back and forth.
+        var catalog = new SpriteCatalog();
+        SpriteTable.RegisterAll(catalog);
+        var packer = new ShelfPacker(ArtGenerator.PageWidth, ArtGenerator.PageHeight - GlyphRows);
+        foreach (var r in ShelfPacker.PackingOrder(catalog.All.Select(GameAssets.Request)))
+            packer.Place(r.PixelWidth, r.PixelHeight);
+
+        Assert.Single(packer.PageHeights);
     }
 }

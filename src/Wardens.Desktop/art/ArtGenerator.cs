@@ -10,9 +10,12 @@ public static class ArtGenerator
 {
     /// <summary>
     /// One page holds every picture and the glyphs, so a whole frame draws from one texture: on software
-    /// GL each texture switch costs more than a thousand small sprites.
+    /// GL each texture switch costs more than a thousand small sprites, and a rigged unit whose parts sat on
+    /// two pages would switch between them several times. The page grows downwards, as far as the pictures
+    /// need (only the rows used are uploaded), which keeps the rigs' parts on it too.
     /// </summary>
-    public const int PageSize = 4096;
+    public const int PageWidth = 4096;
+    public const int PageHeight = 8192;
     public const string WhiteKey = "ui/white";
 
     /// <summary>
@@ -45,20 +48,20 @@ public static class ArtGenerator
     private static Atlas Pack(List<SpriteRequest> unique, PainterTable painters, string? labelFontPath,
         Dictionary<string, PaintedPicture> ready)
     {
-        var ordered = ShelfPacker.PackingOrder(unique.Select(r => Clamp(r, PageSize)));
-        var packer = new ShelfPacker(PageSize);
+        var ordered = ShelfPacker.PackingOrder(unique.Select(Clamp));
+        var packer = new ShelfPacker(PageWidth, PageHeight);
         var regions = ordered.Select(r => packer.Place(r.PixelWidth, r.PixelHeight)).ToArray();
-        var pages = packer.PageHeights.Select(h => new byte[PageSize * h * 4]).ToArray();
+        var pages = packer.PageHeights.Select(h => new byte[PageWidth * h * 4]).ToArray();
         using var face = LoadFace(labelFontPath);
         Parallel.For(0, ordered.Count, i =>
         {
             var pixels = ready.TryGetValue(ordered[i].Key, out var p) ? p.Rgba : Draw(ordered[i], painters, face);
-            Blit(pixels, regions[i], pages[regions[i].Page], PageSize);
+            Blit(pixels, regions[i], pages[regions[i].Page], PageWidth);
         });
         var map = new Dictionary<string, AtlasRegion>(StringComparer.Ordinal);
         for (var i = 0; i < ordered.Count; i++)
             map[ordered[i].Key] = regions[i];
-        var atlasPages = pages.Select((bytes, i) => new AtlasPage(PageSize, packer.PageHeights[i], bytes)).ToList();
+        var atlasPages = pages.Select((bytes, i) => new AtlasPage(PageWidth, packer.PageHeights[i], bytes)).ToList();
         return new Atlas(atlasPages, map);
     }
 
@@ -74,14 +77,15 @@ public static class ArtGenerator
         return list;
     }
 
-    private static SpriteRequest Clamp(SpriteRequest r, int pageSize)
+    private static SpriteRequest Clamp(SpriteRequest r)
     {
-        var room = pageSize - 2 * ShelfPacker.Padding;
-        var shrink = Math.Min(1f, Math.Min(room / (float)r.PixelWidth, room / (float)r.PixelHeight));
+        var roomX = PageWidth - 2 * ShelfPacker.Padding;
+        var roomY = PageHeight - 2 * ShelfPacker.Padding;
+        var shrink = Math.Min(1f, Math.Min(roomX / (float)r.PixelWidth, roomY / (float)r.PixelHeight));
         return shrink >= 1 ? r : r with
         {
-            PixelWidth = Math.Clamp((int)(r.PixelWidth * shrink), 1, room),
-            PixelHeight = Math.Clamp((int)(r.PixelHeight * shrink), 1, room),
+            PixelWidth = Math.Clamp((int)(r.PixelWidth * shrink), 1, roomX),
+            PixelHeight = Math.Clamp((int)(r.PixelHeight * shrink), 1, roomY),
         };
     }
 

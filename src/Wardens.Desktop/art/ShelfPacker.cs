@@ -1,7 +1,7 @@
 namespace Wardens.Desktop.Art;
 
 /// <summary>
-/// Packs rectangles onto square pages in shelves (rows as tall as their tallest picture).
+/// Packs rectangles onto pages in shelves (rows as tall as their tallest picture).
 /// The tallest pictures go first so shelves waste little; ties break on the key so the layout
 /// never depends on the order the requests arrived in.
 /// </summary>
@@ -10,15 +10,17 @@ public sealed class ShelfPacker
     /// <summary>Wide enough that the atlas's first mipmap levels do not blend a picture with its neighbour.</summary>
     public const int Padding = 8;
 
-    private readonly int pageSize;
+    private readonly int pageWidth;
+    private readonly int pageHeight;
     private readonly List<int> pageHeights = new();
     private int shelfX;
     private int shelfY;
     private int shelfHeight;
 
-    public ShelfPacker(int pageSize)
+    public ShelfPacker(int pageWidth, int pageHeight)
     {
-        this.pageSize = pageSize;
+        this.pageWidth = pageWidth;
+        this.pageHeight = pageHeight;
     }
 
     /// <summary>Used height of each page, so the last rows of empty space need not be uploaded.</summary>
@@ -33,13 +35,13 @@ public sealed class ShelfPacker
     /// <summary>Places a picture of the given size; the size must fit a page with its padding.</summary>
     public AtlasRegion Place(int width, int height)
     {
-        if (width + 2 * Padding > pageSize || height + 2 * Padding > pageSize)
-            throw new ArgumentException($"a {width}x{height} picture cannot fit a {pageSize} page");
+        if (width + 2 * Padding > pageWidth || height + 2 * Padding > pageHeight)
+            throw new ArgumentException($"a {width}x{height} picture cannot fit a {pageWidth}x{pageHeight} page");
         if (pageHeights.Count == 0)
             pageHeights.Add(0);
-        if (shelfX + width + 2 * Padding > pageSize)
+        if (shelfX + width + 2 * Padding > pageWidth)
             NextShelf();
-        if (shelfY + height + 2 * Padding > pageSize)
+        if (shelfY + height + 2 * Padding > pageHeight)
             NextPage();
         var region = new AtlasRegion(pageHeights.Count - 1, shelfX + Padding, shelfY + Padding, width, height);
         shelfX += width + 2 * Padding;

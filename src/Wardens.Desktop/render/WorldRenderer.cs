@@ -5,7 +5,7 @@ using Wardens.Engine;
 namespace Wardens.Desktop.Render;
 
 /// <summary>Draws the world's renderers in sorting order through the main camera.</summary>
-public sealed class WorldRenderer(ISpriteLookup sprites, TextDrawer text, DirectGl gl)
+public sealed class WorldRenderer(ISpriteLookup sprites, InkBoxes ink, TextDrawer text, DirectGl gl)
 {
     /// <summary>
     /// The first hand-over to the driver comes early: the backdrop's large pictures draw first, and the
@@ -67,9 +67,11 @@ public sealed class WorldRenderer(ISpriteLookup sprites, TextDrawer text, Direct
         var size = sr.DrawSize * new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y)) * ppu;
         var at = ToScreen(t.Position);
         if ((size.X < 0.5f && size.Y < 0.5f) || sr.color.A <= 0 || OffScreen(at, size.Length())) return;
+        var pivot = sr.sprite.Pivot;
+        if (!ink.Trim(sr.sprite, ref src, ref size, ref pivot)) return;
         var mirrorX = (scale.X < 0) ^ sr.flipX;
         var mirrorY = (scale.Y < 0) ^ sr.flipY;
-        Paint.DrawRegion(tex, src, at, size, sr.sprite.Pivot, t.Rotation, mirrorX, mirrorY, Paint.Tint(sr.color));
+        Paint.DrawRegion(tex, src, at, size, pivot, t.Rotation, mirrorX, mirrorY, Paint.Tint(sr.color));
         SpritesDrawn++;
     }
 

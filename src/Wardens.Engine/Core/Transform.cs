@@ -4,7 +4,7 @@ namespace Wardens.Engine;
 
 /// <summary>
 /// Place of an object in 2D: local position, scale (a negative sign mirrors) and rotation in degrees,
-/// relative to the parent. World values are derived on demand so a moved parent carries its children.
+/// relative to the parent. World values are derived from the parent's, so a moved parent carries its children.
 /// </summary>
 public sealed class Transform
 {
@@ -17,33 +17,84 @@ public sealed class Transform
     public IReadOnlyList<Transform> Children => children;
     public int ChildCount => children.Count;
 
-    public Vector2 LocalPosition { get; set; }
-    public Vector2 LocalScale { get; set; } = Vector2.One;
-    public float LocalRotation { get; set; }
+    private Vector2 localPosition;
+    private Vector2 localScale = Vector2.One;
+    private float localRotation;
+
+    // World values, worked out from the parent's on the first read after a change here or above: a rig's parts
+    // are read every frame by the draw pass, and walking up the parents on each read cost more than the drawing.
+    // A stale transform's descendants are all stale too, so marking stops at one already marked.
+    private bool stale = true;
+    private Vector2 worldPosition;
+    private Vector2 worldScale;
+    private float worldRotation;
+    private float mirrorSign;
+
+    public Vector2 LocalPosition
+    {
+        get => localPosition;
+        set { localPosition = value; MarkStale(); }
+    }
+
+    public Vector2 LocalScale
+    {
+        get => localScale;
+        set { localScale = value; MarkStale(); }
+    }
+
+    public float LocalRotation
+    {
+        get => localRotation;
+        set { localRotation = value; MarkStale(); }
+    }
 
     public Vector2 Position
     {
-        get => Parent == null ? LocalPosition : Parent.TransformPoint(LocalPosition);
+        get { Refresh(); return worldPosition; }
         set => LocalPosition = Parent == null ? value : Parent.InverseTransformPoint(value);
     }
 
-    public Vector2 LossyScale => Parent == null ? LocalScale : LocalScale * Parent.LossyScale;
+    public Vector2 LossyScale
+    {
+        get { Refresh(); return worldScale; }
+    }
 
     /// <summary>World rotation; a mirrored parent turns its children the other way.</summary>
     public float Rotation
     {
-        get => Parent == null ? LocalRotation : Parent.Rotation + LocalRotation * Parent.MirrorSign;
+        get { Refresh(); return worldRotation; }
         set => LocalRotation = Parent == null ? value : (value - Parent.Rotation) * Parent.MirrorSign;
     }
 
     /// <summary>-1 when the object is drawn mirrored (an odd number of negative scale signs).</summary>
     public float MirrorSign
     {
-        get
+        get { Refresh(); return mirrorSign; }
+    }
+
+    private void MarkStale()
+    {
+        if (stale) return;
+        stale = true;
+        foreach (var c in children) c.MarkStale();
+    }
+
+    private void Refresh()
+    {
+        if (!stale) return;
+        if (Parent == null)
         {
-            var s = LossyScale;
-            return MathF.Sign(s.X == 0 ? 1 : s.X) * MathF.Sign(s.Y == 0 ? 1 : s.Y);
+            (worldPosition, worldScale, worldRotation) = (localPosition, localScale, localRotation);
         }
+        else
+        {
+            Parent.Refresh();
+            worldScale = localScale * Parent.worldScale;
+            worldRotation = Parent.worldRotation + localRotation * Parent.mirrorSign;
+            worldPosition = Parent.worldPosition + Rotate(localPosition * Parent.worldScale, Parent.worldRotation);
+        }
+        mirrorSign = MathF.Sign(worldScale.X == 0 ? 1 : worldScale.X) * MathF.Sign(worldScale.Y == 0 ? 1 : worldScale.Y);
+        stale = false;
     }
 
     public Vector2 TransformPoint(Vector2 local)
@@ -106,6 +157,7 @@ public sealed class Transform
         Parent?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
+        MarkStale();
         GameObject.World?.Reparented(GameObject);
         if (!worldPositionStays) return;
         Position = position;
@@ -119,12 +171,14 @@ public sealed class Transform
     {
         Parent?.children.Remove(this);
         Parent = null;
+        MarkStale();
     }
 
     internal void AttachForCopy(Transform parent)
     {
         Parent = parent;
         parent.children.Add(this);
+        MarkStale();
     }
 
     public static Vector2 Rotate(Vector2 v, float degrees)

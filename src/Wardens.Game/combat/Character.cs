@@ -113,8 +113,12 @@ public sealed partial class Character : ProfileBehaviour, IAddHealth, IUp1Attack
     /// <summary>A hit, counted for whoever is striking now.</summary>
     public void ApplyDamage(float damage) => ApplyDamage(damage, DamageSource.Acting(World));
 
-    /// <summary>A hit counted for a named dealer: armour absorbs whole points only, and health may go below zero.</summary>
-    public void ApplyDamage(float damage, string? dealer) => Lose(damage - MathF.Truncate(armor * damage), dealer);
+    /// <summary>
+    /// A hit counted for a named dealer: armour absorbs whole points only, and health may go below zero.
+    /// Armour piled past the cap (a mini-boss under the armour amulet) still lets something through, or
+    /// every hit would heal the unit and the battle could never be won.
+    /// </summary>
+    public void ApplyDamage(float damage, string? dealer) => Lose(damage - MathF.Truncate(Math.Min(armor, MaxArmor) * damage), dealer);
 
     /// <summary>A share of the health the unit has now, taken whole: armour does not soften it. A unit at 0 or below loses nothing more.</summary>
     public void TakeShareOfHealth(float share)

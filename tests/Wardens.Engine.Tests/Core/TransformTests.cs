@@ -93,4 +93,57 @@ public class TransformTests
         door.Transform.SetSiblingIndex(0);
         Assert.Equal([door, floor], root.Children);
     }
+
+    /// <summary>World place worked out afresh from the local values up the chain, with no cache involved.</summary>
+    private static (Vector2 Position, float Rotation, Vector2 Scale) Walked(Transform t)
+    {
+        if (t.Parent == null) return (t.LocalPosition, t.LocalRotation, t.LocalScale);
+        var (p, r, s) = Walked(t.Parent);
+        var mirror = MathF.Sign(s.X == 0 ? 1 : s.X) * MathF.Sign(s.Y == 0 ? 1 : s.Y);
+        return (p + Transform.Rotate(t.LocalPosition * s, r), r + t.LocalRotation * mirror, t.LocalScale * s);
+    }
+
+    private static void AssertPlaced(Transform t)
+    {
+        var (p, r, s) = Walked(t);
+        Assert.Equal(p.X, t.Position.X, 4);
+        Assert.Equal(p.Y, t.Position.Y, 4);
+        Assert.Equal(r, t.Rotation, 4);
+        Assert.Equal(s, t.LossyScale);
+    }
+
+    [Fact]
+    public void A_read_world_place_follows_every_later_change_above_it()
+    {
+        var (parent, child) = Pair(new Vector2(1, 1));
+        var hand = child.AddChild("hand").Transform;
+        hand.LocalPosition = new Vector2(0.5f, -1);
+        hand.LocalRotation = 20;
+        var other = parent.World!.Create("other", new Vector2(-4, 3));
+        other.Transform.LocalRotation = 45;
+        AssertPlaced(hand);
+
+        parent.Transform.Position = new Vector2(3, -2);
+        AssertPlaced(hand);
+        parent.Transform.LocalRotation = 90;
+        AssertPlaced(hand);
+        parent.Transform.LocalScale = new Vector2(-2, 1);
+        AssertPlaced(hand);
+        Assert.Equal(-1, hand.MirrorSign);
+        child.Transform.LocalPosition = new Vector2(1, 1);
+        AssertPlaced(hand);
+
+        child.Transform.SetParent(other.Transform, worldPositionStays: false);
+        AssertPlaced(hand);
+        Assert.Equal(1, hand.MirrorSign);
+        other.Transform.LocalPosition = new Vector2(7, 7);
+        AssertPlaced(hand);
+
+        child.SetActive(false);
+        other.Transform.LocalRotation = -30;
+        AssertPlaced(hand);
+        child.SetActive(true);
+        child.Transform.SetParent(null);
+        AssertPlaced(hand);
+    }
 }

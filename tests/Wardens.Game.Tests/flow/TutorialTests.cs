@@ -165,23 +165,22 @@ public class TutorialTests
     }
 
     [Fact]
-    public void A_lesson_that_comes_due_in_battle_waits_for_the_home_screen()
+    public void A_lesson_due_while_a_battle_has_begun_waits_for_home()
     {
         using var h = Boot(new GameHarness(lessons: true, setUp: FollowedUpTo6)).Home();
         var t = Lessons(h);
-        h.Global.listTutorialUnlock[TutorialTable.NewHeroStep] = false;
+        // A job upgrade's lesson comes a second later; the player has pressed start meanwhile.
+        h.Global.listTutorialUnlock[16] = false;
         h.StartBattle();
-        h.Gm.StartTutorialOnce(TutorialTable.NewHeroStep, TutorialTable.EventDelay);
-        h.RunFor(TutorialTable.EventDelay + 0.5f);
-        Assert.False(t.IsShown);
-
-        h.Gm.curCastleHP = 1;
-        h.Gm.HitCastle();
+        t.StartOnce(16, TutorialTable.EventDelay);
+        h.RunFor(TutorialTable.EventDelay + 1);
+        Assert.False(t.Shown(16));
+        h.RunUntilBattleEnds(600);
         Assert.True(h.RunUntil(() => h.Gm.animNoti!.IsShown, 5));
-        Assert.False(t.IsShown);
+        Assert.False(t.Shown(16));
         h.Gm.animNoti!.Close();
-        Assert.True(h.RunUntil(() => t.IsShown, 1));
-        Assert.Equal(TutorialTable.NewHeroStep, t.IDTut);
+        Assert.True(h.RunUntil(() => t.Shown(16), 5));
+        Assert.True(t.IsShown);
     }
 
     public static TheoryData<int, bool, int[], int[]> LoadedProfiles => new()

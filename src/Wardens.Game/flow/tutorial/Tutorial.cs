@@ -53,7 +53,8 @@ public sealed class Tutorial : ProfileBehaviour
     public IEnumerator LoadDelayTutorial(int IDTutorial, float time)
     {
         yield return Wait.Seconds(time);
-        // A lesson prompted at home points at home controls: one that comes due in a battle waits for its end.
+        // A lesson due at home that comes round after a battle has begun waits for the player to be home again,
+        // rather than dimming the field and shutting the end notice away behind it.
         yield return Wait.Until(() => !gm.battleMode);
         // Another starter may have shown it meanwhile.
         if (!Shown(IDTutorial)) LoadTutorial(IDTutorial);
