@@ -34,14 +34,7 @@ public static class FrontSceneryPainters
 
     private static void Flowers(SpriteCanvas c, SeasonPalette look)
     {
-        using var grass = new SKPath();
-        for (var i = 0; i < 9; i++)
-        {
-            var x = W * (0.1f + i * 0.1f);
-            grass.MoveTo(x - 3, H);
-            grass.LineTo(x + c.Random.Range(-6, 6), H * c.Random.Range(0.3f, 0.6f));
-            grass.LineTo(x + 3, H);
-        }
+        using var grass = GrassTufts.Path(c, new SKSize(W, H), 9, 0.1f, 0.1f, 3, 6, (0.3f, 0.6f));
         c.Fill(grass, look.Foliage[0], 0.6f);
         for (var i = 0; i < 5; i++)
         {

@@ -40,14 +40,7 @@ public static class RockPainters
     private static void Tufted(SpriteCanvas c, SKColor colour)
     {
         Boulder(c, colour);
-        using var grass = new SKPath();
-        for (var i = 0; i < 7; i++)
-        {
-            var x = W * (0.1f + i * 0.13f);
-            grass.MoveTo(x - 2, H);
-            grass.LineTo(x + c.Random.Range(-5, 5), H * c.Random.Range(0.25f, 0.55f));
-            grass.LineTo(x + 2, H);
-        }
+        using var grass = GrassTufts.Path(c, new SKSize(W, H), 7, 0.1f, 0.13f, 2, 5, (0.25f, 0.55f));
         c.Fill(grass, colour, 0);
     }
 
