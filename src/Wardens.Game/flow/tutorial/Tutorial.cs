@@ -52,12 +52,26 @@ public sealed class Tutorial : ProfileBehaviour
 
     public IEnumerator LoadDelayTutorial(int IDTutorial, float time)
     {
-        yield return Wait.Seconds(time);
-        // A lesson due at home that comes round after a battle has begun waits for the player to be home again,
-        // rather than dimming the field and shutting the end notice away behind it.
-        yield return Wait.Until(() => !gm.battleMode);
+        yield return AtHomeAfter(time);
         // Another starter may have shown it meanwhile.
         if (!Shown(IDTutorial)) LoadTutorial(IDTutorial);
+    }
+
+    /// <summary>The medal lesson's gift comes round three seconds after its step, once the player is at home.</summary>
+    public IEnumerator GiftAfterDelay()
+    {
+        yield return AtHomeAfter(TutorialTable.GiftDelay);
+        GiftTut22();
+    }
+
+    /// <summary>
+    /// What is due at home a while after a click waits, if a battle has begun meanwhile, for the player to be home
+    /// again, rather than dimming the field or opening a board over the end notice.
+    /// </summary>
+    private IEnumerator AtHomeAfter(float time)
+    {
+        yield return Wait.Seconds(time);
+        yield return Wait.Until(() => !gm.battleMode);
     }
 
     public void LoadTutorial(int IDTutorial)

@@ -96,7 +96,7 @@ public static class TutorialNext
     private static void OpenMedals(Tutorial t)
     {
         t.gm.upgradeMedal?.OpenBoard();
-        t.Invoke("GiftTut22", TutorialTable.GiftDelay, t.GiftTut22);
+        t.StartCoroutine(t.GiftAfterDelay());
     }
 
     private static void OpenCollection(Tutorial t)
