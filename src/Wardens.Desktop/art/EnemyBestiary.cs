@@ -20,7 +20,11 @@ public static class EnemyBestiary
     };
 
     /// <summary>What tells one member of a family from the next: gear, headgear and outline pieces.</summary>
-    private sealed record Kin(WeaponKind Weapon, HatKind Hat = HatKind.None, float Bulk = 1, bool Horns = false, params Extra[] Extras);
+    private sealed record Kin(WeaponKind Weapon, HatKind Hat = HatKind.None, float Bulk = 1, bool Horns = false, params Extra[] Extras)
+    {
+        /// <summary>A family member is the family's look in its own gear.</summary>
+        public FigureLook Dress(FigureLook look) => look with { Weapon = Weapon, Hat = Hat, Extras = Extras };
+    }
 
     private static readonly Kin[] Goblins =
     {
@@ -52,17 +56,14 @@ public static class EnemyBestiary
 
     private static SKColor Vary(SpriteCanvas c, SKColor colour) => Colours.Shift(colour, c.Random.Range(-10, 10), c.Random.Range(-0.06f, 0.04f));
 
-    private static void Goblin(SpriteCanvas c, int v, SKColor? aura) => FigurePainter.Paint(c, Enemy(aura) with
+    private static void Goblin(SpriteCanvas c, int v, SKColor? aura) => FigurePainter.Paint(c, Goblins[v].Dress(Enemy(aura) with
     {
         Skin = Vary(c, new SKColor(0x7C, 0xB0, 0x3C)),
         Cloth = new SKColor(0x8A, 0x5E, 0x34),
         Trim = new SKColor(0x5E, 0x42, 0x2A),
         HeadShare = 0.44f,
         PointyEars = true,
-        Weapon = Goblins[v].Weapon,
-        Hat = Goblins[v].Hat,
-        Extras = Goblins[v].Extras,
-    });
+    }));
 
     private static void Imp(SpriteCanvas c, int v, SKColor? aura) => FigurePainter.Paint(c, Enemy(aura) with
     {
@@ -80,7 +81,7 @@ public static class EnemyBestiary
         Accent = new SKColor(0xFF, 0x80, 0x20),
     });
 
-    private static void Orc(SpriteCanvas c, int v, SKColor? aura) => FigurePainter.Paint(c, Enemy(aura) with
+    private static void Orc(SpriteCanvas c, int v, SKColor? aura) => FigurePainter.Paint(c, Orcs[v].Dress(Enemy(aura) with
     {
         Skin = Vary(c, new SKColor(0x6E, 0x8A, 0x4A)),
         Cloth = new SKColor(0x6A, 0x4A, 0x3A),
@@ -90,13 +91,10 @@ public static class EnemyBestiary
         Body = BodyKind.Bulky,
         Tusks = true,
         Horns = Orcs[v].Horns,
-        Weapon = Orcs[v].Weapon,
-        Hat = Orcs[v].Hat,
-        Extras = Orcs[v].Extras,
         Accent = new SKColor(0xA0, 0x30, 0x20),
-    });
+    }));
 
-    private static void Skeleton(SpriteCanvas c, int v, SKColor? aura) => FigurePainter.Paint(c, Enemy(aura) with
+    private static void Skeleton(SpriteCanvas c, int v, SKColor? aura) => FigurePainter.Paint(c, Skeletons[v].Dress(Enemy(aura) with
     {
         Cloth = new SKColor(0x4A, 0x46, 0x5A),
         Trim = new SKColor(0x6A, 0x64, 0x78),
@@ -105,10 +103,7 @@ public static class EnemyBestiary
         Skull = true,
         GlowingEyes = true,
         Eyes = new SKColor(0x60, 0xE8, 0xFF),
-        Weapon = Skeletons[v].Weapon,
-        Hat = Skeletons[v].Hat,
-        Extras = Skeletons[v].Extras,
-    });
+    }));
 
     private static void Ghoul(SpriteCanvas c, int v, SKColor? aura) => FigurePainter.Paint(c, Enemy(aura) with
     {
