@@ -57,6 +57,13 @@ public sealed class Autopilot : Behaviour
 
     private void StartBattle(GameManager gm)
     {
+        // A board left open (the medal board a lesson opened) takes the click meant for the start button:
+        // Escape closes it first, as a player would.
+        if (World.UI.TopModal() is { onCancel: not null })
+        {
+            World.UI.Cancel();
+            return;
+        }
         if (shop) Shop(gm);
         World.UI.Tap(gm.GameObject.Find("HomePanel/ButtonStart")!);
         if (gm.battleMode) Began(gm);

@@ -13,8 +13,13 @@ public sealed class EndNotice : Behaviour
     public string Text => text?.text ?? "";
     public bool IsShown => GameObject.ActiveSelf;
 
+    /// <summary>
+    /// The card comes up over every board still open (one a lesson opened and a battle lesson left standing), so
+    /// the click and the keys that close it always reach it.
+    /// </summary>
     public void Show(string s)
     {
+        Transform.SetAsLastSibling();
         GameObject.SetActive(true);
         if (text != null) text.text = s;
         chart?.Show(gm?.damageReport?.Ranking() ?? []);

@@ -180,6 +180,10 @@ public class BagTests
         Assert.Equal(0, game.Global.listIDRangeTroop[1]);
         Assert.True(game.Gm.farewell!.IsShown);
         Assert.Contains(Wardens.Game.Progression.HeroCatalogue.NameOf(hired), game.Gm.farewell.textNameCharGoodbye!.text);
+        // The banner stands over the end notice it comes with: its OK takes the click.
+        Assert.True(game.Gm.animNoti!.IsShown);
+        var ok = game.Gm.farewell.groupGoodbye!.Find("ButtonClose")!;
+        Assert.Same(ok, game.World.UI.Raycast(game.World.UI.ScreenCenterOf(ok)));
         game.Dispose();
     }
 

@@ -1,5 +1,6 @@
 using Wardens.Engine;
 using Wardens.Game.Content.Tables;
+using Wardens.Game.Flow;
 using Wardens.Game.Flow.Tutorials;
 using Wardens.Game.Profile;
 using Wardens.Game.Tests.Harness;
@@ -162,6 +163,55 @@ public class TutorialTests
             h.Gm.getReward!.OK();
             h.Gm.consolation?.CloseBoardLose3();
         }
+    }
+
+    /// <summary>The medal lesson clicked through: its board stands open at home, as the lesson leaves it.</summary>
+    private static GameHarness MedalBoardLeftOpen()
+    {
+        var h = Boot(new GameHarness(lessons: true, setUp: FollowedUpTo6)).Home();
+        var t = Lessons(h);
+        t.StartOnce(TutorialTable.FirstDefeatStep);
+        ClickOn(h, Pointed(h, TutorialTable.FirstDefeatStep));
+        t.NextTutorial();
+        Assert.True(h.Gm.upgradeMedal!.IsShown);
+        return h;
+    }
+
+    /// <summary>
+    /// A battle lesson starts the battle with its click, under whatever board is open; the end notice must
+    /// still come up on top, or neither a click nor a key could ever take the player home.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_end_notice_comes_up_over_a_board_a_lesson_left_open_and_closes(bool byKey)
+    {
+        using var h = MedalBoardLeftOpen();
+        h.RunFor(GameHarness.WaveReadyWait);
+        h.Gm.ButtonStartBattle();
+        Assert.True(h.Gm.battleMode);
+        h.Gm.curCastleHP = 1;
+        h.Gm.HitCastle();
+        Assert.True(h.RunUntil(() => h.Gm.animNoti!.IsShown, 5));
+        var notice = h.Gm.animNoti!.GameObject;
+        Assert.Same(notice, h.World.UI.TopModal()?.GameObject);
+
+        if (byKey) h.World.UI.Submit();
+        else ClickOn(h, notice);
+
+        Assert.False(h.Gm.animNoti.IsShown);
+        Assert.False(h.Gm.battleMode);
+    }
+
+    /// <summary>The board a lesson leaves open covers the start button; the autoplay player closes it and plays on.</summary>
+    [Fact]
+    public void The_autoplay_player_closes_a_board_a_lesson_left_open_and_starts_the_battle()
+    {
+        using var h = MedalBoardLeftOpen();
+        var pilot = Autopilot.Install(h.World, 1, shop: false);
+
+        Assert.True(h.RunUntil(() => pilot.Done, 600), "the battle never started or its notice was never closed");
+        Assert.False(h.Gm.upgradeMedal!.IsShown);
     }
 
     [Fact]

@@ -19,6 +19,8 @@ public sealed class HiredHeroFarewell : ProfileBehaviour
     {
         groupGoodbye?.SetActive(id > 0);
         if (id <= 0) return;
+        // It comes with the end notice and stands over it, its OK in reach.
+        groupGoodbye?.Transform.SetAsLastSibling();
         UnitButtonCopy.Place(World, global, id, posCharGoodbye);
         if (textNameCharGoodbye != null) textNameCharGoodbye.text = HeroCatalogue.NameOf(id) + " has helped defend the castle and leaves now.";
     }
