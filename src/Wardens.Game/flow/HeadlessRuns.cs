@@ -145,8 +145,16 @@ public sealed class HeadlessRuns
 
     /// <summary>What keeps an enemy from walking on, as far as its unit tells.</summary>
     private static string Held(GameObject enemy) => enemy.GetComponent<Combat.Character>() is { } c
-        ? string.Create(CultureInfo.InvariantCulture, $" speed {c.curSpeed}×{c.rateSpeed:0.##}{(c.isStuning ? " stunned" : "")}{(c.isFreezing ? " frozen" : "")}{(c.isShooting ? " shooting" : "")}{(c.isInjuring ? " falling" : "")}{(c.isGrounded ? "" : " airborne")}{Touching(enemy)}")
+        ? string.Create(CultureInfo.InvariantCulture, $" speed {c.curSpeed}×{c.rateSpeed:0.##}{(c.isStuning ? " stunned" : "")}{(c.isFreezing ? " frozen" : "")}{(c.isShooting ? " shooting" : "")}{(c.isInjuring ? " falling" : "")}{(c.isGrounded ? "" : " airborne")}{Walking(enemy)}{Touching(enemy)}")
         : "";
+
+    /// <summary>A walk held by the unit's own mover: switched off (behind a raised shield) or being pushed back.</summary>
+    private static string Walking(GameObject enemy) => enemy.GetComponent<Enemies.EnemyMover>() switch
+    {
+        { Enabled: false } => " mover off",
+        { isKnocking: true } m => string.Create(CultureInfo.InvariantCulture, $" knocked back at {m.lvKnock:0.##}"),
+        _ => "",
+    };
 
     private static string Touching(GameObject enemy) => enemy.GetComponent<Enemies.EnemyMover>() is { sightAttackA: { } a, sightAttackB: { } b } m && enemy.World!.Physics.OverlapArea(a.Position, b.Position, m.castle) is { } hit ? " touching " + hit.GameObject.Name + " at " + hit.GameObject.Position.X : "";
 
