@@ -21,7 +21,10 @@ public sealed class RigPartPictureTests
     private static IEnumerable<Sprite> PartsOf(string wholeKey) =>
         Catalog.All.Where(s => s.Key.StartsWith(wholeKey + SpriteKey.PartMarker, StringComparison.Ordinal));
 
-    /// <summary>A hero of each class's look, Alice, heroes drawn by hand, a soldier, walking and winged enemies, a mini-boss and a flyer.</summary>
+    /// <summary>
+    /// A hero of each class's look, Alice, heroes drawn by hand, a soldier, walking and winged enemies, a mini-boss and a
+    /// flyer; a wolf, a maned warg in its glow, a boar, both bats, the wyvern and the worm (plain and glowing).
+    /// </summary>
     [Theory]
     [InlineData("unit/alice")]
     [InlineData("unit/hero/0/1/C")]
@@ -37,6 +40,14 @@ public sealed class RigPartPictureTests
     [InlineData("unit/enemy/20")]
     [InlineData("unit/enemy/23")]
     [InlineData("unit/enemy/28")]
+    [InlineData("unit/enemy/10")]
+    [InlineData("unit/enemy/11/boss")]
+    [InlineData("unit/enemy/22")]
+    [InlineData("unit/enemy/18")]
+    [InlineData("unit/enemy/19")]
+    [InlineData("unit/enemy/21")]
+    [InlineData("unit/worm")]
+    [InlineData("unit/worm/boss")]
     public void The_parts_put_together_give_the_whole_picture(string key)
     {
         var whole = Catalog.Find(key) ?? Catalog.All.First(s => s.Key.StartsWith(key, StringComparison.Ordinal) && !s.Key.Contains(SpriteKey.PartMarker, StringComparison.Ordinal));
@@ -58,18 +69,63 @@ public sealed class RigPartPictureTests
         Assert.True(off < inked / 25, $"{whole.Key}: {off} of {inked} inked pixels differ");
     }
 
+    /// <summary>
+    /// Each creature part draws its own piece only: it holds clearly less ink than the whole picture has in the part's
+    /// window, where pieces of other parts lie too; only the glow of a plain creature and a tail it lacks are blank.
+    /// </summary>
+    [Theory]
+    [InlineData("unit/enemy/10")]
+    [InlineData("unit/enemy/11/boss")]
+    [InlineData("unit/enemy/22")]
+    [InlineData("unit/enemy/18")]
+    [InlineData("unit/enemy/21")]
+    [InlineData("unit/worm")]
+    public void Each_creature_part_draws_its_own_piece(string key)
+    {
+        var whole = Catalog.Find(key)!;
+        var request = GameAssets.Request(whole);
+        var expected = ArtGenerator.Picture(request);
+        var parts = PartsOf(key).ToList();
+        var blank = 0;
+        foreach (var part in parts)
+        {
+            var own = Inked(ArtGenerator.Picture(GameAssets.Request(part)), 1, SKRect.Create(1, int.MaxValue));
+            var there = Inked(expected, request.PixelWidth, Window(whole, request, part));
+            if (own == 0) blank++;
+            Assert.True(own < there * 0.95f, $"{part.Key}: {own} inked pixels of the {there} in its window");
+        }
+        Assert.True(blank <= 2, $"{key}: {blank} of {parts.Count} parts are blank");
+    }
+
+    /// <summary>The pixels of a picture <paramref name="width"/> wide with ink, inside <paramref name="window"/>.</summary>
+    private static int Inked(byte[] rgba, int width, SKRect window)
+    {
+        var n = 0;
+        for (var i = 0; i < rgba.Length / 4; i++)
+            if (rgba[i * 4 + 3] > 40 && window.Contains(i % width + 0.5f, i / width + 0.5f)) n++;
+        return n;
+    }
+
+    /// <summary>Where a part's window lies in the whole picture, in the whole picture's pixels.</summary>
+    private static SKRect Window(Sprite whole, SpriteRequest request, Sprite part)
+    {
+        var (w, h) = (request.PixelWidth, request.PixelHeight);
+        var m = whole.Margin;
+        var span = part.Size / whole.Size;
+        var left = m.Left - part.Margin.Left * span.X;
+        var bottom = m.Bottom - part.Margin.Bottom * span.Y;
+        return SKRect.Create(left * w, (1 - bottom - span.Y) * h, span.X * w, span.Y * h);
+    }
+
     [Fact]
     public void Units_drawn_by_other_painters_keep_one_picture()
     {
         Assert.Empty(PartsOf("unit/soldier/4"));
-        Assert.Empty(PartsOf("unit/enemy/10"));
-        Assert.Empty(PartsOf("unit/enemy/18"));
-        Assert.Empty(PartsOf("unit/worm"));
         Assert.Empty(PartsOf("unit/boss/0"));
         Assert.DoesNotContain(Catalog.All, s => s.Key.StartsWith("unit/construct/", StringComparison.Ordinal) && s.Key.Contains(SpriteKey.PartMarker, StringComparison.Ordinal));
     }
 
-    /// <summary>Draws every part where its window lies in the whole picture, in drawing order.</summary>
+    /// <summary>Draws every part where its window lies in the whole picture, in drawing order (the order a rig registers its parts).</summary>
     private static byte[] Assemble(Sprite whole, SpriteRequest request, IEnumerable<Sprite> parts)
     {
         var (w, h) = (request.PixelWidth, request.PixelHeight);
@@ -78,14 +134,10 @@ public sealed class RigPartPictureTests
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear(SKColors.Transparent);
-            var m = whole.Margin;
-            foreach (var part in parts.OrderBy(p => DrawIndex(p.Key)))
+            foreach (var part in parts)
             {
                 var r = GameAssets.Request(part);
-                var span = part.Size / whole.Size;
-                var left = m.Left - part.Margin.Left * span.X;
-                var bottom = m.Bottom - part.Margin.Bottom * span.Y;
-                var dest = SKRect.Create(left * w, (1 - bottom - span.Y) * h, span.X * w, span.Y * h);
+                var dest = Window(whole, request, part);
                 using var image = SKImage.FromPixelCopy(new SKImageInfo(r.PixelWidth, r.PixelHeight, SKColorType.Rgba8888, SKAlphaType.Unpremul), ArtGenerator.Picture(r));
                 canvas.DrawImage(image, dest, new SKSamplingOptions(SKFilterMode.Linear));
             }
@@ -104,9 +156,4 @@ public sealed class RigPartPictureTests
             return pixels.Bytes;
         }
     }
-
-    private static readonly string[] Order = [FigureRigTable.Back, FigureRigTable.Wings, FigureRigTable.BackArm, FigureRigTable.BackLeg,
-        FigureRigTable.FrontLeg, FigureRigTable.Body, FigureRigTable.Head, FigureRigTable.Arm, FigureRigTable.Front];
-
-    private static int DrawIndex(string key) => Array.IndexOf(Order, key[(key.LastIndexOf('/') + 1)..]);
 }

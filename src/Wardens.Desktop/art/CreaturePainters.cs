@@ -1,38 +1,114 @@
 using SkiaSharp;
+using Part = Wardens.Game.Content.CreatureRigTable;
 
 namespace Wardens.Desktop.Art;
 
-/// <summary>Creatures that do not stand like people: four-legged beasts, bats and wyverns, the giant worm.</summary>
+/// <summary>
+/// Creatures that do not stand like people: four-legged beasts, bats and wyverns, the giant worm. Each is a list of
+/// steps drawn back to front, each step belonging to one part of the unit's rig: a part's key draws only its own
+/// steps, in the same place as in the whole picture, so the parts put back together give the whole picture again.
+/// </summary>
 public static class CreaturePainters
 {
-    /// <summary>A four-legged beast; a mane is a shaggy ruff over the shoulders, bristles a spiky ridge along the back.</summary>
+    /// <summary>A four-legged beast; a mane is a shaggy ruff over the shoulders, bristles a spiky ridge along the back; the aura is the mini-boss glow.</summary>
     public sealed record BeastLook(SKColor Fur, bool Tusks, bool PointyEars, bool FacesLeft)
     {
         public bool Mane { get; init; }
         public bool Bristles { get; init; }
+        public SKColor? Aura { get; init; }
     }
 
-    /// <summary>A flyer; the span scales its wings, ragged wings end in long hooked points.</summary>
+    /// <summary>A flyer; the span scales its wings (and legs), ragged wings end in long hooked points; the aura is the mini-boss glow.</summary>
     public sealed record FlyerLook(SKColor Skin, bool Horns, bool Tail, bool FacesLeft)
     {
         public float Span { get; init; } = 1;
         public bool Ragged { get; init; }
+        public SKColor? Aura { get; init; }
     }
 
     private static readonly SKColor Fang = new(0xFA, 0xF4, 0xE0);
     private static readonly SKColor Ember = new(0xFF, 0x50, 0x30);
 
-    public static void Beast(SpriteCanvas c, BeastLook look)
+    /// <summary>Where the legs stand along the body: hind and fore, the far pair a little behind the near one.</summary>
+    private const float HindX = 26, ForeX = 66, FarLegBack = 8;
+
+    /// <summary>The mini-boss glows, centred on each kind's body in its design box.</summary>
+    private static readonly (SKPoint Centre, float Radius) BeastGlow = (new(50, 28), 38), FlyerGlow = (new(50, 35), 46), WormGlow = (new(50, 50), 50);
+
+    private static readonly (string Part, Action<SpriteCanvas, BeastLook> Paint)[] BeastSteps =
+    [
+        (Part.Aura, (c, look) => Aura(c, look.Aura, BeastGlow)),
+        (Part.FarHind, (c, look) => FarLeg(c, look, HindX)),
+        (Part.FarFore, (c, look) => FarLeg(c, look, ForeX)),
+        (Part.Tail, BeastTail),
+        (Part.Body, BeastBody),
+        (Part.NearHind, (c, look) => NearLeg(c, look, HindX)),
+        (Part.NearFore, (c, look) => NearLeg(c, look, ForeX)),
+        (Part.Head, BeastHead),
+    ];
+
+    private static readonly (string Part, Action<SpriteCanvas, FlyerLook> Paint)[] FlyerSteps =
+    [
+        (Part.Aura, (c, look) => Aura(c, look.Aura, FlyerGlow)),
+        (Part.FarWing, (c, look) => FlyerWing(c, look, -1)),
+        (Part.NearWing, (c, look) => FlyerWing(c, look, 1)),
+        (Part.Tail, FlyerTail),
+        (Part.Legs, FlyerLegs),
+        (Part.Body, (c, look) => { using var body = Shapes.Oval(new SKRect(40, 24, 62, 52)); c.Fill(body, look.Skin); }),
+        (Part.Head, FlyerHead),
+    ];
+
+    private static readonly (string Part, Action<SpriteCanvas, SKColor?> Paint)[] WormSteps =
+    [
+        (Part.Aura, (c, aura) => Aura(c, aura, WormGlow)),
+        (Part.Body, (c, _) => WormBody(c)),
+        (Part.Jaw, (c, _) => WormJaw(c, lower: true)),
+        (Part.Head, (c, _) => WormHead(c)),
+    ];
+
+    public static void Beast(SpriteCanvas c, BeastLook look) => Paint(c, Part.BeastBox, look.FacesLeft, look, BeastSteps);
+
+    public static void Flyer(SpriteCanvas c, FlyerLook look) => Paint(c, Part.FlyerBox, look.FacesLeft, look, FlyerSteps);
+
+    /// <summary>The burrowing boss: a segmented worm rising out of the ground, jaws open; as a mini-boss in its glow.</summary>
+    public static void Worm(SpriteCanvas c, SKColor? aura) => Paint(c, Part.WormBox, true, aura, WormSteps);
+
+    /// <summary>The steps of the key's part (all of them for the whole picture), in the kind's design box.</summary>
+    private static void Paint<TLook>(SpriteCanvas c, System.Numerics.Vector2 box, bool facesLeft, TLook look, (string Part, Action<SpriteCanvas, TLook> Paint)[] steps)
     {
-        c.Fit(100, 64);
-        if (look.FacesLeft)
+        c.Fit(box.X, box.Y);
+        if (facesLeft)
             c.FaceLeft();
-        var dark = Colours.Darker(look.Fur, 0.25f);
-        foreach (var x in new[] { 30f, 70f })
+        var part = c.Key.RigPart;
+        foreach (var (stepPart, step) in steps)
         {
-            using var farLeg = Shapes.Capsule(new SKPoint(x + 4, 40), new SKPoint(x + 6, 60), 8);
-            c.Fill(farLeg, dark);
+            if (part == null || part == stepPart)
+                step(c, look);
         }
+    }
+
+    private static void Aura(SpriteCanvas c, SKColor? aura, (SKPoint Centre, float Radius) glow)
+    {
+        if (aura is { } colour)
+            c.Glow(glow.Centre, glow.Radius, colour);
+    }
+
+    private static void FarLeg(SpriteCanvas c, BeastLook look, float x)
+    {
+        x += FarLegBack;
+        using var leg = Shapes.Capsule(new SKPoint(x, 40), new SKPoint(x + 2, 60), 8);
+        c.Fill(leg, Colours.Darker(look.Fur, 0.25f));
+    }
+
+    private static void NearLeg(SpriteCanvas c, BeastLook look, float x)
+    {
+        using var leg = Shapes.Capsule(new SKPoint(x, 42), new SKPoint(x - 1, 60), 9);
+        c.Fill(leg, look.Fur);
+    }
+
+    /// <summary>The tail, and with a mane the bushy brush at its end.</summary>
+    private static void BeastTail(SpriteCanvas c, BeastLook look)
+    {
         using (var tail = new SKPath())
         {
             tail.MoveTo(20, 30);
@@ -40,20 +116,22 @@ public static class CreaturePainters
             c.Outline(tail, Colours.OutlineOf(look.Fur), 6 + c.Stroke * 2);
             c.Outline(tail, look.Fur, 6);
         }
+        if (!look.Mane)
+            return;
+        using var brush = Shapes.Puffs([(8, 12, 7), (5, 21, 6)]);
+        c.Fill(brush, Colours.Darker(look.Fur, 0.25f));
+    }
+
+    private static void BeastBody(SpriteCanvas c, BeastLook look)
+    {
         if (look.Bristles)
             Ridge(c, look.Fur);
         using (var body = Shapes.Oval(new SKRect(14, 18, 82, 50)))
             c.Fill(body, look.Fur);
         using (var belly = Shapes.Oval(new SKRect(26, 36, 70, 50)))
             c.Flat(belly, Colours.Lighter(look.Fur, 0.2f));
-        foreach (var x in new[] { 26f, 66f })
-        {
-            using var leg = Shapes.Capsule(new SKPoint(x, 42), new SKPoint(x - 1, 60), 9);
-            c.Fill(leg, look.Fur);
-        }
         if (look.Mane)
             Mane(c, look.Fur);
-        BeastHead(c, look);
         c.Highlight(new SKRect(30, 21, 52, 27), 0.3f);
     }
 
@@ -71,10 +149,10 @@ public static class CreaturePainters
         c.Fill(ridge, Colours.Darker(fur, 0.3f));
     }
 
-    /// <summary>A shaggy ruff over the shoulders and a bushy brush at the tail's end.</summary>
+    /// <summary>A shaggy ruff over the shoulders.</summary>
     private static void Mane(SpriteCanvas c, SKColor fur)
     {
-        using var mane = Shapes.Puffs([(60, 14, 12), (52, 20, 11), (56, 32, 10), (66, 34, 9), (68, 6, 9), (46, 12, 8), (38, 18, 7), (8, 12, 7), (5, 21, 6)]);
+        using var mane = Shapes.Puffs([(60, 14, 12), (52, 20, 11), (56, 32, 10), (66, 34, 9), (68, 6, 9), (46, 12, 8), (38, 18, 7)]);
         c.Fill(mane, Colours.Darker(fur, 0.25f));
     }
 
@@ -101,31 +179,14 @@ public static class CreaturePainters
         c.Flat(eye, new SKColor(0xFF, 0xE0, 0x60));
     }
 
-    public static void Flyer(SpriteCanvas c, FlyerLook look)
+    /// <summary>One wing out from the shoulders (side -1 the far one, in a deeper shade); ragged wings dip in hooked points between their fingers.</summary>
+    private static void FlyerWing(SpriteCanvas c, FlyerLook look, float side)
     {
-        c.Fit(100, 70);
-        if (look.FacesLeft)
-            c.FaceLeft();
         var wing = Colours.Darker(look.Skin, 0.2f);
-        foreach (var side in new[] { -1f, 1f })
-        {
-            using var path = Wing(side * look.Span, look.Ragged);
-            c.Fill(path, side < 0 ? Colours.Darker(wing, 0.1f) : wing);
-        }
-        if (look.Tail)
-        {
-            using var tail = new SKPath();
-            tail.MoveTo(46, 46);
-            tail.CubicTo(40, 60, 24, 62, 14, 56);
-            c.Outline(tail, Colours.OutlineOf(look.Skin), 4 + c.Stroke * 2);
-            c.Outline(tail, look.Skin, 4);
-        }
-        using (var body = Shapes.Oval(new SKRect(40, 24, 62, 52)))
-            c.Fill(body, look.Skin);
-        FlyerHead(c, look);
+        using var path = Wing(side * look.Span, look.Ragged);
+        c.Fill(path, side < 0 ? Colours.Darker(wing, 0.1f) : wing);
     }
 
-    /// <summary>One wing out from the shoulders; ragged wings dip in hooked points between their fingers.</summary>
     private static SKPath Wing(float side, bool ragged)
     {
         var path = new SKPath();
@@ -137,6 +198,29 @@ public static class CreaturePainters
         path.QuadTo(50 + side * 20, 34, 50 + side * 12, 44 + dip * 0.5f);
         path.Close();
         return path;
+    }
+
+    private static void FlyerTail(SpriteCanvas c, FlyerLook look)
+    {
+        if (!look.Tail)
+            return;
+        using var tail = new SKPath();
+        tail.MoveTo(46, 46);
+        tail.CubicTo(40, 60, 24, 62, 14, 56);
+        c.Outline(tail, Colours.OutlineOf(look.Skin), 4 + c.Stroke * 2);
+        c.Outline(tail, look.Skin, 4);
+    }
+
+    /// <summary>Two short legs hanging under the belly, hooked claws at their ends.</summary>
+    private static void FlyerLegs(SpriteCanvas c, FlyerLook look)
+    {
+        foreach (var (hip, foot) in new[] { (new SKPoint(47, 46), new SKPoint(45, 58)), (new SKPoint(55, 46), new SKPoint(56, 59)) })
+        {
+            using var leg = Shapes.Capsule(hip, foot, 5 * look.Span);
+            c.Fill(leg, Colours.Darker(look.Skin, 0.15f), 0.7f);
+            using var claw = Shapes.Polygon(new SKPoint(foot.X - 3, foot.Y), new SKPoint(foot.X + 4, foot.Y + 2), new SKPoint(foot.X - 1, foot.Y + 4));
+            c.Fill(claw, Fang, 0.5f);
+        }
     }
 
     private static void FlyerHead(SpriteCanvas c, FlyerLook look)
@@ -160,14 +244,12 @@ public static class CreaturePainters
         c.Highlight(new SKRect(52, 18, 57, 21), 0.35f);
     }
 
-    /// <summary>The burrowing boss: a segmented worm rising out of the ground, jaws open; as a mini-boss in its glow.</summary>
-    public static void Worm(SpriteCanvas c, SKColor? aura)
+    private static readonly SKColor WormSkin = new(0xB0, 0x6A, 0x5C);
+    /// <summary>Where the worm's mouth opens, on top of its foremost segment.</summary>
+    private static readonly SKPoint Mouth = new(78, 38);
+
+    private static void WormBody(SpriteCanvas c)
     {
-        c.Fit(100, 100);
-        if (aura is { } glow)
-            c.Glow(new SKPoint(50, 50), 50, glow);
-        c.FaceLeft();
-        var skin = new SKColor(0xB0, 0x6A, 0x5C);
         const int segments = 9;
         for (var i = 0; i < segments; i++)
         {
@@ -176,21 +258,31 @@ public static class CreaturePainters
             var y = 92 - MathF.Sin(t * MathF.PI * 0.85f) * 62;
             var r = 15 - t * 3;
             using var ring = Shapes.Circle(x, y, r);
-            c.Fill(ring, Colours.Shift(skin, i % 2 == 0 ? 0 : 6, i % 2 == 0 ? 0 : -0.05f));
+            c.Fill(ring, Colours.Shift(WormSkin, i % 2 == 0 ? 0 : 6, i % 2 == 0 ? 0 : -0.05f));
         }
-        var head = new SKPoint(78, 38);
-        using (var jaw = Shapes.Polygon(new SKPoint(head.X, head.Y - 12), new SKPoint(head.X + 22, head.Y - 18),
-            new SKPoint(head.X + 8, head.Y), new SKPoint(head.X + 22, head.Y + 14), new SKPoint(head.X, head.Y + 12)))
-            c.Fill(jaw, Colours.Darker(skin, 0.1f));
-        using (var mouth = Shapes.Circle(head.X + 6, head.Y, 7))
+    }
+
+    /// <summary>The upper or the lower jaw, meeting along the mouth's line, where the mouth hides the seam.</summary>
+    private static void WormJaw(SpriteCanvas c, bool lower)
+    {
+        var (x, y) = (Mouth.X, Mouth.Y);
+        var side = lower ? 1 : -1;
+        using var jaw = Shapes.Polygon(new SKPoint(x, y), new SKPoint(x + 8, y), new SKPoint(x + 22, y + (lower ? 14 : -18)), new SKPoint(x, y + side * 12));
+        c.Fill(jaw, Colours.Darker(WormSkin, 0.1f));
+    }
+
+    private static void WormHead(SpriteCanvas c)
+    {
+        WormJaw(c, lower: false);
+        using (var mouth = Shapes.Circle(Mouth.X + 6, Mouth.Y, 7))
             c.Flat(mouth, new SKColor(0x50, 0x10, 0x20));
         for (var i = 0; i < 5; i++)
         {
             var angle = -1.2f + i * 0.6f;
-            var at = new SKPoint(head.X + 6 + 7 * MathF.Cos(angle), head.Y + 7 * MathF.Sin(angle));
+            var at = new SKPoint(Mouth.X + 6 + 7 * MathF.Cos(angle), Mouth.Y + 7 * MathF.Sin(angle));
             using var tooth = Shapes.Circle(at.X, at.Y, 1.6f);
             c.Flat(tooth, Fang);
         }
-        c.Glow(new SKPoint(head.X - 6, head.Y - 8), 5, Ember.WithAlpha(200));
+        c.Glow(new SKPoint(Mouth.X - 6, Mouth.Y - 8), 5, Ember.WithAlpha(200));
     }
 }

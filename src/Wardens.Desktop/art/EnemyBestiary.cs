@@ -185,25 +185,17 @@ public static class EnemyBestiary
     });
 
     private static void Wolf(SpriteCanvas c, int v, SKColor? aura) =>
-        Creature(c, aura, () => CreaturePainters.Beast(c, new CreaturePainters.BeastLook(Vary(c, v == 4 ? new SKColor(0x7A, 0x74, 0x70) : new SKColor(0x4A, 0x44, 0x4A)),
-            false, true, true)
-        { Mane = v == 5, Bristles = v == 5 }));
+        CreaturePainters.Beast(c, new CreaturePainters.BeastLook(Vary(c, v == 4 ? new SKColor(0x7A, 0x74, 0x70) : new SKColor(0x4A, 0x44, 0x4A)), false, true, true)
+        { Mane = v == 5, Bristles = v == 5, Aura = aura });
 
     private static void Boar(SpriteCanvas c, int v, SKColor? aura) =>
-        Creature(c, aura, () => CreaturePainters.Beast(c, new CreaturePainters.BeastLook(Vary(c, new SKColor(0x7A, 0x4E, 0x34)), true, false, true) { Bristles = true }));
+        CreaturePainters.Beast(c, new CreaturePainters.BeastLook(Vary(c, new SKColor(0x7A, 0x4E, 0x34)), true, false, true) { Bristles = true, Aura = aura });
 
     private static void Bat(SpriteCanvas c, int v, SKColor? aura) =>
-        Creature(c, aura, () => CreaturePainters.Flyer(c, v == 0
-            ? new CreaturePainters.FlyerLook(Vary(c, new SKColor(0x7A, 0x5A, 0x4A)), false, false, true) { Span = 0.7f }
-            : new CreaturePainters.FlyerLook(Vary(c, new SKColor(0x4A, 0x32, 0x6A)), false, true, true) { Ragged = true }));
+        CreaturePainters.Flyer(c, v == 0
+            ? new CreaturePainters.FlyerLook(Vary(c, new SKColor(0x7A, 0x5A, 0x4A)), false, false, true) { Span = 0.7f, Aura = aura }
+            : new CreaturePainters.FlyerLook(Vary(c, new SKColor(0x4A, 0x32, 0x6A)), false, true, true) { Ragged = true, Aura = aura });
 
     private static void Wyvern(SpriteCanvas c, int v, SKColor? aura) =>
-        Creature(c, aura, () => CreaturePainters.Flyer(c, new CreaturePainters.FlyerLook(Vary(c, new SKColor(0x4A, 0x8A, 0x4A)), true, true, true)));
-
-    private static void Creature(SpriteCanvas c, SKColor? aura, Action paint)
-    {
-        if (aura is { } glow)
-            c.Glow(new SKPoint(c.PixelWidth / 2f, c.PixelHeight / 2f), Math.Min(c.PixelWidth, c.PixelHeight) / 2f, glow);
-        paint();
-    }
+        CreaturePainters.Flyer(c, new CreaturePainters.FlyerLook(Vary(c, new SKColor(0x4A, 0x8A, 0x4A)), true, true, true) { Aura = aura });
 }

@@ -3,6 +3,7 @@ using Wardens.Engine;
 using Wardens.Game.Combat;
 using Wardens.Game.Content;
 using Wardens.Game.Content.Tables;
+using Wardens.Game.Content.Templates.Enemies;
 using Wardens.Game.Flow;
 using Wardens.Game.Heroes;
 using Wardens.Game.Platform;
@@ -59,56 +60,131 @@ public class RigTests
 
     /// <summary>
     /// At its release frame each attack has its weapon arm fully out, and the live part follows its track: the
-    /// archer's bow arm aimed, Alice's staff raised, the soldier's blade swung through, the enemy's (facing left) too.
+    /// archer's bow arm aimed, Alice's staff raised, the soldier's blade swung through.
     /// </summary>
     [Theory]
-    [InlineData(1, HeroRoot, "Shoot3", FigureRigTable.AimArm)]
-    [InlineData(HeroCatalogue.MainCharacterID, HeroRoot, "Skill1", FigureRigTable.CastArm)]
-    [InlineData(HeroCatalogue.FirstMeleeTroopID, HeroRoot, "Attack0", FigureRigTable.SwingStrike)]
-    [InlineData(-1, EnemyRoot, "Attack0", -FigureRigTable.SwingStrike)]
-    public void The_weapon_arm_is_fully_out_on_the_release_frame(int id, string root, string state, float fullyOut)
+    [InlineData(1, "Shoot3", FigureRigTable.AimArm)]
+    [InlineData(HeroCatalogue.MainCharacterID, "Skill1", FigureRigTable.CastArm)]
+    [InlineData(HeroCatalogue.FirstMeleeTroopID, "Attack0", FigureRigTable.SwingStrike)]
+    public void The_weapon_arm_is_fully_out_on_the_release_frame(int id, string state, float fullyOut)
     {
         using var f = new CombatFixture();
-        var unit = id >= 0 ? f.Hero(id, -10, seek: false).GameObject : f.Place(f.Global.listEnemy[0], new Vector2(10, CombatFixture.GroundTop));
+        FullyOutOnRelease(f, f.Hero(id, -10, seek: false).GameObject, HeroRoot + FigureRigTable.Arm, state, fullyOut);
+    }
+
+    /// <summary>
+    /// An enemy (facing left, so its turns are mirrored) strikes fully out on its release frame: a figure's blade, a
+    /// wolf's head snapping down, a boar's fore legs reaching, a bat's claws and the wyvern's downstroke on its beam,
+    /// the worm's jaw shut on the bite and wide on the spit.
+    /// </summary>
+    [Theory]
+    [InlineData(0, "Attack0", FigureRigTable.Arm, -FigureRigTable.SwingStrike)]
+    [InlineData(10, "Attack0", CreatureRigTable.Head, -CreatureRigTable.BiteSnap)]
+    [InlineData(22, "Attack0", CreatureRigTable.NearFore, -CreatureRigTable.BiteReach)]
+    [InlineData(18, "Attack1", CreatureRigTable.Legs, -CreatureRigTable.DiveClaws)]
+    [InlineData(21, "Attack1", CreatureRigTable.NearWing, -CreatureRigTable.DiveWingsDown)]
+    [InlineData(29, "Attack0", CreatureRigTable.Jaw, -CreatureRigTable.WormBiteSnap)]
+    [InlineData(29, "Shoot", CreatureRigTable.Jaw, CreatureRigTable.WormSpitOpen - CreatureRigTable.WormSpit)]
+    public void An_enemy_strikes_fully_out_on_the_release_frame(int id, string state, string part, float fullyOut)
+    {
+        using var f = new CombatFixture();
+        FullyOutOnRelease(f, PlaceEnemy(f, id), EnemyRoot + part, state, fullyOut);
+    }
+
+    private static GameObject PlaceEnemy(CombatFixture f, int id) => f.Place(f.Global.listEnemy[id], new Vector2(10, CombatFixture.GroundTop));
+
+    private static void FullyOutOnRelease(CombatFixture f, GameObject unit, string path, string state, float fullyOut)
+    {
         var anim = unit.GetComponent<Animator>()!;
         var clip = anim.controller!.States[state].Clip;
-        var arm = clip.Tracks.Single(t => t.Path == root + FigureRigTable.Arm && t.Property == "rotation");
+        var track = clip.Tracks.Single(t => t.Path == path && t.Property == "rotation");
         var release = FigureRigClipsRelease(clip);
-        Assert.Equal(fullyOut, arm.Evaluate(release), 3);
-        Assert.Equal(0, arm.Evaluate(0), 3);
-        Assert.Equal(0, arm.Evaluate(clip.Length), 3);
+        Assert.Equal(fullyOut, track.Evaluate(release), 3);
+        Assert.Equal(0, track.Evaluate(0), 3);
+        Assert.Equal(0, track.Evaluate(clip.Length), 3);
+        Assert.Equal(track.Evaluate(AtPose(f, anim, state, release)), unit.Find(path)!.Transform.LocalRotation, 3);
+    }
+
+    /// <summary>Plays the state and runs to <paramref name="time"/> into it; the state time reached, a frame's step at most past it.</summary>
+    private static float AtPose(CombatFixture f, Animator anim, string state, float time)
+    {
         anim.Play(state);
-        Assert.True(f.RunUntil(() => anim.CurrentState != state || anim.StateTime >= release, 2));
+        Assert.True(f.RunUntil(() => anim.CurrentState != state || anim.StateTime >= time, 2));
         Assert.Equal(state, anim.CurrentState);
-        Assert.Equal(arm.Evaluate(anim.StateTime), unit.Find(root + FigureRigTable.Arm)!.Transform.LocalRotation, 3);
+        return anim.StateTime;
     }
 
     private static float FigureRigClipsRelease(AnimationClip clip) => Content.Templates.FigureRigClips.ReleaseTime(clip);
 
-    /// <summary>Walking swings the legs against each other; going down flings the arms up and fades every part with the body.</summary>
-    [Fact]
-    public void An_enemy_strides_then_falls_and_fades_as_one()
+    /// <summary>
+    /// Creature parts hold their poses at given times of a clip (mirrored, facing left): a wolf's trot with its
+    /// diagonal pairs of legs, the wingbeat of a bat and the wyvern, the worm's head tucked under ground and
+    /// reared with its jaw open as it comes up.
+    /// </summary>
+    [Theory]
+    [InlineData(10, "Walk", 0.3f, CreatureRigTable.NearFore, CreatureRigTable.TrotLeg)]
+    [InlineData(10, "Walk", 0.3f, CreatureRigTable.FarHind, CreatureRigTable.TrotLeg)]
+    [InlineData(10, "Walk", 0.3f, CreatureRigTable.FarFore, -CreatureRigTable.TrotLeg)]
+    [InlineData(18, "Walk", 0.2f, CreatureRigTable.NearWing, -CreatureRigTable.WingDown)]
+    [InlineData(21, "Walk", 0.2f, CreatureRigTable.FarWing, CreatureRigTable.WingDown)]
+    [InlineData(29, "Move", EnemyTemplates.BlinkTime, CreatureRigTable.Head, -CreatureRigTable.BurrowTuck)]
+    [InlineData(29, "Move", EnemyTemplates.LandTime, CreatureRigTable.Head, -CreatureRigTable.EmergeRear)]
+    [InlineData(29, "Move", EnemyTemplates.LandTime, CreatureRigTable.Jaw, CreatureRigTable.EmergeRoar - CreatureRigTable.EmergeRear)]
+    public void A_creature_part_holds_its_pose_at_a_given_time(int id, string state, float time, string part, float pose)
     {
         using var f = new CombatFixture();
-        var unit = f.Place(f.Global.listEnemy[0], new Vector2(10, CombatFixture.GroundTop));
+        var unit = PlaceEnemy(f, id);
+        var anim = unit.GetComponent<Animator>()!;
+        var track = anim.controller!.States[state].Clip.Tracks.Single(t => t.Path == EnemyRoot + part && t.Property == "rotation");
+        Assert.Equal(pose, track.Evaluate(time), 3);
+        Assert.Equal(track.Evaluate(AtPose(f, anim, state, time)), unit.Find(EnemyRoot + part)!.Transform.LocalRotation, 3);
+    }
+
+    /// <summary>Walking or flying swings paired parts against each other, through both sides: a figure's legs, a beast's fore (or hind) legs, a flyer's wings.</summary>
+    [Theory]
+    [InlineData(0, FigureRigTable.FrontLeg, FigureRigTable.BackLeg)]
+    [InlineData(10, CreatureRigTable.NearFore, CreatureRigTable.FarFore)]
+    [InlineData(22, CreatureRigTable.NearHind, CreatureRigTable.FarHind)]
+    [InlineData(18, CreatureRigTable.NearWing, CreatureRigTable.FarWing)]
+    [InlineData(21, CreatureRigTable.NearWing, CreatureRigTable.FarWing)]
+    public void Moving_swings_paired_parts_against_each_other(int id, string one, string other)
+    {
+        using var f = new CombatFixture();
+        var unit = PlaceEnemy(f, id);
         var anim = unit.GetComponent<Animator>()!;
         Assert.True(f.RunUntil(() => anim.CurrentState == "Walk", 2));
-        var front = unit.Find(EnemyRoot + FigureRigTable.FrontLeg)!.Transform;
-        var back = unit.Find(EnemyRoot + FigureRigTable.BackLeg)!.Transform;
-        var strides = new HashSet<int>();
+        var a = unit.Find(EnemyRoot + one)!.Transform;
+        var b = unit.Find(EnemyRoot + other)!.Transform;
+        var sides = new HashSet<int>();
         for (var i = 0; i < 40; i++)
         {
             f.Step();
-            Assert.Equal(-front.LocalRotation, back.LocalRotation, 3);
-            strides.Add(Math.Sign(MathF.Round(front.LocalRotation)));
+            Assert.Equal(-a.LocalRotation, b.LocalRotation, 3);
+            sides.Add(Math.Sign(MathF.Round(a.LocalRotation)));
         }
-        Assert.Contains(1, strides);
-        Assert.Contains(-1, strides);
-        anim.Play("Injure");
-        f.Run(0.5f);
-        Assert.True(MathF.Abs(unit.Find(EnemyRoot + FigureRigTable.Arm)!.Transform.LocalRotation) > 90);
+        Assert.Contains(1, sides);
+        Assert.Contains(-1, sides);
+    }
+
+    /// <summary>
+    /// Going down turns a part well over (a figure's arm flung up, a wolf's legs stiff, the worm's jaw slack, a bat's
+    /// wings folded); walkers then fade with every part as one.
+    /// </summary>
+    [Theory]
+    [InlineData(0, FigureRigTable.Arm, -FigureRigTable.FallArm)]
+    [InlineData(10, CreatureRigTable.NearFore, -CreatureRigTable.FallLeg)]
+    [InlineData(29, CreatureRigTable.Jaw, CreatureRigTable.WormFallOpen - CreatureRigTable.WormFall)]
+    [InlineData(19, CreatureRigTable.NearWing, -CreatureRigTable.FallWings)]
+    public void An_enemy_falls_and_a_walker_fades_as_one(int id, string part, float fallen)
+    {
+        using var f = new CombatFixture();
+        var unit = PlaceEnemy(f, id);
+        unit.GetComponent<Animator>()!.Play("Injure");
+        f.Run(0.45f);
+        Assert.Equal(fallen, unit.Find(EnemyRoot + part)!.Transform.LocalRotation, 3);
+        if (EnemyTable.Enemies[id].Flies) return;
         f.Run(1f);
-        Assert.All(unit.GetComponent<Character>()!.listSprite, part => Assert.True(part.color.A < 0.05f, part.GameObject.Name));
+        Assert.All(unit.GetComponent<Character>()!.listSprite, p => Assert.True(p.color.A < 0.05f, p.GameObject.Name));
     }
 
     [Fact]

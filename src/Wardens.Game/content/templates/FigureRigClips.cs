@@ -13,22 +13,28 @@ namespace Wardens.Game.Content.Templates;
 /// </summary>
 public static class FigureRigClips
 {
-    private readonly record struct PartTrack(string Part, string Property, Keyframe[] Keys);
+    /// <summary>One part's track in a clip; parts move by turning and stretching about their joints only.</summary>
+    public readonly record struct PartTrack(string Part, string Property, Keyframe[] Keys);
 
-    public static void Dress(World world, AnimatorController rig, string wholeKey, string rootPath, IReadOnlyList<RigPart> parts, float facing, AttackStyle style)
+    public static void Dress(World world, AnimatorController rig, string wholeKey, string rootPath, IReadOnlyList<RigPart> parts, float facing, AttackStyle style) =>
+        Dress(world, rig, wholeKey, rootPath, parts, facing, Motion(style));
+
+    /// <summary>
+    /// Dresses a rig of any body plan: <paramref name="motion"/> gives each clip's part tracks, and a clip holds at
+    /// rest whatever another clip of the rig moves and it does not.
+    /// </summary>
+    public static void Dress(World world, AnimatorController rig, string wholeKey, string rootPath, IReadOnlyList<RigPart> parts, float facing,
+        Func<AnimationClip, IEnumerable<PartTrack>> motion)
     {
         if (!FigureRig.IsRigged(world, wholeKey)) return;
-        var names = parts.Select(p => p.Name).ToHashSet();
-        foreach (var state in rig.States.Values)
+        var names = parts.Select(p => p.Name).Where(n => n != Body).ToHashSet();
+        var clips = rig.States.Values.Select(s => (s.Clip, Moves: motion(s.Clip).Where(t => names.Contains(t.Part)).ToList())).ToList();
+        var moved = clips.SelectMany(c => c.Moves).Select(m => (m.Part, m.Property)).Distinct().ToList();
+        foreach (var (clip, moves) in clips)
         {
-            var clip = state.Clip;
             FadeAsOne(clip, rootPath);
-            var moves = Motion(clip, style).Where(t => names.Contains(t.Part)).ToList();
-            foreach (var part in names.Where(n => n != Body))
-            {
-                var property = part == Wings ? "scale.y" : "rotation";
-                if (!moves.Any(m => m.Part == part && m.Property == property)) moves.Add(new PartTrack(part, property, [new(0, part == Wings ? 1 : 0)]));
-            }
+            foreach (var (part, property) in moved)
+                if (!moves.Any(m => m.Part == part && m.Property == property)) moves.Add(new PartTrack(part, property, [new(0, property.StartsWith("scale", StringComparison.Ordinal) ? 1 : 0)]));
             foreach (var m in moves)
                 clip.Add(new Track(rootPath + "/" + m.Part, m.Property, m.Property == "rotation" ? Facing(m.Keys, facing) : m.Keys));
         }
@@ -45,6 +51,9 @@ public static class FigureRigClips
     }
 
     private static Keyframe[] Facing(Keyframe[] keys, float facing) => facing > 0 ? keys : keys.Select(k => k with { Value = -k.Value }).ToArray();
+
+    /// <summary>How a figure that attacks in this style moves its parts in each clip.</summary>
+    public static Func<AnimationClip, IEnumerable<PartTrack>> Motion(AttackStyle style) => clip => Motion(clip, style);
 
     private static IEnumerable<PartTrack> Motion(AnimationClip clip, AttackStyle style) => clip.Name switch
     {
@@ -68,7 +77,8 @@ public static class FigureRigClips
         return clip.Length / 2;
     }
 
-    private static Keyframe[] Cycle(float length, float from, float to) => [new(0, from), new(length / 2, to), new(length, from)];
+    /// <summary>From one value to another at half the clip and back, for loops.</summary>
+    public static Keyframe[] Cycle(float length, float from, float to) => [new(0, from), new(length / 2, to), new(length, from)];
 
     private static IEnumerable<PartTrack> Breathe(float l) =>
     [

@@ -73,15 +73,15 @@ public static partial class EnemyTemplates
     }
 
     /// <summary>
-    /// Figures and winged figures are cut into parts, drawn facing left; beasts, bats and the worm keep one picture,
-    /// and so do the legend bosses, whose drawings are their own.
+    /// Figures, winged figures and creatures (beasts, bats, the worm) are cut into parts, drawn facing left; the
+    /// legend bosses keep one picture, their drawings being their own.
     /// </summary>
     private static IReadOnlyList<RigPart>? RigParts(EnemyRow row) => row switch
     {
         { IsLegend: true } => null,
         { Shape: EnemyShape.Figure } => FigureRigTable.Parts(FigureRigTable.Standard, Pivot(row), -1, wings: false, front: false),
         { Shape: EnemyShape.Winged } => FigureRigTable.Parts(FigureRigTable.Winged, Pivot(row), -1, wings: true, front: false),
-        _ => null,
+        _ => CreatureRigTable.Parts(row.Shape, Pivot(row), -1),
     };
 
     /// <summary>Walkers stand on the picture's bottom; flyers hang on its centre.</summary>
@@ -98,7 +98,8 @@ public static partial class EnemyTemplates
         var parts = RigParts(row) is { } cut ? FigureRig.Build(world, body, cut) : [body];
         UnitModel(world, unit, row, size, body, parts);
         var rig = Controller(row);
-        if (RigParts(row) is { } moving) FigureRigClips.Dress(world, rig, EnemyTable.SpriteKey(row), RenderChild, moving, -1, AttackStyle.Swing);
+        if (RigParts(row) is { } moving) FigureRigClips.Dress(world, rig, EnemyTable.SpriteKey(row), RenderChild, moving, -1,
+            CreatureRigClips.Motion(row.Shape) ?? FigureRigClips.Motion(AttackStyle.Swing));
         unit.AddComponent<Animator>().controller = rig;
         var mover = Mover(world, global, unit, row, size);
         var sight = unit.AddComponent<RandomSight>();
