@@ -37,6 +37,9 @@ public sealed class RigPartPictureTests
     [InlineData("unit/enemy/20")]
     [InlineData("unit/enemy/23")]
     [InlineData("unit/enemy/28")]
+    [InlineData("unit/boss/0")]
+    [InlineData("unit/boss/1")]
+    [InlineData("unit/boss/2")]
     public void The_parts_put_together_give_the_whole_picture(string key)
     {
         var whole = Catalog.Find(key) ?? Catalog.All.First(s => s.Key.StartsWith(key, StringComparison.Ordinal) && !s.Key.Contains(SpriteKey.PartMarker, StringComparison.Ordinal));
@@ -65,11 +68,10 @@ public sealed class RigPartPictureTests
         Assert.Empty(PartsOf("unit/enemy/10"));
         Assert.Empty(PartsOf("unit/enemy/18"));
         Assert.Empty(PartsOf("unit/worm"));
-        Assert.Empty(PartsOf("unit/boss/0"));
         Assert.DoesNotContain(Catalog.All, s => s.Key.StartsWith("unit/construct/", StringComparison.Ordinal) && s.Key.Contains(SpriteKey.PartMarker, StringComparison.Ordinal));
     }
 
-    /// <summary>Draws every part where its window lies in the whole picture, in drawing order.</summary>
+    /// <summary>Draws every part where its window lies in the whole picture, in drawing order (the order its rig registers them).</summary>
     private static byte[] Assemble(Sprite whole, SpriteRequest request, IEnumerable<Sprite> parts)
     {
         var (w, h) = (request.PixelWidth, request.PixelHeight);
@@ -79,7 +81,7 @@ public sealed class RigPartPictureTests
         {
             canvas.Clear(SKColors.Transparent);
             var m = whole.Margin;
-            foreach (var part in parts.OrderBy(p => DrawIndex(p.Key)))
+            foreach (var part in parts)
             {
                 var r = GameAssets.Request(part);
                 var span = part.Size / whole.Size;
@@ -104,9 +106,4 @@ public sealed class RigPartPictureTests
             return pixels.Bytes;
         }
     }
-
-    private static readonly string[] Order = [FigureRigTable.Back, FigureRigTable.Wings, FigureRigTable.BackArm, FigureRigTable.BackLeg,
-        FigureRigTable.FrontLeg, FigureRigTable.Body, FigureRigTable.Head, FigureRigTable.Arm, FigureRigTable.Front];
-
-    private static int DrawIndex(string key) => Array.IndexOf(Order, key[(key.LastIndexOf('/') + 1)..]);
 }

@@ -13,9 +13,14 @@ namespace Wardens.Game.Content.Templates;
 /// </summary>
 public static class FigureRigClips
 {
-    private readonly record struct PartTrack(string Part, string Property, Keyframe[] Keys);
+    /// <summary>One part's keys for one property in a clip, given for a figure facing right.</summary>
+    public readonly record struct PartTrack(string Part, string Property, Keyframe[] Keys);
 
-    public static void Dress(World world, AnimatorController rig, string wholeKey, string rootPath, IReadOnlyList<RigPart> parts, float facing, AttackStyle style)
+    public static void Dress(World world, AnimatorController rig, string wholeKey, string rootPath, IReadOnlyList<RigPart> parts, float facing, AttackStyle style) =>
+        Dress(world, rig, wholeKey, rootPath, parts, facing, clip => Motion(clip, style));
+
+    /// <summary>Dresses the clips with the part tracks <paramref name="motion"/> gives for each (rigs of other kinds move their own way).</summary>
+    public static void Dress(World world, AnimatorController rig, string wholeKey, string rootPath, IReadOnlyList<RigPart> parts, float facing, Func<AnimationClip, IEnumerable<PartTrack>> motion)
     {
         if (!FigureRig.IsRigged(world, wholeKey)) return;
         var names = parts.Select(p => p.Name).ToHashSet();
@@ -23,7 +28,7 @@ public static class FigureRigClips
         {
             var clip = state.Clip;
             FadeAsOne(clip, rootPath);
-            var moves = Motion(clip, style).Where(t => names.Contains(t.Part)).ToList();
+            var moves = motion(clip).Where(t => names.Contains(t.Part)).ToList();
             foreach (var part in names.Where(n => n != Body))
             {
                 var property = part == Wings ? "scale.y" : "rotation";
@@ -46,7 +51,8 @@ public static class FigureRigClips
 
     private static Keyframe[] Facing(Keyframe[] keys, float facing) => facing > 0 ? keys : keys.Select(k => k with { Value = -k.Value }).ToArray();
 
-    private static IEnumerable<PartTrack> Motion(AnimationClip clip, AttackStyle style) => clip.Name switch
+    /// <summary>A figure's motion in a clip: by the clip's name, and for an attack by how its front arm strikes.</summary>
+    public static IEnumerable<PartTrack> Motion(AnimationClip clip, AttackStyle style) => clip.Name switch
     {
         Character.IdleState => Breathe(clip.Length),
         "Walk" => Stride(clip.Length),
@@ -68,7 +74,7 @@ public static class FigureRigClips
         return clip.Length / 2;
     }
 
-    private static Keyframe[] Cycle(float length, float from, float to) => [new(0, from), new(length / 2, to), new(length, from)];
+    public static Keyframe[] Cycle(float length, float from, float to) => [new(0, from), new(length / 2, to), new(length, from)];
 
     private static IEnumerable<PartTrack> Breathe(float l) =>
     [

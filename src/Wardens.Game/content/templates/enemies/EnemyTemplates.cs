@@ -73,16 +73,19 @@ public static partial class EnemyTemplates
     }
 
     /// <summary>
-    /// Figures and winged figures are cut into parts, drawn facing left; beasts, bats and the worm keep one picture,
-    /// and so do the legend bosses, whose drawings are their own.
+    /// Figures and winged figures are cut into parts, drawn facing left, and the legend bosses by their own drawings;
+    /// beasts, bats and the worm keep one picture.
     /// </summary>
     private static IReadOnlyList<RigPart>? RigParts(EnemyRow row) => row switch
     {
-        { IsLegend: true } => null,
+        { IsLegend: true } => BossRigTable.Rig(row.ID, Pivot(row)).Parts,
         { Shape: EnemyShape.Figure } => FigureRigTable.Parts(FigureRigTable.Standard, Pivot(row), -1, wings: false, front: false),
         { Shape: EnemyShape.Winged } => FigureRigTable.Parts(FigureRigTable.Winged, Pivot(row), -1, wings: true, front: false),
         _ => null,
     };
+
+    private static Func<AnimationClip, IEnumerable<FigureRigClips.PartTrack>> MotionOf(EnemyRow row) =>
+        row.IsLegend ? BossRigClips.Motion(BossRigTable.Rig(row.ID, Pivot(row)).Swing) : clip => FigureRigClips.Motion(clip, AttackStyle.Swing);
 
     /// <summary>Walkers stand on the picture's bottom; flyers hang on its centre.</summary>
     private static Vector2 Pivot(EnemyRow row) => row.Flies ? new Vector2(0.5f) : new Vector2(0.5f, 0.02f);
@@ -98,7 +101,7 @@ public static partial class EnemyTemplates
         var parts = RigParts(row) is { } cut ? FigureRig.Build(world, body, cut) : [body];
         UnitModel(world, unit, row, size, body, parts);
         var rig = Controller(row);
-        if (RigParts(row) is { } moving) FigureRigClips.Dress(world, rig, EnemyTable.SpriteKey(row), RenderChild, moving, -1, AttackStyle.Swing);
+        if (RigParts(row) is { } moving) FigureRigClips.Dress(world, rig, EnemyTable.SpriteKey(row), RenderChild, moving, -1, MotionOf(row));
         unit.AddComponent<Animator>().controller = rig;
         var mover = Mover(world, global, unit, row, size);
         var sight = unit.AddComponent<RandomSight>();
