@@ -21,7 +21,7 @@ public sealed class RigPartPictureTests
     private static IEnumerable<Sprite> PartsOf(string wholeKey) =>
         Catalog.All.Where(s => s.Key.StartsWith(wholeKey + SpriteKey.PartMarker, StringComparison.Ordinal));
 
-    /// <summary>A hero of each class's look, Alice, heroes drawn by hand, a soldier, walking and winged enemies, a mini-boss and a flyer.</summary>
+    /// <summary>A hero of each class's look, Alice, heroes drawn by hand, a soldier, walking and winged enemies, a mini-boss, a flyer, the legend bosses, summons and the dragon rider.</summary>
     [Theory]
     [InlineData("unit/alice")]
     [InlineData("unit/hero/0/1/C")]
@@ -40,6 +40,10 @@ public sealed class RigPartPictureTests
     [InlineData("unit/boss/0")]
     [InlineData("unit/boss/1")]
     [InlineData("unit/boss/2")]
+    [InlineData("unit/summon/flame-monster")]
+    [InlineData("unit/summon/ice-golem")]
+    [InlineData("unit/golem")]
+    [InlineData("unit/soldier/4/body")]
     public void The_parts_put_together_give_the_whole_picture(string key)
     {
         var whole = Catalog.Find(key) ?? Catalog.All.First(s => s.Key.StartsWith(key, StringComparison.Ordinal) && !s.Key.Contains(SpriteKey.PartMarker, StringComparison.Ordinal));
