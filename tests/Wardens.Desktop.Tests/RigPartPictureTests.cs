@@ -21,7 +21,7 @@ public sealed class RigPartPictureTests
     private static IEnumerable<Sprite> PartsOf(string wholeKey) =>
         Catalog.All.Where(s => s.Key.StartsWith(wholeKey + SpriteKey.PartMarker, StringComparison.Ordinal));
 
-    /// <summary>A hero of each class's look, Alice, heroes drawn by hand, a soldier, walking and winged enemies, a mini-boss, a flyer, the legend bosses, summons and the dragon rider.</summary>
+    /// <summary>A hero of each class's look, Alice, heroes drawn by hand, a soldier, walking and winged enemies, a mini-boss, a flyer, the legend bosses, summons, the dragon rider and every construction.</summary>
     [Theory]
     [InlineData("unit/alice")]
     [InlineData("unit/hero/0/1/C")]
@@ -44,6 +44,14 @@ public sealed class RigPartPictureTests
     [InlineData("unit/summon/ice-golem")]
     [InlineData("unit/golem")]
     [InlineData("unit/soldier/4/body")]
+    [InlineData("unit/construct/0/bow")]
+    [InlineData("unit/construct/1")]
+    [InlineData("unit/construct/2")]
+    [InlineData("unit/construct/3")]
+    [InlineData("unit/construct/4")]
+    [InlineData("unit/construct/5")]
+    [InlineData("unit/construct/6/bow")]
+    [InlineData("unit/construct/7")]
     public void The_parts_put_together_give_the_whole_picture(string key)
     {
         var whole = Catalog.Find(key) ?? Catalog.All.First(s => s.Key.StartsWith(key, StringComparison.Ordinal) && !s.Key.Contains(SpriteKey.PartMarker, StringComparison.Ordinal));
@@ -72,7 +80,8 @@ public sealed class RigPartPictureTests
         Assert.Empty(PartsOf("unit/enemy/10"));
         Assert.Empty(PartsOf("unit/enemy/18"));
         Assert.Empty(PartsOf("unit/worm"));
-        Assert.DoesNotContain(Catalog.All, s => s.Key.StartsWith("unit/construct/", StringComparison.Ordinal) && s.Key.Contains(SpriteKey.PartMarker, StringComparison.Ordinal));
+        Assert.Empty(PartsOf("unit/construct/0"));
+        Assert.Empty(PartsOf("unit/construct/0/stand"));
     }
 
     /// <summary>Draws every part where its window lies in the whole picture, in drawing order (the order its rig registers them).</summary>
