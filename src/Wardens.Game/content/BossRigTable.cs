@@ -23,7 +23,7 @@ public static class BossRigTable
 {
     public const string Tail = "tail";
 
-    /// <summary>How far a boss's tail swishes each way while it stands or walks, and how far the wings flare at the wind-up.</summary>
+    /// <summary>How far a boss's tail swishes each way while it stands or walks, how far its wings flare at the wind-up, and how far they fold on the blow and as it walks.</summary>
     public const float TailSwish = 7f, WingFlare = 1.15f, WingBeat = 0.8f;
 
     public static BossRig Rig(int id, Vector2 pivot) => id switch

@@ -8,7 +8,8 @@ namespace Wardens.Game.Content.Templates;
 /// <summary>
 /// Moves a legend boss's parts: it breathes, strides, reels and falls as a figure does (its arms as far as its build
 /// lets them swing) and swishes its tail; every attack is one heavy blow, the weapon arm drawn far back with the head
-/// reared and the front foot lifted, then slammed fully out on the blow's frame, and slowly back to rest.
+/// reared and the front foot lifted, then slammed fully out on the blow's frame, and slowly back to rest. Its wings
+/// only stir as it stands and walks: a boss that walks does not beat them like a flyer.
 /// </summary>
 public static class BossRigClips
 {
@@ -16,8 +17,9 @@ public static class BossRigClips
 
     private static IEnumerable<PartTrack> Motion(AnimationClip clip, BossSwing swing) => clip.Name switch
     {
-        Character.IdleState or "Walk" => FigureRigClips.Motion(clip, AttackStyle.Swing).Select(t => Swayed(t, swing.Sway))
-            .Append(new(BossRigTable.Tail, "rotation", FigureRigClips.Cycle(clip.Length, -BossRigTable.TailSwish, BossRigTable.TailSwish))),
+        Character.IdleState or "Walk" => FigureRigClips.Motion(clip, AttackStyle.Swing).Where(t => t.Part != Wings).Select(t => Swayed(t, swing.Sway))
+            .Append(new(BossRigTable.Tail, "rotation", FigureRigClips.Cycle(clip.Length, -BossRigTable.TailSwish, BossRigTable.TailSwish)))
+            .Append(new(Wings, "scale.y", FigureRigClips.Cycle(clip.Length, 1, BossRigTable.WingBeat))),
         "Fly" or "Stun" or "Injure" or "Knock" => FigureRigClips.Motion(clip, AttackStyle.Swing).Select(t => Swayed(t, swing.Sway)),
         _ => Heavy(swing, FigureRigClips.ReleaseTime(clip), clip.Length),
     };
