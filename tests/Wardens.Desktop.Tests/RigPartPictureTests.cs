@@ -84,7 +84,56 @@ public sealed class RigPartPictureTests
         Assert.Empty(PartsOf("unit/construct/0/stand"));
     }
 
-    /// <summary>Draws every part where its window lies in the whole picture, in drawing order (the order its rig registers them).</summary>
+    /// <summary>
+    /// Each part draws its own piece only: it holds clearly less ink than the whole picture has in the part's window,
+    /// where pieces of other parts lie too.
+    /// </summary>
+    [Theory]
+    [InlineData("unit/boss/0")]
+    [InlineData("unit/boss/1")]
+    [InlineData("unit/boss/2")]
+    [InlineData("unit/summon/ice-golem")]
+    [InlineData("unit/golem")]
+    [InlineData("unit/soldier/4/body")]
+    [InlineData("unit/construct/0/bow")]
+    [InlineData("unit/construct/2")]
+    [InlineData("unit/construct/3")]
+    [InlineData("unit/construct/4")]
+    [InlineData("unit/construct/5")]
+    public void Each_part_draws_its_own_piece(string key)
+    {
+        var whole = Catalog.Find(key)!;
+        var request = GameAssets.Request(whole);
+        var expected = ArtGenerator.Picture(request);
+        foreach (var part in PartsOf(key))
+        {
+            var own = Inked(ArtGenerator.Picture(GameAssets.Request(part)), 1, SKRect.Create(1, int.MaxValue));
+            var there = Inked(expected, request.PixelWidth, Window(whole, request, part));
+            Assert.True(own > 0 && own < there * 0.95f, $"{part.Key}: {own} inked pixels of the {there} in its window");
+        }
+    }
+
+    /// <summary>The pixels of a picture <paramref name="width"/> wide with ink, inside <paramref name="window"/>.</summary>
+    private static int Inked(byte[] rgba, int width, SKRect window)
+    {
+        var n = 0;
+        for (var i = 0; i < rgba.Length / 4; i++)
+            if (rgba[i * 4 + 3] > 40 && window.Contains(i % width + 0.5f, i / width + 0.5f)) n++;
+        return n;
+    }
+
+    /// <summary>Where a part's window lies in the whole picture, in the whole picture's pixels.</summary>
+    private static SKRect Window(Sprite whole, SpriteRequest request, Sprite part)
+    {
+        var (w, h) = (request.PixelWidth, request.PixelHeight);
+        var m = whole.Margin;
+        var span = part.Size / whole.Size;
+        var left = m.Left - part.Margin.Left * span.X;
+        var bottom = m.Bottom - part.Margin.Bottom * span.Y;
+        return SKRect.Create(left * w, (1 - bottom - span.Y) * h, span.X * w, span.Y * h);
+    }
+
+    /// <summary>Draws every part where its window lies in the whole picture, in drawing order (the order a rig registers its parts).</summary>
     private static byte[] Assemble(Sprite whole, SpriteRequest request, IEnumerable<Sprite> parts)
     {
         var (w, h) = (request.PixelWidth, request.PixelHeight);
@@ -93,14 +142,10 @@ public sealed class RigPartPictureTests
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear(SKColors.Transparent);
-            var m = whole.Margin;
             foreach (var part in parts)
             {
                 var r = GameAssets.Request(part);
-                var span = part.Size / whole.Size;
-                var left = m.Left - part.Margin.Left * span.X;
-                var bottom = m.Bottom - part.Margin.Bottom * span.Y;
-                var dest = SKRect.Create(left * w, (1 - bottom - span.Y) * h, span.X * w, span.Y * h);
+                var dest = Window(whole, request, part);
                 using var image = SKImage.FromPixelCopy(new SKImageInfo(r.PixelWidth, r.PixelHeight, SKColorType.Rgba8888, SKAlphaType.Unpremul), ArtGenerator.Picture(r));
                 canvas.DrawImage(image, dest, new SKSamplingOptions(SKFilterMode.Linear));
             }

@@ -27,9 +27,9 @@ public static class ConstructionRigTable
     {
         ConstructionRole.Arbalest or ConstructionRole.NetArbalest => [Share.Body(pivot, 0, 0, 1, 1), Share.Part(Weapon, new(0.7f, 0.5f), 0, 0, 1, 1)],
         ConstructionRole.Wall => [Share.Body(pivot, 0, 0.4f, 1, 1), Share.Part(Weapon, new(0.5f, 0.92f), 0, 0, 1, 1)],
-        ConstructionRole.BombTower or ConstructionRole.HeavyBomb => [Share.Body(pivot, 0, 0.2f, 1, 1), Share.Part(Weapon, new(0.5f, 0.32f), 0.2f, 0, 0.8f, 0.4f)],
+        ConstructionRole.BombTower or ConstructionRole.HeavyBomb => [Share.Body(pivot, 0, 0, 1, 1), Share.Part(Weapon, new(0.5f, 0.32f), 0.2f, 0, 0.8f, 0.4f)],
         ConstructionRole.AirDefense => [Share.Body(pivot, 0, 0.4f, 1, 1), Share.Part(Weapon, new(0.5f, 0.5f), 0, 0, 1, 1)],
-        ConstructionRole.Trap => [Share.Body(pivot, 0, 0.5f, 1, 1), Share.Part(Weapon, new(0.5f, 0.55f), 0, 0, 1, 0.7f)],
+        ConstructionRole.Trap => [Share.Body(pivot, 0, 0, 1, 1), Share.Part(Weapon, new(0.5f, 0.55f), 0, 0, 1, 0.7f)],
         _ => [Share.Body(pivot, 0.1f, 0.5f, 0.75f, 1), Share.Part(Weapon, new(0.18f, 0.52f), 0, 0, 1, 0.7f)],
     };
 

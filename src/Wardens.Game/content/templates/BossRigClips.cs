@@ -17,12 +17,14 @@ public static class BossRigClips
 
     private static IEnumerable<PartTrack> Motion(AnimationClip clip, BossSwing swing) => clip.Name switch
     {
-        Character.IdleState or "Walk" => FigureRigClips.Motion(clip, AttackStyle.Swing).Where(t => t.Part != Wings).Select(t => Swayed(t, swing.Sway))
+        Character.IdleState or "Walk" => Figure(clip).Where(t => t.Part != Wings).Select(t => Swayed(t, swing.Sway))
             .Append(new(BossRigTable.Tail, "rotation", FigureRigClips.Cycle(clip.Length, -BossRigTable.TailSwish, BossRigTable.TailSwish)))
             .Append(new(Wings, "scale.y", FigureRigClips.Cycle(clip.Length, 1, BossRigTable.WingBeat))),
-        "Fly" or "Stun" or "Injure" or "Knock" => FigureRigClips.Motion(clip, AttackStyle.Swing).Select(t => Swayed(t, swing.Sway)),
+        "Fly" or "Stun" or "Injure" or "Knock" => Figure(clip).Select(t => Swayed(t, swing.Sway)),
         _ => Heavy(swing, FigureRigClips.ReleaseTime(clip), clip.Length),
     };
+
+    private static readonly Func<AnimationClip, IEnumerable<PartTrack>> Figure = FigureRigClips.Motion(AttackStyle.Swing);
 
     /// <summary>The arms' share of a figure's motion, scaled to the boss's build.</summary>
     private static PartTrack Swayed(PartTrack t, float sway) =>

@@ -13,27 +13,28 @@ namespace Wardens.Game.Content.Templates;
 /// </summary>
 public static class FigureRigClips
 {
-    /// <summary>One part's keys for one property in a clip, given for a figure facing right.</summary>
+    /// <summary>One part's track in a clip; parts move by turning and stretching about their joints only.</summary>
     public readonly record struct PartTrack(string Part, string Property, Keyframe[] Keys);
 
     public static void Dress(World world, AnimatorController rig, string wholeKey, string rootPath, IReadOnlyList<RigPart> parts, float facing, AttackStyle style) =>
-        Dress(world, rig, wholeKey, rootPath, parts, facing, clip => Motion(clip, style));
+        Dress(world, rig, wholeKey, rootPath, parts, facing, Motion(style));
 
-    /// <summary>Dresses the clips with the part tracks <paramref name="motion"/> gives for each (rigs of other kinds move their own way).</summary>
-    public static void Dress(World world, AnimatorController rig, string wholeKey, string rootPath, IReadOnlyList<RigPart> parts, float facing, Func<AnimationClip, IEnumerable<PartTrack>> motion)
+    /// <summary>
+    /// Dresses a rig of any body plan: <paramref name="motion"/> gives each clip's part tracks, and a clip holds at
+    /// rest whatever another clip of the rig moves and it does not.
+    /// </summary>
+    public static void Dress(World world, AnimatorController rig, string wholeKey, string rootPath, IReadOnlyList<RigPart> parts, float facing,
+        Func<AnimationClip, IEnumerable<PartTrack>> motion)
     {
         if (!FigureRig.IsRigged(world, wholeKey)) return;
-        var names = parts.Select(p => p.Name).ToHashSet();
-        foreach (var state in rig.States.Values)
+        var names = parts.Select(p => p.Name).Where(n => n != Body).ToHashSet();
+        var clips = rig.States.Values.Select(s => (s.Clip, Moves: motion(s.Clip).Where(t => names.Contains(t.Part)).ToList())).ToList();
+        var moved = clips.SelectMany(c => c.Moves).Select(m => (m.Part, m.Property)).Distinct().ToList();
+        foreach (var (clip, moves) in clips)
         {
-            var clip = state.Clip;
             FadeAsOne(clip, rootPath);
-            var moves = motion(clip).Where(t => names.Contains(t.Part)).ToList();
-            foreach (var part in names.Where(n => n != Body))
-            {
-                var property = part == Wings ? "scale.y" : "rotation";
-                if (!moves.Any(m => m.Part == part && m.Property == property)) moves.Add(new PartTrack(part, property, [new(0, part == Wings ? 1 : 0)]));
-            }
+            foreach (var (part, property) in moved)
+                if (!moves.Any(m => m.Part == part && m.Property == property)) moves.Add(new PartTrack(part, property, [new(0, property.StartsWith("scale", StringComparison.Ordinal) ? 1 : 0)]));
             foreach (var m in moves)
                 clip.Add(new Track(rootPath + "/" + m.Part, m.Property, m.Property == "rotation" ? Facing(m.Keys, facing) : m.Keys));
         }
@@ -51,8 +52,10 @@ public static class FigureRigClips
 
     private static Keyframe[] Facing(Keyframe[] keys, float facing) => facing > 0 ? keys : keys.Select(k => k with { Value = -k.Value }).ToArray();
 
-    /// <summary>A figure's motion in a clip: by the clip's name, and for an attack by how its front arm strikes.</summary>
-    public static IEnumerable<PartTrack> Motion(AnimationClip clip, AttackStyle style) => clip.Name switch
+    /// <summary>How a figure that attacks in this style moves its parts in each clip.</summary>
+    public static Func<AnimationClip, IEnumerable<PartTrack>> Motion(AttackStyle style) => clip => Motion(clip, style);
+
+    private static IEnumerable<PartTrack> Motion(AnimationClip clip, AttackStyle style) => clip.Name switch
     {
         Character.IdleState => Breathe(clip.Length),
         "Walk" => Stride(clip.Length),
@@ -74,6 +77,7 @@ public static class FigureRigClips
         return clip.Length / 2;
     }
 
+    /// <summary>From one value to another at half the clip and back, for loops.</summary>
     public static Keyframe[] Cycle(float length, float from, float to) => [new(0, from), new(length / 2, to), new(length, from)];
 
     private static IEnumerable<PartTrack> Breathe(float l) =>

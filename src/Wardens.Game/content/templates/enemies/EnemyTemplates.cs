@@ -85,7 +85,7 @@ public static partial class EnemyTemplates
     };
 
     private static Func<AnimationClip, IEnumerable<FigureRigClips.PartTrack>> MotionOf(EnemyRow row) =>
-        row.IsLegend ? BossRigClips.Motion(BossRigTable.Rig(row.ID, Pivot(row)).Swing) : clip => FigureRigClips.Motion(clip, AttackStyle.Swing);
+        row.IsLegend ? BossRigClips.Motion(BossRigTable.Rig(row.ID, Pivot(row)).Swing) : FigureRigClips.Motion(AttackStyle.Swing);
 
     /// <summary>Walkers stand on the picture's bottom; flyers hang on its centre.</summary>
     private static Vector2 Pivot(EnemyRow row) => row.Flies ? new Vector2(0.5f) : new Vector2(0.5f, 0.02f);
