@@ -25,6 +25,8 @@ public static class BossRigTable
 
     /// <summary>How far a boss's tail swishes each way while it stands or walks, how far its wings flare at the wind-up, and how far they fold on the blow and as it walks.</summary>
     public const float TailSwish = 7f, WingFlare = 1.15f, WingBeat = 0.8f;
+    /// <summary>How long the blow is held fully out, as a share of the time left after it.</summary>
+    public const float HoldShare = 0.3f;
 
     public static BossRig Rig(int id, Vector2 pivot) => id switch
     {

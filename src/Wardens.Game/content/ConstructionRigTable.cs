@@ -46,6 +46,8 @@ public static class ConstructionRigTable
     /// <summary>How fast a weapon turns, in degrees a second.</summary>
     public const float TurnSpeed = 160f;
 
+    /// <summary>When a weapon is drawn back before its shot, as a share of the time to the release.</summary>
+    public const float ChargeShare = 0.6f;
     public const float BarrelCharge = 1.08f, BarrelKick = 0.7f;
     public const float CrossbowKick = 0.8f;
     public const float HornDraw = 0.9f, HornBlast = 1.18f, HornSway = 3f;

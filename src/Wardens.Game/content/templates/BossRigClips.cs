@@ -45,5 +45,5 @@ public static class BossRigClips
 
     /// <summary>At rest, wound up, fully out on the release and held a moment, then back at rest by the clip's end.</summary>
     private static Keyframe[] Blow(float windUp, float strike, float windUpTime, float release, float l) =>
-        [new(0, 0), new(windUpTime, windUp), new(release, strike), new(release + (l - release) * 0.3f, strike), new(l, 0)];
+        [new(0, 0), new(windUpTime, windUp), new(release, strike), new(release + (l - release) * BossRigTable.HoldShare, strike), new(l, 0)];
 }

@@ -43,12 +43,12 @@ public static class ConstructionRigClips
         ConstructionRole.Arbalest or ConstructionRole.NetArbalest =>
             [new(Weapon, "scale.x", [new(0, 1), new(r, 1), new(r + BoltGone, 0), new(l * BoltBack, 0), new(l, 1)])],
         ConstructionRole.BombTower or ConstructionRole.HeavyBomb =>
-            [new(Weapon, "scale.y", [new(0, 1), new(r * 0.6f, BarrelCharge), new(r, BarrelKick), new(l, 1)])],
+            [new(Weapon, "scale.y", [new(0, 1), new(r * ChargeShare, BarrelCharge), new(r, BarrelKick), new(l, 1)])],
         ConstructionRole.AirDefense => [new(Weapon, "scale.x", [new(0, 1), new(r, CrossbowKick), new(l, 1)])],
         ConstructionRole.Trap =>
-            [new(Weapon, "scale.y", [new(0, 1), new(r * 0.5f, SpikesCock), new(r, SpikesThrust), new(r + SpikesHold, SpikesThrust), new(l, 1)])],
+            [new(Weapon, "scale.y", [new(0, 1), new(r * ChargeShare, SpikesCock), new(r, SpikesThrust), new(r + SpikesHold, SpikesThrust), new(l, 1)])],
         _ => [new(Weapon, "scale.x", Swell(r, l)), new(Weapon, "scale.y", Swell(r, l))],
     };
 
-    private static Keyframe[] Swell(float r, float l) => [new(0, 1), new(r * 0.6f, HornDraw), new(r, HornBlast), new(l, 1)];
+    private static Keyframe[] Swell(float r, float l) => [new(0, 1), new(r * ChargeShare, HornDraw), new(r, HornBlast), new(l, 1)];
 }
