@@ -22,8 +22,9 @@ public sealed class RigPartPictureTests
         Catalog.All.Where(s => s.Key.StartsWith(wholeKey + SpriteKey.PartMarker, StringComparison.Ordinal));
 
     /// <summary>
-    /// A hero of each class's look, Alice, heroes drawn by hand, a soldier, walking and winged enemies, a mini-boss and a
-    /// flyer; a wolf, a maned warg in its glow, a boar, both bats, the wyvern and the worm (plain and glowing).
+    /// A hero of each class's look, Alice, heroes drawn by hand, a soldier, walking and winged enemies, a mini-boss, a
+    /// flyer; a wolf, a maned warg in its glow, a boar, both bats, the wyvern and the worm (plain and glowing); the legend
+    /// bosses, summons, the dragon rider and every construction.
     /// </summary>
     [Theory]
     [InlineData("unit/alice")]
@@ -48,6 +49,21 @@ public sealed class RigPartPictureTests
     [InlineData("unit/enemy/21")]
     [InlineData("unit/worm")]
     [InlineData("unit/worm/boss")]
+    [InlineData("unit/boss/0")]
+    [InlineData("unit/boss/1")]
+    [InlineData("unit/boss/2")]
+    [InlineData("unit/summon/flame-monster")]
+    [InlineData("unit/summon/ice-golem")]
+    [InlineData("unit/golem")]
+    [InlineData("unit/soldier/4/body")]
+    [InlineData("unit/construct/0/bow")]
+    [InlineData("unit/construct/1")]
+    [InlineData("unit/construct/2")]
+    [InlineData("unit/construct/3")]
+    [InlineData("unit/construct/4")]
+    [InlineData("unit/construct/5")]
+    [InlineData("unit/construct/6/bow")]
+    [InlineData("unit/construct/7")]
     public void The_parts_put_together_give_the_whole_picture(string key)
     {
         var whole = Catalog.Find(key) ?? Catalog.All.First(s => s.Key.StartsWith(key, StringComparison.Ordinal) && !s.Key.Contains(SpriteKey.PartMarker, StringComparison.Ordinal));
@@ -69,9 +85,17 @@ public sealed class RigPartPictureTests
         Assert.True(off < inked / 25, $"{whole.Key}: {off} of {inked} inked pixels differ");
     }
 
+    [Fact]
+    public void Units_drawn_by_other_painters_keep_one_picture()
+    {
+        Assert.Empty(PartsOf("unit/soldier/4"));
+        Assert.Empty(PartsOf("unit/construct/0"));
+        Assert.Empty(PartsOf("unit/construct/0/stand"));
+    }
+
     /// <summary>
-    /// Each creature part draws its own piece only: it holds clearly less ink than the whole picture has in the part's
-    /// window, where pieces of other parts lie too; only the glow of a plain creature and a tail it lacks are blank.
+    /// Each part draws its own piece only: it holds clearly less ink than the whole picture has in the part's window,
+    /// where pieces of other parts lie too; only the glow of a plain creature and a tail it lacks may be blank.
     /// </summary>
     [Theory]
     [InlineData("unit/enemy/10")]
@@ -80,7 +104,18 @@ public sealed class RigPartPictureTests
     [InlineData("unit/enemy/18")]
     [InlineData("unit/enemy/21")]
     [InlineData("unit/worm")]
-    public void Each_creature_part_draws_its_own_piece(string key)
+    [InlineData("unit/boss/0")]
+    [InlineData("unit/boss/1")]
+    [InlineData("unit/boss/2")]
+    [InlineData("unit/summon/ice-golem")]
+    [InlineData("unit/golem")]
+    [InlineData("unit/soldier/4/body")]
+    [InlineData("unit/construct/0/bow")]
+    [InlineData("unit/construct/2")]
+    [InlineData("unit/construct/3")]
+    [InlineData("unit/construct/4")]
+    [InlineData("unit/construct/5")]
+    public void Each_part_draws_its_own_piece(string key)
     {
         var whole = Catalog.Find(key)!;
         var request = GameAssets.Request(whole);
@@ -115,14 +150,6 @@ public sealed class RigPartPictureTests
         var left = m.Left - part.Margin.Left * span.X;
         var bottom = m.Bottom - part.Margin.Bottom * span.Y;
         return SKRect.Create(left * w, (1 - bottom - span.Y) * h, span.X * w, span.Y * h);
-    }
-
-    [Fact]
-    public void Units_drawn_by_other_painters_keep_one_picture()
-    {
-        Assert.Empty(PartsOf("unit/soldier/4"));
-        Assert.Empty(PartsOf("unit/boss/0"));
-        Assert.DoesNotContain(Catalog.All, s => s.Key.StartsWith("unit/construct/", StringComparison.Ordinal) && s.Key.Contains(SpriteKey.PartMarker, StringComparison.Ordinal));
     }
 
     /// <summary>Draws every part where its window lies in the whole picture, in drawing order (the order a rig registers its parts).</summary>

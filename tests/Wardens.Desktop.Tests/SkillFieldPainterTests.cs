@@ -13,7 +13,8 @@ public class SkillFieldPainterTests
         StormSkillTemplates.RegisterSprites(sprites);
         PoisonSkillTemplates.RegisterSprites(sprites);
         DarknessSkillTemplates.RegisterSprites(sprites);
-        var painters = sprites.All.Select(s => PainterTable.Standard.For(new SpriteKey(s.Key))).ToList();
+        // A rig's parts are drawn by their unit's painter.
+        var painters = sprites.All.Where(s => !s.Key.Contains(SpriteKey.PartMarker, StringComparison.Ordinal)).Select(s => PainterTable.Standard.For(new SpriteKey(s.Key))).ToList();
         Assert.DoesNotContain(painters, p => p == GenericPainter.Paint);
         Assert.Equal(painters.Count, painters.Distinct().Count());
     }

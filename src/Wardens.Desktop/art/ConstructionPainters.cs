@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Wardens.Game.Content;
 
 namespace Wardens.Desktop.Art;
 
@@ -22,11 +23,17 @@ public static class ConstructionPainters
     {
         var kind = c.Key.Number(2);
         var part = c.Key.Part(3);
+        c.FitFrame();
         var box = new SKRect(0, 0, c.Width, c.Height);
         if (part == "stand") Stand(c, box);
         else if (part == "bow") Bow(c, box, kind == 6);
         else Whole(c, kind, box);
     }
+
+    /// <summary>Whether the picture being drawn shows the construction's base (the body part) or its moving weapon part.</summary>
+    private static bool ShowsBase(SpriteCanvas c) => RigSteps.Shows(c, FigureRigTable.Body);
+
+    private static bool ShowsWeapon(SpriteCanvas c) => RigSteps.Shows(c, ConstructionRigTable.Weapon);
 
     private static void Whole(SpriteCanvas c, int kind, SKRect b)
     {
@@ -57,11 +64,21 @@ public static class ConstructionPainters
         c.Fill(pin, Iron);
     }
 
-    /// <summary>The ballista's bow, tip to the left: a stock, two limbs bent back, a string and a loaded bolt (or a net bundle).</summary>
-    private static void Bow(SpriteCanvas c, SKRect b, bool net)
+    /// <summary>
+    /// The ballista's bow, tip to the left: a stock, two limbs bent back, a string and a loaded bolt (or a net bundle).
+    /// Cut into the ballista's rig, the bow is its body and what it has loaded its moving part; the air crossbow's is drawn whole.
+    /// </summary>
+    private static void Bow(SpriteCanvas c, SKRect b, bool net, bool cut = true)
     {
-        var mid = b.MidY;
-        var thick = Math.Max(3, b.Height * 0.16f);
+        var (mid, thick) = (b.MidY, Math.Max(3, b.Height * 0.16f));
+        var (frame, load) = (!cut || ShowsBase(c), !cut || ShowsWeapon(c));
+        if (frame) BowFrame(c, b, net, mid, thick);
+        if (load) Load(c, b, net, mid, thick);
+        if (frame) c.Highlight(new SKRect(b.Left + b.Width * 0.5f, mid - thick / 2, b.Right - b.Width * 0.1f, mid - thick * 0.1f), 0.3f);
+    }
+
+    private static void BowFrame(SpriteCanvas c, SKRect b, bool net, float mid, float thick)
+    {
         using (var stock = Shapes.Round(new SKRect(b.Left + b.Width * 0.2f, mid - thick / 2, b.Right - c.Stroke, mid + thick / 2), thick * 0.3f))
             c.Fill(stock, net ? Colours.Darker(Teal, 0.3f) : Wood);
         var limbRoot = new SKPoint(b.Left + b.Width * 0.3f, mid);
@@ -79,6 +96,11 @@ public static class ConstructionPainters
             stringPath.LineTo(b.Left + b.Width * 0.62f, mid);
             c.Outline(stringPath, new SKColor(0xEE, 0xE6, 0xD0), Math.Max(1, c.Stroke * 0.6f));
         }
+    }
+
+    /// <summary>What the bow has on its string: a bolt, or the net bundle.</summary>
+    private static void Load(SpriteCanvas c, SKRect b, bool net, float mid, float thick)
+    {
         if (net)
         {
             using var bundle = Shapes.Circle(b.Left + b.Width * 0.2f, mid, thick * 1.1f);
@@ -91,15 +113,19 @@ public static class ConstructionPainters
             using var head = Shapes.Polygon(new SKPoint(b.Left + c.Stroke, mid), new SKPoint(b.Left + b.Width * 0.1f, mid - thick * 0.6f), new SKPoint(b.Left + b.Width * 0.1f, mid + thick * 0.6f));
             c.Fill(head, Steel);
         }
-        c.Highlight(new SKRect(b.Left + b.Width * 0.5f, mid - thick / 2, b.Right - b.Width * 0.1f, mid - thick * 0.1f), 0.3f);
     }
 
     /// <summary>A kite shield of steel with a gold rim, planted on two stakes.</summary>
     private static void ShieldWall(SpriteCanvas c, SKRect b)
     {
         var stake = Math.Max(3, b.Width * 0.1f);
-        c.Rod(new SKPoint(b.Left + b.Width * 0.3f, b.Top + b.Height * 0.5f), new SKPoint(b.Left + b.Width * 0.22f, b.Bottom - c.Stroke), stake, DarkWood);
-        c.Rod(new SKPoint(b.Right - b.Width * 0.3f, b.Top + b.Height * 0.5f), new SKPoint(b.Right - b.Width * 0.22f, b.Bottom - c.Stroke), stake, DarkWood);
+        if (ShowsBase(c))
+        {
+            c.Rod(new SKPoint(b.Left + b.Width * 0.3f, b.Top + b.Height * 0.5f), new SKPoint(b.Left + b.Width * 0.22f, b.Bottom - c.Stroke), stake, DarkWood);
+            c.Rod(new SKPoint(b.Right - b.Width * 0.3f, b.Top + b.Height * 0.5f), new SKPoint(b.Right - b.Width * 0.22f, b.Bottom - c.Stroke), stake, DarkWood);
+        }
+        if (!ShowsWeapon(c))
+            return;
         var s = new SKRect(b.Left + c.Stroke * 2, b.Top + c.Stroke * 2, b.Right - c.Stroke * 2, b.Bottom - b.Height * 0.08f);
         using var shield = new SKPath();
         shield.MoveTo(s.Left, s.Top + s.Height * 0.08f);
@@ -121,6 +147,17 @@ public static class ConstructionPainters
     private static void BombTower(SpriteCanvas c, SKRect b, SKColor stone, SKColor band)
     {
         var body = new SKRect(b.Left + b.Width * 0.14f, b.Top + b.Height * 0.3f, b.Right - b.Width * 0.14f, b.Bottom - c.Stroke);
+        if (ShowsBase(c)) TowerBody(c, b, body, stone, band);
+        if (ShowsWeapon(c)) Barrel(c, b);
+        if (!ShowsBase(c))
+            return;
+        using (var door = Shapes.Round(new SKRect(body.MidX - body.Width * 0.16f, body.Bottom - body.Height * 0.34f, body.MidX + body.Width * 0.16f, body.Bottom), body.Width * 0.15f))
+            c.Fill(door, DarkWood);
+        c.Highlight(new SKRect(body.Left + 3, body.Top + 6, body.Left + body.Width * 0.28f, body.Bottom - body.Height * 0.3f), 0.15f);
+    }
+
+    private static void TowerBody(SpriteCanvas c, SKRect b, SKRect body, SKColor stone, SKColor band)
+    {
         using (var tower = Shapes.Round(body, body.Width * 0.12f))
             c.Fill(tower, stone);
         using var seam = new SKPaint { IsAntialias = true, Color = Colours.Darker(stone, 0.3f), StrokeWidth = Math.Max(1, c.Stroke * 0.6f) };
@@ -128,29 +165,36 @@ public static class ConstructionPainters
             c.Canvas.DrawLine(body.Left + 2, body.Top + body.Height * row / 5, body.Right - 2, body.Top + body.Height * row / 5, seam);
         using (var ring = Shapes.Round(new SKRect(body.Left - c.Stroke, body.Top - b.Height * 0.02f, body.Right + c.Stroke, body.Top + b.Height * 0.08f), 3))
             c.Fill(ring, band);
+    }
+
+    /// <summary>The mortar's mouth on top of the tower: the part that aims and kicks.</summary>
+    private static void Barrel(SpriteCanvas c, SKRect b)
+    {
         var mouth = new SKRect(b.Left + b.Width * 0.28f, b.Top + b.Height * 0.06f, b.Right - b.Width * 0.28f, b.Top + b.Height * 0.34f);
         using (var barrel = Shapes.Round(mouth, mouth.Width * 0.2f))
             c.Fill(barrel, Iron);
         using (var hole = Shapes.Oval(new SKRect(mouth.Left + 3, mouth.Top + 2, mouth.Right - 3, mouth.Top + mouth.Height * 0.3f)))
             c.Flat(hole, new SKColor(0x18, 0x14, 0x1C));
-        using (var door = Shapes.Round(new SKRect(body.MidX - body.Width * 0.16f, body.Bottom - body.Height * 0.34f, body.MidX + body.Width * 0.16f, body.Bottom), body.Width * 0.15f))
-            c.Fill(door, DarkWood);
-        c.Highlight(new SKRect(body.Left + 3, body.Top + 6, body.Left + body.Width * 0.28f, body.Bottom - body.Height * 0.3f), 0.15f);
     }
 
     /// <summary>A crossbow on a timber post, aimed high to the right.</summary>
     private static void AirCrossbow(SpriteCanvas c, SKRect b)
     {
         var post = Math.Max(3, b.Width * 0.12f);
-        c.Rod(new SKPoint(b.MidX, b.Bottom - c.Stroke), new SKPoint(b.MidX, b.Top + b.Height * 0.5f), post, Wood);
-        using (var foot = Shapes.Round(new SKRect(b.Left + b.Width * 0.2f, b.Bottom - b.Height * 0.12f, b.Right - b.Width * 0.2f, b.Bottom - c.Stroke), 3))
+        if (ShowsBase(c))
+        {
+            c.Rod(new SKPoint(b.MidX, b.Bottom - c.Stroke), new SKPoint(b.MidX, b.Top + b.Height * 0.5f), post, Wood);
+            using var foot = Shapes.Round(new SKRect(b.Left + b.Width * 0.2f, b.Bottom - b.Height * 0.12f, b.Right - b.Width * 0.2f, b.Bottom - c.Stroke), 3);
             c.Fill(foot, DarkWood);
+        }
+        if (!ShowsWeapon(c))
+            return;
         var pivot = new SKPoint(b.MidX, b.Top + b.Height * 0.5f);
         c.Canvas.Save();
         c.Canvas.RotateDegrees(-40, pivot.X, pivot.Y);
         var bow = new SKRect(pivot.X - b.Width * 0.45f, pivot.Y - b.Height * 0.2f, pivot.X + b.Width * 0.45f, pivot.Y + b.Height * 0.2f);
         c.Canvas.Scale(-1, 1, pivot.X, 0);
-        Bow(c, bow, false);
+        Bow(c, bow, false, cut: false);
         c.Canvas.Restore();
         using var pin = Shapes.Circle(pivot.X, pivot.Y, post * 0.6f);
         c.Fill(pin, Iron);
@@ -160,8 +204,13 @@ public static class ConstructionPainters
     private static void SpikeTrap(SpriteCanvas c, SKRect b)
     {
         var frame = new SKRect(b.Left + c.Stroke, b.Top + b.Height * 0.55f, b.Right - c.Stroke, b.Bottom - c.Stroke);
-        using (var board = Shapes.Round(frame, 2))
+        if (ShowsBase(c))
+        {
+            using var board = Shapes.Round(frame, 2);
             c.Fill(board, Wood);
+        }
+        if (!ShowsWeapon(c))
+            return;
         var count = 7;
         for (var i = 0; i < count; i++)
         {
@@ -177,8 +226,13 @@ public static class ConstructionPainters
     private static void SoundTower(SpriteCanvas c, SKRect b)
     {
         var pedestal = new SKRect(b.Left + b.Width * 0.2f, b.Top + b.Height * 0.55f, b.Right - b.Width * 0.35f, b.Bottom - c.Stroke);
-        using (var stone = Shapes.Round(pedestal, 3))
+        if (ShowsBase(c))
+        {
+            using var stone = Shapes.Round(pedestal, 3);
             c.Fill(stone, Stone);
+        }
+        if (!ShowsWeapon(c))
+            return;
         using var horn = new SKPath();
         horn.MoveTo(b.Left + b.Width * 0.2f, b.Top + b.Height * 0.48f);
         horn.QuadTo(b.Left + b.Width * 0.45f, b.Top + b.Height * 0.42f, b.Right - c.Stroke * 2, b.Top + b.Height * 0.08f);

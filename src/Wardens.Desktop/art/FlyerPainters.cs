@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Wardens.Game.Content;
 
 namespace Wardens.Desktop.Art;
 
@@ -46,29 +47,42 @@ public static class FlyerPainters
         Wing(c, Membrane);
     }
 
+    /// <summary>The dragon with its rider and far wing, each step in its part of the body's rig.</summary>
     private static void Body(SpriteCanvas c)
     {
         c.Fit(BodyWidth, BodyHeight);
-        Tail(c);
-        c.Canvas.Save();
-        c.Canvas.Translate(Shoulder.X - WingRoot.X - 6, Shoulder.Y - WingRoot.Y - 2);
-        Wing(c, Colours.Darker(Membrane, 0.25f));
-        c.Canvas.Restore();
-        foreach (var (hip, foot) in new[] { (new SKPoint(40, 62), new SKPoint(37, 80)), (new SKPoint(72, 62), new SKPoint(77, 80)) })
-        {
-            using var leg = Shapes.Capsule(hip, foot, 9);
-            c.Fill(leg, Colours.Darker(Scales, 0.1f));
-            using var claw = Shapes.Polygon(new SKPoint(foot.X - 4, foot.Y), new SKPoint(foot.X + 6, foot.Y + 5), new SKPoint(foot.X - 2, foot.Y + 6));
-            c.Fill(claw, Horn, 0.6f);
-        }
-        using (var body = Shapes.Oval(new SKRect(26, 36, 86, 70)))
-            c.Fill(body, Scales);
-        using (var belly = Shapes.Oval(new SKRect(36, 54, 82, 70)))
-            c.Flat(belly, Belly);
-        BoulderSack(c);
-        Head(c);
-        Rider(c);
-        c.Highlight(new SKRect(36, 39, 62, 46), 0.3f);
+        RigSteps.Paint(c,
+        [
+            (FlyerRigTable.Tail, Tail),
+            (FigureRigTable.Wings, c =>
+            {
+                c.Canvas.Save();
+                c.Canvas.Translate(Shoulder.X - WingRoot.X - 6, Shoulder.Y - WingRoot.Y - 2);
+                Wing(c, Colours.Darker(Membrane, 0.25f));
+                c.Canvas.Restore();
+            }),
+            (FigureRigTable.BackLeg, c => Leg(c, new SKPoint(40, 62), new SKPoint(37, 80))),
+            (FigureRigTable.FrontLeg, c => Leg(c, new SKPoint(72, 62), new SKPoint(77, 80))),
+            (FigureRigTable.Body, c =>
+            {
+                using (var body = Shapes.Oval(new SKRect(26, 36, 86, 70)))
+                    c.Fill(body, Scales);
+                using (var belly = Shapes.Oval(new SKRect(36, 54, 82, 70)))
+                    c.Flat(belly, Belly);
+                BoulderSack(c);
+            }),
+            (FigureRigTable.Head, Head),
+            (FlyerRigTable.Rider, Rider),
+            (FigureRigTable.Body, c => c.Highlight(new SKRect(36, 39, 62, 46), 0.3f)),
+        ]);
+    }
+
+    private static void Leg(SpriteCanvas c, SKPoint hip, SKPoint foot)
+    {
+        using var leg = Shapes.Capsule(hip, foot, 9);
+        c.Fill(leg, Colours.Darker(Scales, 0.1f));
+        using var claw = Shapes.Polygon(new SKPoint(foot.X - 4, foot.Y), new SKPoint(foot.X + 6, foot.Y + 5), new SKPoint(foot.X - 2, foot.Y + 6));
+        c.Fill(claw, Horn, 0.6f);
     }
 
     private static void Tail(SpriteCanvas c)

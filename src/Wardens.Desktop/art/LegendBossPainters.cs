@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Wardens.Game.Content;
 
 namespace Wardens.Desktop.Art;
 
@@ -27,19 +28,34 @@ public static class LegendBossPainters
 
     public static void Paint(SpriteCanvas c) => Bosses[Math.Max(0, c.Key.Number(2)) % Bosses.Length](c);
 
-    /// <summary>The box, the boss's dark glow, and the turn to face the castle.</summary>
-    private static void Begin(SpriteCanvas c, float width)
+    /// <summary>The box and the turn to face the castle; the boss's dark glow belongs to its back part.</summary>
+    private static void Begin(SpriteCanvas c, float width, IEnumerable<(string Part, Action<SpriteCanvas> Paint)> steps)
     {
         c.Fit(width, 100);
-        c.Glow(new SKPoint(width / 2, 52), 50, Umbra);
+        if (RigSteps.Shows(c, FigureRigTable.Back))
+            c.Glow(new SKPoint(width / 2, 52), 50, Umbra);
         c.FaceLeft();
+        RigSteps.Paint(c, steps);
     }
 
-    private static void DemonLord(SpriteCanvas c)
+    private static void DemonLord(SpriteCanvas c) => Begin(c, 96,
+    [
+        (FigureRigTable.Wings, c => { foreach (var side in new[] { -1f, 1f }) BatWing(c, side); }),
+        (BossRigTable.Tail, DemonTail),
+        (FigureRigTable.BackLeg, c => HoofedLeg(c, 40, -1)),
+        (FigureRigTable.FrontLeg, c => HoofedLeg(c, 56, 1)),
+        (FigureRigTable.Body, DemonBody),
+        (FigureRigTable.BackArm, c => Limb(c, new SKPoint(33, 40), new SKPoint(27, 62), 6, DemonSkin)),
+        (FigureRigTable.Arm, c =>
+        {
+            Trident(c);
+            Limb(c, new SKPoint(63, 40), new SKPoint(70, 56), 6, DemonSkin);
+        }),
+        (FigureRigTable.Head, c => DemonHead(c, new SKPoint(49, 26))),
+    ]);
+
+    private static void DemonTail(SpriteCanvas c)
     {
-        Begin(c, 96);
-        foreach (var side in new[] { -1f, 1f })
-            BatWing(c, side);
         using (var tail = new SKPath())
         {
             tail.MoveTo(44, 68);
@@ -47,22 +63,20 @@ public static class LegendBossPainters
             c.Outline(tail, Colours.OutlineOf(DemonSkin), 4 + c.Stroke * 2);
             c.Outline(tail, DemonSkin, 4);
         }
-        using (var tip = Shapes.Polygon(new SKPoint(5, 52), new SKPoint(10, 42), new SKPoint(15, 51)))
-            c.Fill(tip, Colours.Darker(DemonSkin, 0.2f));
-        foreach (var side in new[] { -1f, 1f })
-            HoofedLeg(c, 48 + side * 8, side);
+        using var tip = Shapes.Polygon(new SKPoint(5, 52), new SKPoint(10, 42), new SKPoint(15, 51));
+        c.Fill(tip, Colours.Darker(DemonSkin, 0.2f));
+    }
+
+    private static void DemonBody(SpriteCanvas c)
+    {
         using (var loin = Shapes.Polygon(new SKPoint(38, 66), new SKPoint(58, 66), new SKPoint(54, 82), new SKPoint(48, 78), new SKPoint(42, 82)))
             c.Fill(loin, new SKColor(0x3A, 0x1A, 0x22));
         using (var chest = Shapes.Polygon(new SKPoint(31, 36), new SKPoint(65, 36), new SKPoint(58, 68), new SKPoint(38, 68)))
             c.Fill(chest, DemonSkin);
         c.Highlight(new SKRect(36, 39, 50, 47), 0.3f);
         c.Rod(new SKPoint(39, 64), new SKPoint(57, 64), 3, new SKColor(0x2A, 0x14, 0x1A));
-        using (var skull = Shapes.Circle(48, 64, 3))
-            c.Fill(skull, Horn, 0.5f);
-        Limb(c, new SKPoint(33, 40), new SKPoint(27, 62), 6, DemonSkin);
-        Trident(c);
-        Limb(c, new SKPoint(63, 40), new SKPoint(70, 56), 6, DemonSkin);
-        DemonHead(c, new SKPoint(49, 26));
+        using var skull = Shapes.Circle(48, 64, 3);
+        c.Fill(skull, Horn, 0.5f);
     }
 
     private static void BatWing(SpriteCanvas c, float side)
@@ -136,34 +150,48 @@ public static class LegendBossPainters
         c.Fill(fangs, Horn, 0.4f);
     }
 
-    private static void BruteTitan(SpriteCanvas c)
+    private const float TitanShoulder = 40f, TitanHip = 76f;
+
+    private static void BruteTitan(SpriteCanvas c) => Begin(c, 64,
+    [
+        (FigureRigTable.BackLeg, c => TitanLeg(c, 22)),
+        (FigureRigTable.FrontLeg, c => TitanLeg(c, 42)),
+        (FigureRigTable.Body, TitanBody),
+        (FigureRigTable.Arm, TitanArms),
+        (FigureRigTable.Head, c => TitanHead(c, new SKPoint(36, TitanShoulder - 2))),
+    ]);
+
+    private static void TitanLeg(SpriteCanvas c, float x)
     {
-        Begin(c, 64);
-        var (shoulderY, hip) = (40f, 76f);
-        foreach (var x in new[] { 22f, 42f })
-        {
-            Limb(c, new SKPoint(x, hip), new SKPoint(x + 1, 94), 10, Colours.Darker(TitanSkin, 0.2f));
-            using var foot = Shapes.Round(new SKRect(x - 7, 92, x + 9, 99), 3);
-            c.Fill(foot, Colours.Darker(TitanSkin, 0.3f));
-        }
-        using (var back = Shapes.Oval(new SKRect(8, shoulderY - 10, 56, hip + 4)))
+        Limb(c, new SKPoint(x, TitanHip), new SKPoint(x + 1, 94), 10, Colours.Darker(TitanSkin, 0.2f));
+        using var foot = Shapes.Round(new SKRect(x - 7, 92, x + 9, 99), 3);
+        c.Fill(foot, Colours.Darker(TitanSkin, 0.3f));
+    }
+
+    private static void TitanBody(SpriteCanvas c)
+    {
+        using (var back = Shapes.Oval(new SKRect(8, TitanShoulder - 10, 56, TitanHip + 4)))
             c.Fill(back, TitanSkin);
-        using (var belly = Shapes.Oval(new SKRect(20, 52, 50, hip + 2)))
+        using (var belly = Shapes.Oval(new SKRect(20, 52, 50, TitanHip + 2)))
             c.Flat(belly, Colours.Lighter(TitanSkin, 0.15f));
-        using (var loin = Shapes.Polygon(new SKPoint(14, hip - 6), new SKPoint(50, hip - 6), new SKPoint(44, hip + 10), new SKPoint(32, hip + 6), new SKPoint(20, hip + 10)))
+        using (var loin = Shapes.Polygon(new SKPoint(14, TitanHip - 6), new SKPoint(50, TitanHip - 6), new SKPoint(44, TitanHip + 10), new SKPoint(32, TitanHip + 6), new SKPoint(20, TitanHip + 10)))
             c.Fill(loin, new SKColor(0x5A, 0x3E, 0x2E));
-        c.Highlight(new SKRect(16, shoulderY - 6, 34, shoulderY + 4), 0.3f);
+        c.Highlight(new SKRect(16, TitanShoulder - 6, 34, TitanShoulder + 4), 0.3f);
+    }
+
+    /// <summary>The boulder held overhead in both shackled hands.</summary>
+    private static void TitanArms(SpriteCanvas c)
+    {
         using (var rock = Shapes.Polygon(new SKPoint(6, 20), new SKPoint(14, 4), new SKPoint(34, 1), new SKPoint(56, 6), new SKPoint(60, 20), new SKPoint(46, 28), new SKPoint(18, 28)))
             c.Fill(rock, Boulder, 1.4f);
         c.Highlight(new SKRect(16, 5, 34, 12), 0.35f);
-        foreach (var (shoulder, hand) in new[] { (new SKPoint(12, shoulderY), new SKPoint(10, 22)), (new SKPoint(52, shoulderY), new SKPoint(54, 22)) })
+        foreach (var (shoulder, hand) in new[] { (new SKPoint(12, TitanShoulder), new SKPoint(10, 22)), (new SKPoint(52, TitanShoulder), new SKPoint(54, 22)) })
         {
             Limb(c, shoulder, hand, 11, TitanSkin);
             using var shackle = Shapes.Round(new SKRect(hand.X - 7, hand.Y + 6, hand.X + 7, hand.Y + 11), 2);
             c.Fill(shackle, Iron);
             c.Rod(new SKPoint(hand.X, hand.Y + 11), new SKPoint(hand.X + (hand.X < 32 ? -3 : 3), hand.Y + 24), 1.8f, Iron);
         }
-        TitanHead(c, new SKPoint(36, shoulderY - 2));
     }
 
     private static void TitanHead(SpriteCanvas c, SKPoint at)
@@ -180,34 +208,45 @@ public static class LegendBossPainters
         }
     }
 
-    private static void GolemKing(SpriteCanvas c)
+    private static void GolemKing(SpriteCanvas c) => Begin(c, 64,
+    [
+        (FigureRigTable.BackLeg, c => Block(c, new SKRect(12, 74, 28, 99), 0.12f)),
+        (FigureRigTable.FrontLeg, c => Block(c, new SKRect(36, 74, 52, 99), 0.12f)),
+        (FigureRigTable.Body, GolemBody),
+        (FigureRigTable.BackArm, c => GolemShoulder(c, 8)),
+        (FigureRigTable.Arm, c => GolemShoulder(c, 56)),
+        (FigureRigTable.BackArm, c => Block(c, new SKRect(1, 44, 15, 76), 0.15f)),
+        (FigureRigTable.Head, c =>
+        {
+            Block(c, new SKRect(24, 14, 42, 34), 0.05f);
+            Eyes(c, [new SKPoint(31, 24), new SKPoint(38, 24)], 1.8f, Rune);
+            Crystals(c, new SKPoint(33, 15), 5, 11);
+        }),
+        (FigureRigTable.Arm, c =>
+        {
+            Block(c, new SKRect(49, 44, 63, 72), 0.15f);
+            RuneShield(c, new SKPoint(56, 66));
+        }),
+    ]);
+
+    private static void GolemBody(SpriteCanvas c)
     {
-        Begin(c, 64);
-        foreach (var x in new[] { 20f, 44f })
-            Block(c, new SKRect(x - 8, 74, x + 8, 99), 0.12f);
         Block(c, new SKRect(10, 34, 54, 78), 0);
-        using (var runes = new SKPath())
-        {
-            runes.MoveTo(24, 44);
-            runes.LineTo(32, 52);
-            runes.LineTo(28, 62);
-            runes.LineTo(38, 70);
-            runes.MoveTo(42, 42);
-            runes.LineTo(36, 50);
-            c.Glow(new SKPoint(32, 56), 14, Rune.WithAlpha(120));
-            c.Outline(runes, Rune, 2);
-        }
-        foreach (var x in new[] { 8f, 56f })
-        {
-            Block(c, new SKRect(x - 9, 30, x + 9, 46), 0.05f);
-            Crystals(c, new SKPoint(x, 31), 3, 8);
-        }
-        Block(c, new SKRect(1, 44, 15, 76), 0.15f);
-        Block(c, new SKRect(24, 14, 42, 34), 0.05f);
-        Eyes(c, [new SKPoint(31, 24), new SKPoint(38, 24)], 1.8f, Rune);
-        Crystals(c, new SKPoint(33, 15), 5, 11);
-        Block(c, new SKRect(49, 44, 63, 72), 0.15f);
-        RuneShield(c, new SKPoint(56, 66));
+        using var runes = new SKPath();
+        runes.MoveTo(24, 44);
+        runes.LineTo(32, 52);
+        runes.LineTo(28, 62);
+        runes.LineTo(38, 70);
+        runes.MoveTo(42, 42);
+        runes.LineTo(36, 50);
+        c.Glow(new SKPoint(32, 56), 14, Rune.WithAlpha(120));
+        c.Outline(runes, Rune, 2);
+    }
+
+    private static void GolemShoulder(SpriteCanvas c, float x)
+    {
+        Block(c, new SKRect(x - 9, 30, x + 9, 46), 0.05f);
+        Crystals(c, new SKPoint(x, 31), 3, 8);
     }
 
     private static void Block(SpriteCanvas c, SKRect box, float shade)

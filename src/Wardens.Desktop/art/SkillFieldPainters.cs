@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Wardens.Game.Content;
 
 namespace Wardens.Desktop.Art;
 
@@ -65,26 +66,37 @@ public static class SkillFieldPainters
         c.Highlight(new SKRect(42, 34, 60, 44), 0.4f);
     }
 
+    private static readonly float[] GolemEyes = [43f, 57f];
+
     /// <summary>The golem: a hulking figure of stacked stones with glowing teal eyes and fists.</summary>
     public static void Golem(SpriteCanvas c)
     {
         c.Fit(100, 120);
         var stone = new SKColor(0x8A, 0x82, 0x78);
-        Stone(c, new SKRect(28, 92, 46, 120), stone);
-        Stone(c, new SKRect(54, 92, 72, 120), stone);
-        Stone(c, new SKRect(18, 44, 82, 98), stone);
-        Stone(c, new SKRect(2, 48, 22, 90), Colours.Darker(stone, 0.1f));
-        Stone(c, new SKRect(78, 48, 98, 90), Colours.Darker(stone, 0.1f));
-        Stone(c, new SKRect(32, 14, 68, 46), Colours.Lighter(stone, 0.1f));
-        foreach (var x in new[] { 43f, 57f })
-        {
-            c.Glow(new SKPoint(x, 30), 6, StormTeal);
-            using var eye = Shapes.Circle(x, 30, 2.6f);
-            c.Flat(eye, Gust);
-        }
-        using (var rune = Shapes.Star(50, 70, 12, 5, 4))
-            c.Fill(rune, StormTeal, 0.6f);
-        c.Highlight(new SKRect(26, 48, 54, 60), 0.3f);
+        RigSteps.Paint(c,
+        [
+            (FigureRigTable.BackLeg, c => Stone(c, new SKRect(28, 92, 46, 120), stone)),
+            (FigureRigTable.FrontLeg, c => Stone(c, new SKRect(54, 92, 72, 120), stone)),
+            (FigureRigTable.Body, c => Stone(c, new SKRect(18, 44, 82, 98), stone)),
+            (FigureRigTable.BackArm, c => Stone(c, new SKRect(2, 48, 22, 90), Colours.Darker(stone, 0.1f))),
+            (FigureRigTable.Arm, c => Stone(c, new SKRect(78, 48, 98, 90), Colours.Darker(stone, 0.1f))),
+            (FigureRigTable.Head, c =>
+            {
+                Stone(c, new SKRect(32, 14, 68, 46), Colours.Lighter(stone, 0.1f));
+                foreach (var x in GolemEyes)
+                {
+                    c.Glow(new SKPoint(x, 30), 6, StormTeal);
+                    using var eye = Shapes.Circle(x, 30, 2.6f);
+                    c.Flat(eye, Gust);
+                }
+            }),
+            (FigureRigTable.Body, c =>
+            {
+                using (var rune = Shapes.Star(50, 70, 12, 5, 4))
+                    c.Fill(rune, StormTeal, 0.6f);
+                c.Highlight(new SKRect(26, 48, 54, 60), 0.3f);
+            }),
+        ]);
     }
 
     /// <summary>A glossy green ball with a dark core and a bubble's shine.</summary>

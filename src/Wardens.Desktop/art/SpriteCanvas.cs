@@ -59,6 +59,20 @@ public sealed class SpriteCanvas
         Stroke = OutlineWidth(frame.Width, frame.Height) / scale;
     }
 
+    /// <summary>
+    /// Makes the drawing's frame its design box, one unit a pixel: a picture without margin draws in its own pixels as
+    /// before, and a rig part of it draws in its whole picture's pixels, shifted to where its window lies.
+    /// </summary>
+    public void FitFrame()
+    {
+        scale = 1;
+        Canvas.ResetMatrix();
+        Canvas.Translate(frame.Left, frame.Top);
+        Width = frame.Width;
+        Height = frame.Height;
+        Stroke = OutlineWidth(frame.Width, frame.Height);
+    }
+
     /// <summary>Mirrors the design box so a figure drawn facing right faces left.</summary>
     public void FaceLeft() => Canvas.Scale(-1, 1, Width / 2, 0);
 

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Wardens.Game.Content;
 
 namespace Wardens.Desktop.Art;
 
@@ -19,6 +20,8 @@ public static class SummonerPainters
     private static readonly SKColor Water = new(0x4A, 0xA8, 0xF0);
     private static readonly SKColor Ice = new(0xB8, 0xEC, 0xFF);
     private static readonly SKColor DeepIce = new(0x5A, 0xA8, 0xE0);
+    private static readonly float[] MonsterEyes = [42f, 60f];
+    private static readonly float[] GolemEyes = [43f, 57f];
 
     public static IReadOnlyDictionary<string, Action<SpriteCanvas>> ByKey { get; } = new Dictionary<string, Action<SpriteCanvas>>(StringComparer.Ordinal)
     {
@@ -197,45 +200,76 @@ public static class SummonerPainters
         c.Flat(facet, Pearl.WithAlpha(160));
     }
 
-    /// <summary>A hunched elemental of its element, eyes glowing in its core colour.</summary>
+    /// <summary>A hunched elemental of its element with one great fist, eyes glowing in its core colour.</summary>
     private static void Monster(SpriteCanvas c, SKColor body, SKColor core)
     {
         c.Fit(100, 120);
-        c.Glow(new SKPoint(50, 64), 46, body.WithAlpha(110));
-        using (var trunk = Shapes.Polygon(new SKPoint(22, 118), new SKPoint(14, 60), new SKPoint(30, 24), new SKPoint(50, 14),
-            new SKPoint(70, 24), new SKPoint(86, 60), new SKPoint(78, 118)))
-            c.Fill(trunk, body, 1.6f);
-        using (var arm = Shapes.Round(new SKRect(76, 54, 96, 96), 9)) c.Fill(arm, Colours.Darker(body, 0.15f));
-        using (var belly = Shapes.Oval(new SKRect(34, 58, 66, 98))) c.Flat(belly, core.WithAlpha(170));
-        foreach (var x in new[] { 42f, 60f })
-        {
-            c.Glow(new SKPoint(x, 38), 6, core);
-            using var eye = Shapes.Circle(x, 38, 3f);
-            c.Flat(eye, Pearl);
-        }
+        RigSteps.Paint(c,
+        [
+            (FigureRigTable.Back, c => c.Glow(new SKPoint(50, 64), 46, body.WithAlpha(110))),
+            (FigureRigTable.Body, c =>
+            {
+                using var trunk = Shapes.Polygon(new SKPoint(22, 118), new SKPoint(14, 60), new SKPoint(30, 24), new SKPoint(50, 14),
+                    new SKPoint(70, 24), new SKPoint(86, 60), new SKPoint(78, 118));
+                c.Fill(trunk, body, 1.6f);
+            }),
+            (FigureRigTable.Arm, c =>
+            {
+                using var arm = Shapes.Round(new SKRect(76, 54, 96, 96), 9);
+                c.Fill(arm, Colours.Darker(body, 0.15f));
+            }),
+            (FigureRigTable.Body, c =>
+            {
+                using (var belly = Shapes.Oval(new SKRect(34, 58, 66, 98))) c.Flat(belly, core.WithAlpha(170));
+                foreach (var x in MonsterEyes)
+                {
+                    c.Glow(new SKPoint(x, 38), 6, core);
+                    using var eye = Shapes.Circle(x, 38, 3f);
+                    c.Flat(eye, Pearl);
+                }
+            }),
+        ]);
     }
 
+    /// <summary>MonicaSP's golem of ice blocks: legs, body with its shard, two fists and a head with glowing eyes.</summary>
     private static void IceGolem(SpriteCanvas c)
     {
         c.Fit(100, 120);
-        foreach (var block in new[] { new SKRect(28, 92, 46, 120), new SKRect(54, 92, 72, 120), new SKRect(18, 44, 82, 98), new SKRect(32, 14, 68, 46) })
-        {
-            using var ice = Shapes.Round(block, 6);
-            c.Fill(ice, DeepIce, 1.4f);
-            c.Highlight(new SKRect(block.Left + 4, block.Top + 3, block.Left + block.Width * 0.6f, block.Top + 10), 0.45f);
-        }
-        foreach (var block in new[] { new SKRect(2, 48, 22, 90), new SKRect(78, 48, 98, 90) })
-        {
-            using var fist = Shapes.Round(block, 6);
-            c.Fill(fist, Ice, 1.4f);
-        }
-        foreach (var x in new[] { 43f, 57f })
-        {
-            c.Glow(new SKPoint(x, 30), 6, Pearl);
-            using var eye = Shapes.Circle(x, 30, 2.6f);
-            c.Flat(eye, Pearl);
-        }
-        using var shard = Shapes.Star(50, 70, 12, 5, 6);
-        c.Fill(shard, Ice, 0.6f);
+        RigSteps.Paint(c,
+        [
+            (FigureRigTable.BackLeg, c => IceBlock(c, new SKRect(28, 92, 46, 120))),
+            (FigureRigTable.FrontLeg, c => IceBlock(c, new SKRect(54, 92, 72, 120))),
+            (FigureRigTable.Body, c => IceBlock(c, new SKRect(18, 44, 82, 98))),
+            (FigureRigTable.Head, c => IceBlock(c, new SKRect(32, 14, 68, 46))),
+            (FigureRigTable.BackArm, c => IceFist(c, new SKRect(2, 48, 22, 90))),
+            (FigureRigTable.Arm, c => IceFist(c, new SKRect(78, 48, 98, 90))),
+            (FigureRigTable.Head, c =>
+            {
+                foreach (var x in GolemEyes)
+                {
+                    c.Glow(new SKPoint(x, 30), 6, Pearl);
+                    using var eye = Shapes.Circle(x, 30, 2.6f);
+                    c.Flat(eye, Pearl);
+                }
+            }),
+            (FigureRigTable.Body, c =>
+            {
+                using var shard = Shapes.Star(50, 70, 12, 5, 6);
+                c.Fill(shard, Ice, 0.6f);
+            }),
+        ]);
+    }
+
+    private static void IceBlock(SpriteCanvas c, SKRect block)
+    {
+        using var ice = Shapes.Round(block, 6);
+        c.Fill(ice, DeepIce, 1.4f);
+        c.Highlight(new SKRect(block.Left + 4, block.Top + 3, block.Left + block.Width * 0.6f, block.Top + 10), 0.45f);
+    }
+
+    private static void IceFist(SpriteCanvas c, SKRect block)
+    {
+        using var fist = Shapes.Round(block, 6);
+        c.Fill(fist, Ice, 1.4f);
     }
 }

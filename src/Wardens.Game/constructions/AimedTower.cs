@@ -10,6 +10,8 @@ public abstract class AimedTower : ConstructionAttack
 {
     public GameObject? posShoot;
 
+    public override GameObject? Sighted => World.Exists(c.attackTarget) ? c.attackTarget : null;
+
     protected override void Update()
     {
         if (c.isInjuring || !World.Exists(c.attackTarget))

@@ -14,12 +14,19 @@ public sealed class AirDefenseCrossbow : ConstructionAttack
     public GameObject? bulletTemplate;
     public GameObject? posShoot;
 
+    /// <summary>The flyer its sector found this frame.</summary>
+    private GameObject? sighted;
+
     protected override ref GameObject? ShotTemplate => ref bulletTemplate;
+
+    public override GameObject? Sighted => World.Exists(sighted) ? sighted : null;
 
     protected override void Update()
     {
-        isAttacking = sightAttackA != null && sightAttackB != null
-            && World.Physics.OverlapArea(sightAttackA.Position, sightAttackB.Position, enemy) != null;
+        sighted = sightAttackA != null && sightAttackB != null
+            ? World.Physics.OverlapArea(sightAttackA.Position, sightAttackB.Position, enemy)?.GameObject
+            : null;
+        isAttacking = sighted != null;
         if (isAttacking && MayAttack) StartAttack();
     }
 

@@ -47,6 +47,9 @@ public abstract class ConstructionAttack : ProfileBehaviour, IUp1AttackSpeed, IS
         if (ShotTemplate is { } shot) ShotTemplates.Write(shot, DamageProfiles.Of(kindName, 0, c.damage));
     }
 
+    /// <summary>What the construction has in its sights now, if anything (its weapon turns to it).</summary>
+    public virtual GameObject? Sighted => null;
+
     /// <summary>Whether the unit stands and its last attack's pause is over.</summary>
     protected bool MayAttack => !c.isInjuring && c.canAttack;
 

@@ -4,6 +4,8 @@ using Wardens.Game.Combat;
 using Wardens.Game.Content;
 using Wardens.Game.Content.Tables;
 using Wardens.Game.Content.Templates.Enemies;
+using Wardens.Game.Content.Templates.Heroes;
+using Wardens.Game.Content.Templates.Soldiers;
 using Wardens.Game.Flow;
 using Wardens.Game.Heroes;
 using Wardens.Game.Platform;
@@ -33,17 +35,27 @@ public class RigTests
         return world.FindComponents<Global>().Single();
     }
 
-    private static IEnumerable<(string Name, AnimatorController Rig)> Controllers(Global g) =>
-        g.listCharacter.Concat(g.listEnemy).Concat(g.listBoss).OfType<GameObject>()
+    /// <summary>Every unit's animator: heroes, troops, constructions, enemies, legend bosses, and what heroes and Alice summon.</summary>
+    private static IEnumerable<(string Name, AnimatorController Rig)> Controllers(World world, Global g) =>
+        g.listCharacter.Concat(g.listEnemy).Concat(g.listBoss).Concat(Summons(world)).OfType<GameObject>()
             .Select(u => (u.Name, u.GetComponent<Animator>()?.controller)).Where(t => t.controller != null).Select(t => (t.Name, t.controller!));
+
+    private static GameObject[] Summons(World world) =>
+    [
+        Summon(world, StormSkillTemplates.GolemKey), Summon(world, DefenderTemplates.FlameMonsterKey), Summon(world, DefenderTemplates.IceGolemKey),
+    ];
+
+    private static GameObject Summon(World world, string key) => SoldierTemplates.Summoned(world, StormSkillTemplates.GolemRow with { Name = key }, key);
 
     [Fact]
     public void Every_clip_keeps_its_length_loop_and_events_so_releases_fall_on_the_same_frames()
     {
-        var plain = Controllers(TemplatesOf(NewWorld(rigs: false))).ToList();
-        var rigged = Controllers(TemplatesOf(NewWorld(rigs: true))).ToList();
+        var (plainWorld, riggedWorld) = (NewWorld(rigs: false), NewWorld(rigs: true));
+        var plain = Controllers(plainWorld, TemplatesOf(plainWorld)).ToList();
+        var rigged = Controllers(riggedWorld, TemplatesOf(riggedWorld)).ToList();
         Assert.Equal(plain.Select(p => p.Name), rigged.Select(r => r.Name));
         var moved = 0;
+        var movers = new HashSet<string>();
         foreach (var ((name, before), (_, after)) in plain.Zip(rigged))
         {
             Assert.Equal(before.States.Keys, after.States.Keys);
@@ -52,10 +64,16 @@ public class RigTests
                 var now = after.States[state].Clip;
                 Assert.True(was.Clip.Length == now.Length && was.Clip.Loop == now.Loop, $"{name} {state}");
                 Assert.Equal(was.Clip.Events, now.Events);
-                if (now.Tracks.Count > was.Clip.Tracks.Count) moved++;
+                if (now.Tracks.Count <= was.Clip.Tracks.Count) continue;
+                moved++;
+                movers.Add(name);
             }
         }
         Assert.True(moved > 400, $"only {moved} clips move parts");
+        string[] kinds = ["Demon Lord", "Brute Titan", "Golem King", "Arbalest", "Shield Wall", "Bomb Tower", "Air Crossbow", "Spike Trap",
+            "Sound Tower", "Net Launcher", "Great Mortar", SoldierTable.Rows[SoldierTable.WingedType].Name,
+            StormSkillTemplates.GolemKey, DefenderTemplates.FlameMonsterKey, DefenderTemplates.IceGolemKey];
+        Assert.All(kinds, kind => Assert.Contains(kind, movers));
     }
 
     /// <summary>
@@ -112,6 +130,89 @@ public class RigTests
         Assert.True(f.RunUntil(() => anim.CurrentState != state || anim.StateTime >= time, 2));
         Assert.Equal(state, anim.CurrentState);
         return anim.StateTime;
+    }
+
+    /// <summary>
+    /// A legend boss's every attack is one heavy blow: its weapon arm (facing left, so turned the other way) wound far
+    /// back before the blow, fully out on the blow's own frame (the hit area's opening or the throw), at rest at both
+    /// ends; the live parts follow the clip, and while it walks its legs stride (and the Demon Lord's tail swishes) as their tracks say.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_legend_boss_winds_up_far_and_is_fully_out_on_its_blow(int id)
+    {
+        using var f = new CombatFixture();
+        var unit = f.Place(f.Global.listBoss[id], new Vector2(10, CombatFixture.GroundTop));
+        var anim = unit.GetComponent<Animator>()!;
+        var swing = BossRigTable.Rig(id, Vector2.Zero).Swing;
+        var attacks = anim.controller!.States.Keys.Where(s => s.StartsWith("Attack", StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(attacks);
+        foreach (var state in attacks)
+        {
+            var clip = anim.controller.States[state].Clip;
+            var arm = clip.Tracks.Single(t => t.Path == EnemyRoot + FigureRigTable.Arm && t.Property == "rotation");
+            var release = FigureRigClipsRelease(clip);
+            Assert.Equal(Content.Templates.Enemies.EnemyTemplates.BlowTime, release, 3);
+            Assert.Equal(-swing.ArmWindUp, arm.Evaluate(release * FigureRigTable.WindUpShare), 3);
+            Assert.Equal(-swing.ArmStrike, arm.Evaluate(release), 3);
+            Assert.Equal(0, arm.Evaluate(0), 3);
+            Assert.Equal(0, arm.Evaluate(clip.Length), 3);
+        }
+        string[] walking = [EnemyRoot + FigureRigTable.FrontLeg, EnemyRoot + FigureRigTable.BackLeg];
+        Follows(f, unit, "Walk", unit.Find(EnemyRoot + BossRigTable.Tail) != null ? [.. walking, EnemyRoot + BossRigTable.Tail] : walking, 0.2f);
+        Follows(f, unit, attacks[0], [EnemyRoot + FigureRigTable.Arm, EnemyRoot + FigureRigTable.Head], Content.Templates.Enemies.EnemyTemplates.BlowTime);
+    }
+
+    /// <summary>The dragon rider's far wing beats with its near wing frame by frame, and the rider leans over the sack as the boulder drops.</summary>
+    [Fact]
+    public void The_dragon_riders_far_wing_beats_with_the_near_one_and_the_rider_leans_into_the_drop()
+    {
+        using var f = new CombatFixture();
+        var template = f.Global.listCharacter.OfType<GameObject>().Single(u => u.GetComponent<Troops.FlyingPlayer>() != null);
+        var unit = f.Place(template, new Vector2(-10, 4));
+        var far = unit.Find(HeroRoot + FigureRigTable.Wings)!.Transform;
+        var near = unit.Find(HeroTemplatesRender + "/" + Content.Templates.Soldiers.SoldierTemplates.WingChild)!.Transform;
+        var lowest = 1f;
+        for (var i = 0; i < 40; i++)
+        {
+            f.Step();
+            Assert.Equal(near.LocalScale.Y, far.LocalScale.Y, 3);
+            lowest = Math.Min(lowest, far.LocalScale.Y);
+        }
+        Assert.True(lowest < 0, "the far wing never beat down");
+        Follows(f, unit, Troops.TroopController.AttackTrigger, [HeroRoot + FlyerRigTable.Rider, HeroRoot + FigureRigTable.Head], Content.Templates.Soldiers.SoldierTemplates.DropTime);
+        Assert.Equal(FlyerRigTable.DropRider, unit.Find(HeroRoot + FlyerRigTable.Rider)!.Transform.LocalRotation, 1);
+    }
+
+    /// <summary>A summon fights as a soldier: Alice's golem breathes, its head and fists swaying, and its fist is fully out on the blow.</summary>
+    [Fact]
+    public void A_summoned_golem_breathes_and_its_fist_is_fully_out_on_the_blow()
+    {
+        using var f = new CombatFixture();
+        var unit = f.Place(Summon(f.World, StormSkillTemplates.GolemKey), new Vector2(-10, CombatFixture.GroundTop));
+        Follows(f, unit, Character.IdleState, [HeroRoot + FigureRigTable.Head, HeroRoot + FigureRigTable.Arm, HeroRoot + FigureRigTable.BackArm], 0.5f);
+        var clip = unit.GetComponent<Animator>()!.controller!.States["Attack0"].Clip;
+        Follows(f, unit, "Attack0", [HeroRoot + FigureRigTable.Arm], FigureRigClipsRelease(clip));
+        Assert.Equal(FigureRigTable.SwingStrike, unit.Find(HeroRoot + FigureRigTable.Arm)!.Transform.LocalRotation, 1);
+    }
+
+    private const string HeroTemplatesRender = Content.Templates.Heroes.HeroTemplates.RenderChild;
+
+    /// <summary>Plays a state to a time and checks each named part's rotation is what its clip's track gives there.</summary>
+    private static void Follows(CombatFixture f, GameObject unit, string state, string[] parts, float at)
+    {
+        var anim = unit.GetComponent<Animator>()!;
+        anim.Play(state);
+        Assert.True(f.RunUntil(() => anim.CurrentState != state || anim.StateTime >= at, 2));
+        Assert.Equal(state, anim.CurrentState);
+        var clip = anim.controller!.States[state].Clip;
+        foreach (var part in parts)
+        {
+            var track = clip.Tracks.Single(t => t.Path == part && t.Property == "rotation");
+            Assert.Equal(track.Evaluate(anim.StateTime), unit.Find(part)!.Transform.LocalRotation, 3);
+        }
     }
 
     private static float FigureRigClipsRelease(AnimationClip clip) => Content.Templates.FigureRigClips.ReleaseTime(clip);

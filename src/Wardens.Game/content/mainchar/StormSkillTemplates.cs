@@ -51,7 +51,7 @@ public static class StormSkillTemplates
         s.Register(new Sprite(StormKey, StormSize, new Vector2(0.5f, 0f)));
         s.Register(new Sprite(TornadoKey, TornadoSize, new Vector2(0.5f, 0f)));
         s.Register(new Sprite(MeteorKey, MeteorSize, new Vector2(0.5f, 0.5f)));
-        s.Register(UnitPicture.Framed(GolemKey, GolemSize, HeroTemplates.FigurePivot));
+        SummonRigTable.Register(s, UnitPicture.Framed(GolemKey, GolemSize, HeroTemplates.FigurePivot));
     }
 
     public static void Equip(World world, MainCharSkill skill)

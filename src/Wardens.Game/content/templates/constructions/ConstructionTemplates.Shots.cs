@@ -137,10 +137,14 @@ public static partial class ConstructionTemplates
         foreach (var row in ConstructionTable.Rows)
         {
             var size = SizeOf(row.Role);
-            sprites.Register(new Sprite(Key(row.Kind), size, new Vector2(0.5f, 0f)));
-            if (!Turns(row.Role)) continue;
+            var whole = sprites.Register(new Sprite(Key(row.Kind), size, new Vector2(0.5f, 0f)));
+            if (!Turns(row.Role))
+            {
+                FigureRig.Register(sprites, whole, RigParts(row));
+                continue;
+            }
             sprites.Register(new Sprite(StandKey(row.Kind), new Vector2(size.X, size.Y * 0.7f), new Vector2(0.5f, 0f)));
-            sprites.Register(new Sprite(BowKey(row.Kind), new Vector2(size.X * 1.1f, size.Y * 0.5f), new Vector2(0.5f, 0.5f)));
+            FigureRig.Register(sprites, sprites.Register(new Sprite(BowKey(row.Kind), new Vector2(size.X * 1.1f, size.Y * 0.5f), PicturePivot(row.Role))), RigParts(row));
         }
         sprites.Register(new Sprite(BoltKey, BoltSize, new Vector2(0.5f)));
         sprites.Register(new Sprite(SkyArrowKey, HeroTemplates.ArrowSize * 1.2f, new Vector2(0.5f)));

@@ -58,17 +58,34 @@ public static partial class ConstructionTemplates
         {
             sprites.Add(Picture(world, unit.AddChild(StandChild), StandKey(row.Kind), 0));
             render.Transform.LocalPosition = new Vector2(0, size.Y * 0.62f);
-            sprites.Add(Picture(world, render, BowKey(row.Kind), 1));
         }
-        else sprites.Add(Picture(world, render, Key(row.Kind), 0));
+        var picture = Picture(world, render, PictureKey(row), sprites.Count);
+        sprites.AddRange(FigureRig.Build(world, picture, RigParts(row)));
         var c = Character(world, unit, render, row, size, sprites);
         var construction = unit.AddComponent<Construction>();
         construction.pos = c.head;
         construction.debris = DebrisOf(row.Role);
         var attack = Attack(world, unit, row, size);
         if (attack != null) attack.kindName = row.Name;
-        unit.AddComponent<Animator>().controller = Rig(row.Role);
+        var rig = Rig(row.Role);
+        FigureRigClips.Dress(world, rig, PictureKey(row), HeroTemplates.RenderChild, RigParts(row), 1, ConstructionRigClips.Motion(row.Role));
+        unit.AddComponent<Animator>().controller = rig;
+        if (attack != null) Aim(unit, render, attack, row.Role);
         return unit;
+    }
+
+    /// <summary>The picture on the "Render" child, cut into the rig's parts: the ballistas' bow, the others' whole picture.</summary>
+    private static string PictureKey(ConstructionRow row) => Turns(row.Role) ? BowKey(row.Kind) : Key(row.Kind);
+
+    private static Vector2 PicturePivot(ConstructionRole role) => Turns(role) ? new Vector2(0.5f) : new Vector2(0.5f, 0f);
+
+    private static IReadOnlyList<RigPart> RigParts(ConstructionRow row) => ConstructionRigTable.Parts(row.Role, PicturePivot(row.Role));
+
+    /// <summary>A tower whose weapon is a part of its own (rigs on) turns it to what it has in its sights.</summary>
+    private static void Aim(GameObject unit, GameObject render, ConstructionAttack attack, ConstructionRole role)
+    {
+        if (ConstructionRigTable.Aim(role) is not { } look || render.Find(ConstructionRigTable.Weapon) is not { } weapon) return;
+        unit.AddComponent(new WeaponAim { tower = attack, weapon = weapon, rest = look.Rest, maxTurn = look.MaxTurn, lift = look.Lift, turnSpeed = ConstructionRigTable.TurnSpeed });
     }
 
     private static Character Character(World world, GameObject unit, GameObject render, ConstructionRow row, Vector2 size, List<SpriteRenderer> sprites)

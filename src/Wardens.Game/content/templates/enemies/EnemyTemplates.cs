@@ -74,15 +74,20 @@ public static partial class EnemyTemplates
 
     /// <summary>
     /// Figures, winged figures and creatures (beasts, bats, the worm) are cut into parts, drawn facing left; the
-    /// legend bosses keep one picture, their drawings being their own.
+    /// legend bosses by their own drawings.
     /// </summary>
     private static IReadOnlyList<RigPart>? RigParts(EnemyRow row) => row switch
     {
-        { IsLegend: true } => null,
+        { IsLegend: true } => BossRigTable.Rig(row.ID, Pivot(row)).Parts,
         { Shape: EnemyShape.Figure } => FigureRigTable.Parts(FigureRigTable.Standard, Pivot(row), -1, wings: false, front: false),
         { Shape: EnemyShape.Winged } => FigureRigTable.Parts(FigureRigTable.Winged, Pivot(row), -1, wings: true, front: false),
         _ => CreatureRigTable.Parts(row.Shape, Pivot(row), -1),
     };
+
+    private static Func<AnimationClip, IEnumerable<FigureRigClips.PartTrack>> MotionOf(EnemyRow row) =>
+        row.IsLegend
+            ? BossRigClips.Motion(BossRigTable.Rig(row.ID, Pivot(row)).Swing)
+            : CreatureRigClips.Motion(row.Shape) ?? FigureRigClips.Motion(AttackStyle.Swing);
 
     /// <summary>Walkers stand on the picture's bottom; flyers hang on its centre.</summary>
     private static Vector2 Pivot(EnemyRow row) => row.Flies ? new Vector2(0.5f) : new Vector2(0.5f, 0.02f);
@@ -98,8 +103,7 @@ public static partial class EnemyTemplates
         var parts = RigParts(row) is { } cut ? FigureRig.Build(world, body, cut) : [body];
         UnitModel(world, unit, row, size, body, parts);
         var rig = Controller(row);
-        if (RigParts(row) is { } moving) FigureRigClips.Dress(world, rig, EnemyTable.SpriteKey(row), RenderChild, moving, -1,
-            CreatureRigClips.Motion(row.Shape) ?? FigureRigClips.Motion(AttackStyle.Swing));
+        if (RigParts(row) is { } moving) FigureRigClips.Dress(world, rig, EnemyTable.SpriteKey(row), RenderChild, moving, -1, MotionOf(row));
         unit.AddComponent<Animator>().controller = rig;
         var mover = Mover(world, global, unit, row, size);
         var sight = unit.AddComponent<RandomSight>();

@@ -197,6 +197,6 @@ public static partial class DefenderTemplates
         foreach (var key in new[] { RootsKey, RockKey, OrbKey, IceMeteorKey }) sprites.Register(new Sprite(key, new Vector2(1f), new Vector2(0.5f)));
         sprites.Register(new Sprite(WeatherKey, WeatherSize, new Vector2(0.5f)));
         sprites.Register(new Sprite(IceSpikeKey, IceSpikeSize, HeroTemplates.FigurePivot));
-        foreach (var key in new[] { FlameMonsterKey, WaterMonsterKey, IceGolemKey }) sprites.Register(UnitPicture.Framed(key, MonsterSize, HeroTemplates.FigurePivot));
+        foreach (var key in new[] { FlameMonsterKey, WaterMonsterKey, IceGolemKey }) SummonRigTable.Register(sprites, UnitPicture.Framed(key, MonsterSize, HeroTemplates.FigurePivot));
     }
 }

@@ -98,8 +98,8 @@ public static partial class HeroTemplates
     private static IReadOnlyList<RigPart> RigParts(string key) =>
         FigureRigTable.Parts(key == AliceKey ? FigureRigTable.TallHat : FigureRigTable.Standard, FigurePivot, 1, wings: true, front: !key.StartsWith(SoldierKeyPrefix, StringComparison.Ordinal));
 
-    /// <summary>Soldiers on foot are figures cut into parts like the heroes; the flying kind's painter draws its own picture.</summary>
-    internal static IReadOnlyList<RigPart> SoldierParts(string key) => RigParts(key);
+    /// <summary>Soldiers on foot are figures cut into parts like the heroes; summons and the flyer's body are cut by their own tables.</summary>
+    internal static IReadOnlyList<RigPart> SoldierParts(string key) => SummonRigTable.Parts(key) ?? FlyerRigTable.PartsOf(key) ?? RigParts(key);
 
     /// <summary>Archers aim, mages, summoners and Alice raise their staffs, the others swing.</summary>
     private static void DressRig(World world, GameObject unit, int id)

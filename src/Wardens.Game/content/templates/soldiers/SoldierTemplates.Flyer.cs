@@ -59,7 +59,9 @@ public static partial class SoldierTemplates
         flight.posShoot = Point(render, HeroTemplates.PosShootChild, FlyerDropPoint);
         flight.bulletTemplate = Boulder(world, global, row);
         ShotTemplates.Write(flight.bulletTemplate, row.Damage);
-        unit.AddComponent<Animator>().controller = FlightRig();
+        var rig = FlightRig();
+        FigureRigClips.Dress(world, rig, FlyerKey("body"), BodyPath, FlyerRigTable.Parts, 1, FlyerRigClips.Motion);
+        unit.AddComponent<Animator>().controller = rig;
         Sensor<BalloonSeek>(world, unit, -row.SightHeight, row.SightHeight + BodyBox.Y);
         c.classChar = flight;
         return unit;
@@ -134,7 +136,7 @@ public static partial class SoldierTemplates
 
     private static void RegisterFlyerSprites(SpriteCatalog sprites)
     {
-        sprites.Register(UnitPicture.Framed(FlyerKey("body"), FlyerBodySize, FlyerBodyPivot, flies: true));
+        FigureRig.Register(sprites, sprites.Register(UnitPicture.Framed(FlyerKey("body"), FlyerBodySize, FlyerBodyPivot, flies: true)), FlyerRigTable.Parts);
         sprites.Register(new Sprite(FlyerKey("wing"), FlyerWingSize, FlyerWingPivot));
         sprites.Register(UnitPicture.Framed(FlyerKey("boulder"), new Vector2(BoulderSize), new Vector2(0.5f), flies: true));
     }
