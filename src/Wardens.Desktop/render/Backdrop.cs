@@ -17,9 +17,6 @@ public sealed class Backdrop(StillLooks looks, DirectGl gl) : IDisposable
     /// <summary>Whether the target holds the still pictures as they look now.</summary>
     private bool holds;
 
-    /// <summary>How often the kept picture was drawn again: once per change of view or of the still pictures.</summary>
-    public int Bakes { get; private set; }
-
     /// <summary>
     /// Shows the first <paramref name="count"/> renderers of the order from the kept picture, drawing them into it again
     /// through <paramref name="draw"/> once they hold still after a change. False when they are not shown from it this
@@ -53,7 +50,6 @@ public sealed class Backdrop(StillLooks looks, DirectGl gl) : IDisposable
         for (var i = 0; i < count; i++) draw(order[i]);
         Raylib.EndTextureMode();
         holds = true;
-        Bakes++;
     }
 
     /// <summary>The kept picture over the whole screen, replacing what is there; handed to the driver at once, so it fills while the rest is submitted.</summary>
