@@ -17,6 +17,7 @@ public static class GameBoot
         var world = new World(seed);
         world.Services.Set(new RigSwitch(rigs));
         foreach (var name in SortingLayerNames.InOrder) world.SortingLayers.Register(name);
+        world.SortingLayers.KeepStillThrough(SortingLayerNames.StillThrough);
         world.Layers.OnlyTouch(PhysicsLayerNames.Touching);
         SpriteTable.RegisterAll(world.Sprites);
         platform(world).InstallInto(world);

@@ -24,7 +24,9 @@ public sealed class GameAssets : IDisposable
         this.glyphs = glyphs;
         Sounds = sounds;
         var text = new TextDrawer(glyphs?.Place(textures) ?? new TextFonts(Raylib.GetFontDefault()));
-        World = new WorldRenderer(new BlankParts(textures, blankParts), ink, text, Gl);
+        var lookup = new BlankParts(textures, blankParts);
+        Backdrop = new Backdrop(new StillLooks(lookup), Gl);
+        World = new WorldRenderer(lookup, ink, text, Gl, Backdrop);
         Canvas = new CanvasRenderer(textures, text, World);
     }
 
@@ -32,6 +34,7 @@ public sealed class GameAssets : IDisposable
     public FramePass Pass { get; } = FramePass.Load();
     public AtlasTextures Textures { get; }
     public SoundBank Sounds { get; }
+    public Backdrop Backdrop { get; }
     public WorldRenderer World { get; }
     public CanvasRenderer Canvas { get; }
 
@@ -89,6 +92,7 @@ public sealed class GameAssets : IDisposable
     public void Dispose()
     {
         Sounds.Dispose();
+        Backdrop.Dispose();
         Pass.Dispose();
         Textures.Dispose();
         glyphs?.Dispose();

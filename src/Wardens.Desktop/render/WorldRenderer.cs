@@ -5,11 +5,12 @@ using Wardens.Engine;
 namespace Wardens.Desktop.Render;
 
 /// <summary>Draws the world's renderers in sorting order through the main camera.</summary>
-public sealed class WorldRenderer(ISpriteLookup sprites, InkBoxes ink, TextDrawer text, DirectGl gl)
+public sealed class WorldRenderer(ISpriteLookup sprites, InkBoxes ink, TextDrawer text, DirectGl gl, Backdrop backdrop)
 {
     /// <summary>
-    /// The first hand-over to the driver comes early: the backdrop's large pictures draw first, and the
-    /// driver's workers fill them while the rest of the frame is still being submitted.
+    /// The first hand-over to the driver comes early: the large pictures at the back draw first, and the
+    /// driver's workers fill them while the rest of the frame is still being submitted (a kept backdrop
+    /// goes to the driver on its own, and the count starts after it).
     /// </summary>
     private const int FirstHandOver = 32;
 
@@ -19,6 +20,7 @@ public sealed class WorldRenderer(ISpriteLookup sprites, InkBoxes ink, TextDrawe
     private float screenW, screenH, ppu;
     private Engine.Camera? camera;
     private Func<Renderer, int>? batchOf;
+    private Action<Renderer>? drawOne;
 
     public int SpritesDrawn { get; private set; }
 
@@ -31,16 +33,30 @@ public sealed class WorldRenderer(ISpriteLookup sprites, InkBoxes ink, TextDrawe
         ppu = camera.PixelsPerUnit(height);
         SpritesDrawn = 0;
         var order = world.Rendering.InDrawOrder(world.SortingLayers, batchOf ??= BatchOf);
-        for (var i = 0; i < order.Count; i++)
+        var first = Backdrop(order, StillLooks.Keepable(order, world.Rendering.StillCount), width, height);
+        for (var i = first; i < order.Count; i++)
         {
-            switch (order[i])
-            {
-                case SpriteRenderer sr: DrawSprite(sr); break;
-                case TextMesh tm: DrawText(tm); break;
-                case LineRenderer lr: DrawLine(lr); break;
-                case ParticleSystem ps: DrawParticles(ps); break;
-            }
-            if (HandsOverAfter(i + 1)) gl.Flush();
+            DrawOne(order[i]);
+            if (HandsOverAfter(i - first + 1)) gl.Flush();
+        }
+    }
+
+    /// <summary>The still pictures at the head of the order shown from the kept backdrop; how many of them it showed.</summary>
+    private int Backdrop(IReadOnlyList<Renderer> order, int still, int width, int height)
+    {
+        if (still == 0) return 0;
+        var view = new StillLooks.View(camera!.Center, camera.orthographicSize, camera.backgroundColor, width, height);
+        return backdrop.Show(view, order, still, drawOne ??= DrawOne) ? still : 0;
+    }
+
+    private void DrawOne(Renderer r)
+    {
+        switch (r)
+        {
+            case SpriteRenderer sr: DrawSprite(sr); break;
+            case TextMesh tm: DrawText(tm); break;
+            case LineRenderer lr: DrawLine(lr); break;
+            case ParticleSystem ps: DrawParticles(ps); break;
         }
     }
 

@@ -21,6 +21,20 @@ public sealed class SortingLayers
         var i = names.IndexOf(name);
         return i < 0 ? 0 : i;
     }
+
+    /// <summary>
+    /// How many layers from the first (the default one among them) hold only pictures that stay put: a front end
+    /// may draw them once and show that picture again until one of them changes.
+    /// </summary>
+    public int StillLayers { get; private set; }
+
+    /// <summary>Marks every layer up to and including the named one as still.</summary>
+    public void KeepStillThrough(string name)
+    {
+        var i = names.IndexOf(name);
+        if (i < 0) throw new ArgumentException($"No sorting layer named {name}.", nameof(name));
+        StillLayers = i + 1;
+    }
 }
 
 /// <summary>Named physics layers (up to 32) and which pairs of layers touch each other.</summary>

@@ -80,6 +80,9 @@ public sealed class RenderRegistry
     internal void Remove(Renderer r) { renderers.Leave(); anyLeft = true; }
 
     public IReadOnlyList<Renderer> All => renderers.Items;
+
+    /// <summary>How many renderers at the head of the last draw order lie in the still layers.</summary>
+    public int StillCount { get; private set; }
     internal int HeldCount => Math.Max(renderers.HeldCount, order.Count);
 
     /// <summary>
@@ -100,8 +103,13 @@ public sealed class RenderRegistry
         }
         if (!sorted) order.Sort(Compare);
         visible.Clear();
+        StillCount = 0;
         foreach (var e in order)
-            if (e.Shown) visible.Add(e.R);
+        {
+            if (!e.Shown) continue;
+            if (e.Layer < layers.StillLayers) StillCount++;
+            visible.Add(e.R);
+        }
         return visible;
     }
 

@@ -18,6 +18,8 @@ public static class SortingLayerNames
     public const string Sky = "Sky";
     public const string Back = "Back";
     public const string Scenery = "Scenery";
+    /// <summary>The drifting clouds: they float high above the land, so drawing them after it changes nothing seen.</summary>
+    public const string Clouds = "Clouds";
     public const string Castle = "Castle";
     public const string Front = "Front";
     public const string Effect = "Effect";
@@ -26,10 +28,13 @@ public static class SortingLayerNames
 
     public static IReadOnlyList<string> InOrder { get; } =
     [
-        Sky, Back, Scenery, Castle,
+        Sky, Back, Scenery, Clouds, Castle,
         Character(0), Character(1), Character(2), Character(3), Character(4), Character(5),
         Effect, Front,
     ];
+
+    /// <summary>The sky and the land behind the battle hold still from this layer back, so they can be drawn once and kept.</summary>
+    public const string StillThrough = Scenery;
 }
 
 /// <summary>Physics layers and which of them touch.</summary>

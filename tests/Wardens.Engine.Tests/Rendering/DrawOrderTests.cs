@@ -98,4 +98,29 @@ public class DrawOrderTests
         Sprite("c", "Front");
         Assert.Equal(["b0", "b2", "a0", "a2", "a4", "c"], Drawn());
     }
+
+    [Fact]
+    public void The_visible_renderers_of_the_still_layers_are_counted_at_the_head_of_the_order()
+    {
+        Sprite("front", "Front");
+        Sprite("back", "Back", 3);
+        Sprite("default", "Default");
+        Sprite("hidden", "Back").Enabled = false;
+        Drawn();
+        Assert.Equal(0, world.Rendering.StillCount); // nothing is still until the game says so
+
+        world.SortingLayers.KeepStillThrough("Back");
+        Assert.Equal(["default", "back", "front"], Drawn());
+        Assert.Equal(2, world.Rendering.StillCount);
+        world.SortingLayers.KeepStillThrough("Default");
+        Drawn();
+        Assert.Equal(1, world.Rendering.StillCount);
+    }
+
+    [Fact]
+    public void Only_a_known_layer_can_be_kept_still()
+    {
+        Assert.Throws<ArgumentException>(() => world.SortingLayers.KeepStillThrough("Nowhere"));
+        Assert.Equal(0, world.SortingLayers.StillLayers);
+    }
 }

@@ -209,4 +209,53 @@ public class SceneryTests
         scenery.LoadNewCampaignScene();
         Assert.False(scenery.SeasonLayer().ActiveSelf);
     }
+
+    /// <summary>The renderers drawn first, from the layers the front end may draw once and keep.</summary>
+    private static List<Renderer> Still(GameHarness h)
+    {
+        var order = h.World.Rendering.InDrawOrder(h.World.SortingLayers);
+        return order.Take(h.World.Rendering.StillCount).ToList();
+    }
+
+    private static List<string> Looks(IEnumerable<Renderer> still) =>
+        still.Select(r => $"{r.Name} {(r as SpriteRenderer)?.sprite?.Key} {r.Transform.Position} {r.Transform.LossyScale} {r.Transform.Rotation} {r.color}").ToList();
+
+    [Fact]
+    public void Through_a_battle_the_sky_and_the_land_hold_still_while_the_clouds_drift_in_front_of_them()
+    {
+        var h = HomeAt(120).StartBattle();
+        h.RunFor(1);
+        var before = Looks(Still(h));
+        var cloud = h.Gm.cloud!.groupCloud!.GetComponentsInChildren<SpriteRenderer>()[0];
+        var drifted = cloud.Transform.Position;
+        h.RunFor(20);
+        Assert.True(h.Gm.battleMode);
+        Assert.Equal(before, Looks(Still(h)));
+        Assert.NotEqual(drifted, cloud.Transform.Position);
+        Assert.DoesNotContain(cloud, Still(h));
+        Assert.Contains(h.Gm.cloud!.sky!, Still(h));
+        Assert.Contains(FirstLandPiece(h), Still(h));
+    }
+
+    private static SpriteRenderer FirstLandPiece(GameHarness h) => SceneryOf(h).SeasonLayer().GetComponentsInChildren<SpriteRenderer>()[0];
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(90)]
+    [InlineData(120)]
+    public void The_clouds_float_above_every_piece_of_land_so_drawing_them_after_it_changes_nothing_seen(int campaign)
+    {
+        var h = HomeAt(campaign);
+        var cloud = h.Gm.cloud!;
+        var land = Still(h).OfType<SpriteRenderer>().Where(sr => sr != cloud.sky).ToList();
+        var clouds = cloud.groupCloud!.GetComponentsInChildren<SpriteRenderer>();
+        Assert.True(land.Count > 100);
+        Assert.True(clouds.Min(sr => Edge(sr, 0)) > land.Max(sr => Edge(sr, 1)));
+    }
+
+    /// <summary>The height of a picture's lower (0) or upper (1) edge in the world.</summary>
+    private static float Edge(SpriteRenderer sr, float side) =>
+        sr.Transform.Position.Y + (side - sr.sprite!.Pivot.Y) * sr.DrawSize.Y * MathF.Abs(sr.Transform.LossyScale.Y);
 }

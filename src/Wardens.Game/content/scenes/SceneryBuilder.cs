@@ -68,7 +68,7 @@ public static class SceneryBuilder
         {
             foreach (var (x, y, picture) in pattern)
             {
-                var sr = GameSceneBuilder.Sprite(world, layer, "Cloud " + n++, $"sky/cloud/{picture}", SortingLayerNames.Sky, CloudOrder(depth), new Vector2(start + x, P.CloudHeight[depth] + y));
+                var sr = GameSceneBuilder.Sprite(world, layer, "Cloud " + n++, $"sky/cloud/{picture}", SortingLayerNames.Clouds, CloudOrder(depth), new Vector2(start + x, P.CloudHeight[depth] + y));
                 sr.Transform.LocalScale = new Vector2(P.CloudScale[depth]);
             }
         }
