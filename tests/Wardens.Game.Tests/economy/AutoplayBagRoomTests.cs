@@ -74,4 +74,27 @@ public class AutoplayBagRoomTests
         Assert.False(game.Gm.shop!.IsShown);
         game.Dispose();
     }
+
+    /// <summary>
+    /// While the enemies carry an amulet the bag holds no remover for, gems beyond those kept draw the gold
+    /// goods again; without an amulet in force they stay.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 100, ShopHabit.GemsKeptFromRefresh)]
+    [InlineData(-1, 100, 100)]
+    public void Spare_gems_refresh_the_shop_only_in_search_of_a_missing_remover(int amulet, int gems, int gemsLeft)
+    {
+        var game = Home([]);
+        var g = game.Global;
+        g.listEnemyAmulet = [amulet, -1, -1];
+        g.listSoldGoods = [true, true, true, true];
+        g.listResource[ResourceKind.Gold] = 0;
+        g.listResource[ResourceKind.Gems] = gems;
+        var habit = new ShopHabit();
+
+        Assert.True(game.RunUntil(() => !habit.Act(game.Gm), 60), "the habit never finished");
+
+        Assert.Equal(gemsLeft, g.listResource[ResourceKind.Gems]);
+        game.Dispose();
+    }
 }

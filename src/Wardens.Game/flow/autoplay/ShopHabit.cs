@@ -9,7 +9,8 @@ namespace Wardens.Game.Flow.Autoplay;
 /// reset scrolls (which only undo training) at any price while a refresh stays paid for, and jewels (which
 /// recruit troops) and amulet removers (which lift the enemies' amulets) at any price while the next castle
 /// shield point stays paid for; then the shop is closed. It never buys an Expedition Map, which has no use,
-/// and buys other items only while the bag keeps its room for rewards.
+/// and buys other items only while the bag keeps its room for rewards. While the enemies carry an amulet
+/// whose remover the bag lacks, spare gems draw the gold goods again in search of one.
 /// </summary>
 public sealed class ShopHabit : IHomeHabit
 {
@@ -30,9 +31,25 @@ public sealed class ShopHabit : IHomeHabit
             else shop.ButtonBuyByGold(gold);
             return true;
         }
+        if (WorthRefreshing(gm))
+        {
+            if (!shop.IsShown) shop.OpenBoardShop();
+            shop.ButtonRefresh();
+            return true;
+        }
         if (!shop.IsShown) return false;
         shop.CloseBoard();
         return true;
+    }
+
+    /// <summary>Gems kept back from refreshing, so a bargain among the gems goods can still be paid for.</summary>
+    public const int GemsKeptFromRefresh = 60;
+
+    private static bool WorthRefreshing(GameManager gm)
+    {
+        var g = gm.global;
+        if (g.listResource[ResourceKind.Gems] < ShopTable.RefreshCost + GemsKeptFromRefresh || Bag.FreeSlots(g) == 0) return false;
+        return g.listEnemyAmulet.Any(a => a >= 0 && !g.listItemInventory.Contains(ItemKind.FirstAmuletRemover + a));
     }
 
     /// <summary>Resources always fit; an item only if it has a use and leaves the bag its room (a remover needs one slot).</summary>
@@ -44,8 +61,9 @@ public sealed class ShopHabit : IHomeHabit
         return ItemKind.IsAmuletRemover(kind) || Bag.FreeSlots(gm.global) > BagHabit.RoomKept;
     }
 
+    /// <summary>A gems good at any price, unless the gems are wanted for refreshes in search of a remover.</summary>
     private static bool SpareGems(GameManager gm, Economy.ShopBoard.Shop shop, int i) =>
-        ShopTable.GemsGoods[i].Code != ResourceKind.ResetScroll + 50
+        ShopTable.GemsGoods[i].Code != ResourceKind.ResetScroll + 50 && !WorthRefreshing(gm)
         && gm.global.listResource[ResourceKind.Gems] - shop.GemsPrice(i) >= ShopTable.RefreshCost;
 
     private static bool SpareGold(GameManager gm, Economy.ShopBoard.Shop shop, int i) =>
