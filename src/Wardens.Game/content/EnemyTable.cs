@@ -41,7 +41,9 @@ public sealed record EnemyRow(int ID, string Name, EnemyKind Kind, EnemyShape Sh
 
 /// <summary>
 /// The roster: thirty enemy kinds by ID, strength and variety growing with the ID (campaign c fights IDs
-/// c / 5 to c / 5 + 2), and the legend bosses. Death sounds: 0 squeal, 1 grunt, 2 bones, 3 yelp.
+/// c / 5 to c / 5 + 2), and the legend bosses. The last kinds trade armour for health: the armour amulet
+/// adds its share on top (twice on a mini-boss), and on heavy armour that all but shuts out every blow.
+/// Death sounds: 0 squeal, 1 grunt, 2 bones, 3 yelp.
 /// </summary>
 public static class EnemyTable
 {
@@ -100,12 +102,12 @@ public static class EnemyTable
             { Shot = EnemyShot.Spear, ShotDamage = 16, BossShot = EnemyShot.Fireball },
         new(25, "Demon Sorcerer", EnemyKind.Shooter, EnemyShape.Winged, 2.3f, 122, 0.25f, 18, 8, 4, 2.8f, 0.8f, 1, [Critical(1)])
             { RangeShot = EnemyShot.HomingFireball, ShotDamage = 8, RangeDelay = 10f },
-        new(26, "Stone Golem", EnemyKind.Thrower, EnemyShape.Figure, 2.6f, 118, 0.4f, 21, 6, 8, 4.4f, 4f, 1, [Lob, HighLob])
+        new(26, "Stone Golem", EnemyKind.Thrower, EnemyShape.Figure, 2.6f, 150, 0.25f, 21, 6, 8, 4.4f, 4f, 1, [Lob, HighLob])
             { Shot = EnemyShot.Rock, ShotDamage = 20, BossShot = EnemyShot.Bomb },
-        new(27, "Granite Golem", EnemyKind.ShieldBearer, EnemyShape.Figure, 2.7f, 108, 0.45f, 24, 6, 9, 3.2f, 0.9f, 1, [Slam, Critical(2)])
+        new(27, "Granite Golem", EnemyKind.ShieldBearer, EnemyShape.Figure, 2.7f, 145, 0.25f, 24, 6, 9, 3.2f, 0.9f, 1, [Slam, Critical(2)])
             { ShieldTime = 7f },
-        new(28, "Brute Smasher", EnemyKind.Walker, EnemyShape.Figure, 2.9f, 125, 0.35f, 28, 7, 8, 3f, 1f, 1, [Slam, Critical(2, 3)]),
-        new(29, "Sand Wyrm", EnemyKind.Burrower, EnemyShape.Worm, 2.6f, 133, 0.3f, 28, 6, 10, 3.2f, 1f, 1, [Slam])
+        new(28, "Brute Smasher", EnemyKind.Walker, EnemyShape.Figure, 2.9f, 150, 0.25f, 28, 7, 8, 3f, 1f, 1, [Slam, Critical(2, 3)]),
+        new(29, "Sand Wyrm", EnemyKind.Burrower, EnemyShape.Worm, 2.6f, 160, 0.2f, 28, 6, 10, 3.2f, 1f, 1, [Slam])
             { RangeShot = EnemyShot.WormSpit, ShotDamage = 14, RangeDelay = 9f, MoveDelay = 6f },
     ];
 

@@ -31,6 +31,7 @@ public static class ItemBoardBuilder
     public static readonly Color InfoColor = new(0.14f, 0.15f, 0.22f, 1f);
     public static readonly Color SlotColor = new(0.22f, 0.24f, 0.32f, 1f);
     public static readonly Color UseColor = new(0.35f, 0.85f, 0.4f);
+    public static readonly Color DiscardColor = new(0.85f, 0.4f, 0.35f);
     public static readonly Color BlueRing = new(0.35f, 0.75f, 1f);
     public static readonly Color TextSoft = new(0.75f, 0.9f, 1f);
 
@@ -137,9 +138,13 @@ public static class ItemBoardBuilder
         item.textItemName = Ui.Text(world, group, "Name", "", 21, Ui.TopCenter, new Vector2(0, -150), new Vector2(InfoSize.X - 20, 30), color: Ui.Gold);
         item.textItemName.bold = true;
         item.textItemInfo = Ui.Text(world, group, "Info", "", 16, Ui.TopCenter, new Vector2(0, -186), new Vector2(InfoSize.X - 30, 90), TextAnchor.UpperCenter);
-        var use = Ui.Button(world, group, "ButtonUse", "USE", Ui.BottomCenter, new Vector2(0, 18), new Vector2(200, 46), item, nameof(Item.ButtonUseItem));
+        var use = Ui.Button(world, group, "ButtonUse", "USE", Ui.BottomCenter, new Vector2(-60, 18), new Vector2(180, 46), item, nameof(Item.ButtonUseItem));
         use.GetComponent<UIImage>()!.color = UseColor;
         item.buttonUse = use.GameObject;
+        var discard = Ui.Button(world, group, "ButtonDiscard", Item.DiscardText, Ui.BottomCenter, new Vector2(105, 18), new Vector2(120, 46), item, nameof(Item.ButtonDiscardItem));
+        discard.GetComponent<UIImage>()!.color = DiscardColor;
+        item.buttonDiscard = discard.GameObject;
+        item.textDiscard = discard.GameObject.GetComponentInChildren<UIText>();
         group.SetActive(false);
     }
 

@@ -9,5 +9,5 @@ public static class MainCharSkillCosts
 {
     public static IReadOnlyList<int> ManaCost { get; } = [20, 30, 45, 15, 25, 40, 35, 30, 50, 30, 40, 60, 25, 40, 45, 35, 55, 45];
 
-    public static IReadOnlyList<int> CooldownSeconds { get; } = [12, 18, 30, 10, 16, 40, 24, 20, 45, 18, 30, 45, 15, 30, 32, 25, 40, 30];
+    public static IReadOnlyList<int> CooldownSeconds { get; } = [18, 18, 30, 10, 16, 40, 24, 20, 45, 18, 30, 45, 15, 30, 32, 25, 40, 30];
 }

@@ -15,6 +15,9 @@ public sealed partial class Item
     public const string CastleProtected = "The castle is already protected";
     public const string AmuletAbsent = "Current enemies have not used this amulet";
     public const string ButtonPress = "ButtonPress";
+    public const string DiscardText = "DISCARD";
+    public const string DiscardConfirmText = "SURE?";
+    public const string Discarded = "The item was thrown away";
 
     /// <summary>A chest keeps its place until the bag has room for every reward it may hold.</summary>
     public static string ChestNeedsRoom(int more) =>
@@ -34,6 +37,30 @@ public sealed partial class Item
             return;
         }
         Use(slot, kind);
+    }
+
+    /// <summary>
+    /// Frees a slot the bag needs for new rewards (an Expedition Map, an egg too many): the first click
+    /// asks, the second throws the item away for good.
+    /// </summary>
+    public void ButtonDiscardItem()
+    {
+        if (!canChoose || !ItemKind.IsKind(KindAt(slotChosenItem))) return;
+        global.Sound(SoundId.Button);
+        if (discardArmed != slotChosenItem)
+        {
+            ArmDiscard(slotChosenItem);
+            return;
+        }
+        ArmDiscard(-1);
+        DeleteItem();
+        gm.Warning(Discarded);
+    }
+
+    private void ArmDiscard(int slot)
+    {
+        discardArmed = slot;
+        if (textDiscard != null) textDiscard.text = slot < 0 ? DiscardText : DiscardConfirmText;
     }
 
     /// <summary>Why the item in this slot cannot be used now, or null; a refusal leaves it in its slot.</summary>

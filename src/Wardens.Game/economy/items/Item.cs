@@ -35,6 +35,11 @@ public sealed partial class Item : ProfileBehaviour
     public GameObject? groupInfo;
     public GameObject? promptInfo;
     public GameObject? buttonUse;
+    /// <summary>Throws the chosen item away: the first click asks, a second on the same slot discards.</summary>
+    public GameObject? buttonDiscard;
+    public UIText? textDiscard;
+    /// <summary>The slot whose discard waits for its second click, or -1.</summary>
+    public int discardArmed = -1;
     public GameObject? hint;
     /// <summary>A ring that bursts where an item is used; removed after its lifetime.</summary>
     public GameObject? blueEffect;
@@ -149,6 +154,7 @@ public sealed partial class Item : ProfileBehaviour
         global.Sound(SoundId.Button);
         if (slotChosenItem >= 0) Highlight(slotChosenItem, false);
         slotChosenItem = serial;
+        ArmDiscard(-1);
         Highlight(serial, true);
         if (serial >= ItemTable.FirstMedalSerial) ShowMedal(serial - ItemTable.FirstMedalSerial);
         else if (ItemKind.IsKind(KindAt(serial))) ShowItem(KindAt(serial));
@@ -173,6 +179,7 @@ public sealed partial class Item : ProfileBehaviour
         if (textItemInfo != null) textItemInfo.text = info;
         if (chosenItemImage != null) chosenItemImage.sprite = sprite;
         buttonUse?.SetActive(usable);
+        buttonDiscard?.SetActive(usable);
         groupInfo?.SetActive(true);
         promptInfo?.SetActive(false);
     }

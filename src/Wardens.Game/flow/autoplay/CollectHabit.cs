@@ -6,7 +6,7 @@ namespace Wardens.Game.Flow.Autoplay;
 
 /// <summary>
 /// Walks over to the collection area when a job waits, collects what is done (an item job only with room in
-/// the bag), starts every idle job, raises a job's yield when that costs little against the next troop,
+/// the bag), starts every idle job but the Map Room, raises a job's yield when that costs little against the next troop,
 /// then walks back to the castle.
 /// </summary>
 public sealed class CollectHabit : IHomeHabit
@@ -38,11 +38,11 @@ public sealed class CollectHabit : IHomeHabit
         return true;
     }
 
-    /// <summary>The first job to collect or to start, or -1.</summary>
+    /// <summary>The first job to collect or to start, or -1; the Map Room is left alone, its maps have no use.</summary>
     private static int NextJob(Collect collect)
     {
         for (var i = 0; i < collect.totalCollect; i++)
-            if (collect.collectProgress[i] == Collect.Idle || collect.CollectRefusal(i) == null) return i;
+            if (i != CollectTable.MapJob && (collect.collectProgress[i] == Collect.Idle || collect.CollectRefusal(i) == null)) return i;
         return -1;
     }
 
