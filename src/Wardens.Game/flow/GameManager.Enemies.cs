@@ -73,7 +73,7 @@ public sealed partial class GameManager
         return unit;
     }
 
-    /// <summary>Spawns a legend boss above the portal; no wave calls it.</summary>
+    /// <summary>Spawns a legend boss above the portal; no wave calls it. Like every spawn it creeps on under slowing amulets.</summary>
     public GameObject? LoadLegendBoss(int ID)
     {
         if (ID < 0 || ID >= global.listBoss.Length) return null;
@@ -84,7 +84,7 @@ public sealed partial class GameManager
             c.SetSortingLayerName(SortingLayerNames.Character(0));
             c.maxHealth *= enemyHPCoefficient + DifficultyFactor + LegendBossHealthBase;
             c.damage *= LegendBossDamageFactor;
-            c.maxSpeed = (int)((enemyMoveSpeedCoefficient + 1) * c.maxSpeed);
+            c.maxSpeed = Creeping((int)((enemyMoveSpeedCoefficient + 1) * c.maxSpeed));
             c.armor += enemyArmorCoefficient;
         }
         return unit;

@@ -113,12 +113,7 @@ public class WaveSpawnTests
     public void A_legend_boss_comes_above_the_portal_on_the_front_character_layer()
     {
         using var w = new WaveWorld(difficult: 5);
-        var template = WaveWorld.EnemyTemplate(0);
-        var body = new GameObject("Body");
-        body.Transform.SetParent(template.Transform, false);
-        var c0 = template.GetComponent<Character>()!;
-        c0.listSprite = [body.AddComponent<SpriteRenderer>()];
-        w.Global.listBoss = [template];
+        w.Global.listBoss = [LegendTemplate()];
         w.Gm.enemyArmorCoefficient = 0.3f;
 
         var unit = w.Gm.LoadLegendBoss(0)!;
@@ -134,16 +129,33 @@ public class WaveSpawnTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Under_slowing_amulets_that_would_stop_it_an_enemy_still_creeps_on(bool miniBoss)
+    [InlineData("enemy")]
+    [InlineData("mini-boss")]
+    [InlineData("legend boss")]
+    public void Under_slowing_amulets_that_would_stop_it_an_enemy_still_creeps_on(string kind)
     {
         using var w = new WaveWorld(campaign: 79, difficult: 0);
-        w.Gm.enemyMoveSpeedCoefficient = -0.9f;
+        w.Global.listBoss = [LegendTemplate()];
+        w.Gm.enemyMoveSpeedCoefficient = -0.99f;
 
-        var unit = miniBoss ? w.Gm.LoadMiniBoss(15)! : w.Gm.LoadEnemy(26)!;
+        var unit = kind switch
+        {
+            "mini-boss" => w.Gm.LoadMiniBoss(15)!,
+            "legend boss" => w.Gm.LoadLegendBoss(0)!,
+            _ => w.Gm.LoadEnemy(26)!,
+        };
 
         Assert.True(unit.GetComponent<Character>()!.maxSpeed >= 1);
+    }
+
+    /// <summary>A legend boss template: the fixture's first enemy with a body picture to put on its sorting layer.</summary>
+    private static GameObject LegendTemplate()
+    {
+        var template = WaveWorld.EnemyTemplate(0);
+        var body = new GameObject("Body");
+        body.Transform.SetParent(template.Transform, false);
+        template.GetComponent<Character>()!.listSprite = [body.AddComponent<SpriteRenderer>()];
+        return template;
     }
 
     [Theory]
