@@ -30,46 +30,46 @@ public static class CreatureRigTable
     /// <summary>Far legs behind the tail and body, near legs in front, the head over all; legs in trotting pairs.</summary>
     private static RigPart[] Beast(Vector2 pivot, float facing)
     {
-        var b = new Cutter(BeastBox, facing);
+        var b = new RigDesign(BeastBox.X, BeastBox.Y, facing);
         return
         [
             Whole(Aura, pivot),
-            b.Cut(FarHind, 34, 40, 26, 32, 44, 66),
-            b.Cut(FarFore, 74, 40, 66, 32, 84, 66),
-            b.Cut(Tail, 20, 30, -10, 0, 28, 42),
-            b.Cut(Body, pivot, 6, -10, 90, 56),
-            b.Cut(NearHind, 26, 42, 18, 34, 36, 66),
-            b.Cut(NearFore, 66, 42, 58, 34, 76, 66),
-            b.Cut(Head, 72, 28, 60, -6, 106, 40),
+            b.Part(FarHind, new(34, 40), 26, 32, 44, 66),
+            b.Part(FarFore, new(74, 40), 66, 32, 84, 66),
+            b.Part(Tail, new(20, 30), -10, 0, 28, 42),
+            b.Body(pivot, 6, -10, 90, 56),
+            b.Part(NearHind, new(26, 42), 18, 34, 36, 66),
+            b.Part(NearFore, new(66, 42), 58, 34, 76, 66),
+            b.Part(Head, new(72, 28), 60, -6, 106, 40),
         ];
     }
 
     /// <summary>Both wings spread from the shoulders behind the body; tail and legs hang under it, the head on top.</summary>
     private static RigPart[] Flyer(Vector2 pivot, float facing)
     {
-        var b = new Cutter(FlyerBox, facing);
+        var b = new RigDesign(FlyerBox.X, FlyerBox.Y, facing);
         return
         [
             Whole(Aura, pivot),
-            b.Cut(FarWing, 50, 30, -4, -6, 56, 54),
-            b.Cut(NearWing, 50, 30, 44, -6, 104, 54),
-            b.Cut(Tail, 46, 46, 4, 38, 52, 68),
-            b.Cut(Legs, 51, 47, 36, 40, 66, 70),
-            b.Cut(Body, pivot, 34, 18, 68, 58),
-            b.Cut(Head, 58, 32, 42, 2, 74, 40),
+            b.Part(FarWing, new(50, 30), -4, -6, 56, 54),
+            b.Part(NearWing, new(50, 30), 44, -6, 104, 54),
+            b.Part(Tail, new(46, 46), 4, 38, 52, 68),
+            b.Part(Legs, new(51, 47), 36, 40, 66, 70),
+            b.Body(pivot, 34, 18, 68, 58),
+            b.Part(Head, new(58, 32), 42, 2, 74, 40),
         ];
     }
 
     /// <summary>The arched segments are the body; the lower jaw hangs on the same hinge as the head, so the two turn together.</summary>
     private static RigPart[] Worm(Vector2 pivot, float facing)
     {
-        var b = new Cutter(WormBox, facing);
+        var b = new RigDesign(WormBox.X, WormBox.Y, facing);
         return
         [
             Whole(Aura, pivot),
-            b.Cut(Body, pivot, -2, 8, 92, 110),
-            b.Cut(Jaw, WormHinge.X, WormHinge.Y, 70, 32, 106, 60),
-            b.Cut(Head, WormHinge.X, WormHinge.Y, 62, 12, 106, 46),
+            b.Body(pivot, -2, 8, 92, 110),
+            b.Part(Jaw, WormHinge, 70, 32, 106, 60),
+            b.Part(Head, WormHinge, 62, 12, 106, 46),
         ];
     }
 
@@ -78,21 +78,6 @@ public static class CreatureRigTable
 
     /// <summary>A part over the whole picture (the mini-boss glow), turning about the body's pivot.</summary>
     private static RigPart Whole(string name, Vector2 pivot) => new(name, pivot, new Vector2(-1f), new Vector2(2f));
-
-    /// <summary>Turns design-box points into shares of the body's box, mirrored for a creature facing left.</summary>
-    private readonly record struct Cutter(Vector2 Box, float Facing)
-    {
-        public RigPart Cut(string name, float jointX, float jointY, float x0, float y0, float x1, float y1) =>
-            Cut(name, Share(jointX, jointY), x0, y0, x1, y1);
-
-        public RigPart Cut(string name, Vector2 joint, float x0, float y0, float x1, float y1)
-        {
-            var (min, max) = (Share(x0, y1), Share(x1, y0));
-            return Facing > 0 ? new(name, joint, min, max) : new(name, joint, new(1 - max.X, min.Y), new(1 - min.X, max.Y));
-        }
-
-        private Vector2 Share(float x, float y) => new(x / Box.X, 1 - y / Box.Y);
-    }
 
     // How far the parts turn, in degrees for a creature facing right: positive swings a leg's foot forwards, raises a
     // head, a tail or a jaw, and lifts a wing's tip (the far wing turns the other way round to do it).
