@@ -73,7 +73,7 @@ public sealed class Autopilot : Behaviour
     private void Began(GameManager gm)
     {
         startedAt = World.Time.Time;
-        pending = new BattleReport(gm.global.IDCampaign, "", 0, 0, 0, 0);
+        pending = new BattleReport(gm.global.IDCampaign, "", 0, 0, 0, 0) { Amulets = [.. gm.global.listEnemyAmulet.Where(Wave.IsKind)] };
     }
 
     /// <summary>Castle shield while gold lasts, once everything else is paid for.</summary>

@@ -228,6 +228,8 @@ public sealed record BattleReport(int Campaign, string Result, double GameSecond
     public IReadOnlyList<(string Key, long Amount)> Healed { get; init; } = [];
     /// <summary>Enemy hits each unit's shields stopped in the battle, largest first.</summary>
     public IReadOnlyList<(string Key, long Amount)> Shielded { get; init; } = [];
+    /// <summary>The amulet kinds the enemies carried into the battle.</summary>
+    public IReadOnlyList<int> Amulets { get; init; } = [];
     /// <summary>The squad's heroes after the battle, slot by slot: hero ID and level.</summary>
     public IReadOnlyList<(int ID, int Level)> Heroes { get; init; } = [];
 
@@ -242,6 +244,7 @@ public sealed record BattleReport(int Campaign, string Result, double GameSecond
             $"{{\"campaign\":{Campaign},\"result\":{JsonSerializer.Serialize(Result)},\"gameSeconds\":{GameSeconds},\"spawned\":{Spawned},\"killed\":{Killed},\"castleHits\":{CastleHits},\"level\":{Level},\"casts\":{Casts}");
         if (Holdings is { } h) line += string.Create(CultureInfo.InvariantCulture, $",\"gold\":{h.Gold},\"jewels\":{h.Jewels},\"books\":{h.Books},\"squad\":{h.Squad},\"pearls\":{h.Pearls},\"pearlsUsed\":{h.PearlsUsed},\"gems\":{h.Gems}");
         if (Spent is { } s) line += string.Create(CultureInfo.InvariantCulture, $",\"spentGold\":{s.Gold},\"spentJewels\":{s.Jewels},\"spentBooks\":{s.Books}");
+        line += ",\"amulets\":[" + string.Join(",", Amulets) + "]";
         line += ",\"heroes\":[" + string.Join(",", Heroes.Select(h => string.Create(CultureInfo.InvariantCulture, $"[{h.ID},{h.Level}]"))) + "]";
         return line + ",\"damage\":" + ByUnit(Damage) + ",\"healed\":" + ByUnit(Healed) + ",\"shielded\":" + ByUnit(Shielded) + "}";
     }

@@ -33,4 +33,19 @@ public class SquadTrainingTests
         Assert.False(game.Gm.infoChar!.IsShown);
         Assert.False(game.Gm.upgradeMedal!.IsShown);
     }
+
+    [Fact]
+    public void A_battles_line_names_the_amulets_its_enemies_carried_in()
+    {
+        using var game = new GameHarness(setUp: g =>
+        {
+            g.IDCampaign = 12;
+            g.CastleHP = 100_000;
+            g.listEnemyAmulet[0] = 8;
+        });
+        var pilot = Autopilot.Install(game.World, 1, shop: false);
+        Assert.True(game.RunUntil(() => pilot.reports.Count == 1, 900), "the battle never ended");
+        Assert.Contains(",\"amulets\":[8],", pilot.reports[0].ToJson());
+        Assert.Contains(",\"amulets\":[],", BattleReport.None(3).ToJson());
+    }
 }
