@@ -47,6 +47,8 @@ public sealed class Autopilot : Behaviour
         {
             if (!shop || !habits.Any(h => h.Act(gm))) StartBattle(gm);
         }
+        // An open aim holds the game still, and with it the defeat the fallen shield has set going: drop it first.
+        else if (pending != null && gm.charManager is { aiming: true } aiming) CastSkills(gm, aiming);
         else if (pending != null && gm.battleMode && gm.wave.endBattle && pending.Result == "") pending = Outcome(gm);
         else if (pending is { Result.Length: 0 } && gm.charManager is { } alice) CastSkills(gm, alice);
         else if (pending is { Result.Length: > 0 } && gm.animNoti is { IsShown: true } notice) CloseNotice(notice);

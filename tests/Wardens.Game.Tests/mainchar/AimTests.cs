@@ -60,4 +60,22 @@ public class AimTests
         h.Step();
         Assert.True(Alice(h).box!.Enabled);
     }
+
+    [Fact]
+    public void A_castle_that_falls_while_the_autoplay_player_aims_still_ends_the_battle()
+    {
+        var h = InBattle();
+        var cm = Cm(h);
+        cm.listBoolChooseAreaSkill[0] = true;
+        var pilot = Autopilot.Install(h.World, 1, shop: false);
+        h.Step();
+        h.Click("BattlePanel/SkillBar/Skill 0");
+        Assert.True(cm.aiming);
+        while (h.Gm.curCastleHP > 0) h.Gm.HitCastle();
+        Assert.True(h.Gm.wave.endBattle);
+
+        Assert.True(h.RunUntil(() => pilot.reports.Count == 1, 30), "the aim held the game still and the battle never ended");
+        Assert.Equal(GameManager.LoseText, pilot.reports[0].Result);
+        Assert.False(cm.aiming);
+    }
 }
