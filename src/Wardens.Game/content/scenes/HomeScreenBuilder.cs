@@ -93,8 +93,9 @@ public static class HomeScreenBuilder
         for (var i = 0; i < ResourceLook.MainKinds.Count; i++)
             charge.listTextResource[ResourceLook.MainKinds[i]] = Counter(world, bar, ResourceLook.MainKinds[i], new Vector2(10 + i * 96, -4), 24, 15.5f, 66);
         var small = Ui.Panel(world, home, "SmallCounters", Ui.TopLeft, new Vector2(6, -42), new Vector2(590, 26)).GameObject;
+        // Medals pile up into the thousands late in the game: a smaller icon and figure keep four digits clear of the next counter.
         for (var i = 0; i < ResourceLook.SmallKinds.Count; i++)
-            charge.listTextResource[ResourceLook.SmallKinds[i]] = Counter(world, small, ResourceLook.SmallKinds[i], new Vector2(8 + i * 41.5f, -3), 18, 12.5f, 22);
+            charge.listTextResource[ResourceLook.SmallKinds[i]] = Counter(world, small, ResourceLook.SmallKinds[i], new Vector2(8 + i * 41.5f, -3), 13, 10f, 25);
     }
 
     private static UIText Counter(World world, GameObject parent, int kind, Vector2 position, float icon, float font, float textWidth)
