@@ -8,7 +8,7 @@ internal sealed class ClipPlayback
 {
     private bool startFired;
 
-    private readonly List<GameObject?> parts = new();
+    private readonly List<(Track Track, GameObject? Part)> parts = new();
     private AnimationClip? partsClip;
     private GameObject? partsTarget;
     private int partsVersion;
@@ -102,26 +102,27 @@ internal sealed class ClipPlayback
     {
         for (var i = 0; i < clip.Tracks.Count; i++)
         {
-            if (PartFor(clip, target, i) is not { } obj) continue;
             var track = clip.Tracks[i];
+            if (PartFor(clip, target, i) is not { } obj) continue;
             world.Animation.Properties.Set(obj, track.Property, track.Evaluate(Time), clip);
         }
     }
 
     /// <summary>
     /// The object the clip's track animates under the target, found by path once and kept while the target's parts
-    /// stay as they were: a big crowd of rigs would otherwise walk every path every frame. A setter that adds,
-    /// removes or renames a part is seen by the tracks after it, as a fresh look-up would see it.
+    /// and the clip's tracks stay as they were: a big crowd of rigs would otherwise walk every path every frame.
+    /// A setter that adds, removes or renames a part is seen by the tracks after it, as a fresh look-up would see it.
     /// </summary>
     private GameObject? PartFor(AnimationClip clip, GameObject target, int track)
     {
         var version = target.Transform.HierarchyVersion;
-        if (clip != partsClip || target != partsTarget || version != partsVersion || parts.Count != clip.Tracks.Count)
+        if (clip != partsClip || target != partsTarget || version != partsVersion
+            || parts.Count != clip.Tracks.Count || parts[track].Track != clip.Tracks[track])
         {
             parts.Clear();
-            foreach (var t in clip.Tracks) parts.Add(t.Path.Length == 0 ? target : target.Find(t.Path));
+            foreach (var t in clip.Tracks) parts.Add((t, t.Path.Length == 0 ? target : target.Find(t.Path)));
             (partsClip, partsTarget, partsVersion) = (clip, target, version);
         }
-        return parts[track];
+        return parts[track].Part;
     }
 }

@@ -145,4 +145,17 @@ public class TrackPartTests
         w.Run(1);
         Assert.Equal(2 / 60f, Rig.X(bud), 4);
     }
+
+    [Fact]
+    public void A_track_swapped_in_a_playing_clip_animates_its_own_part()
+    {
+        var rig = new Rig();
+        var clip = rig.Unit.GetComponent<Engine.Animation>()!.clips[0];
+        clip.Tracks[1] = Slide("arm");
+        var left = Rig.X(rig.Hand);
+
+        rig.World.Run(15);
+        Assert.Equal(Rig.X(rig.Unit), Rig.X(rig.Arm));
+        Assert.Equal(left, Rig.X(rig.Hand));
+    }
 }
