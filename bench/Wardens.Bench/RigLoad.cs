@@ -17,6 +17,8 @@ public sealed class RigLoad : IBenchScenario
     private const float FrameDt = 1f / 60f;
     private const int Warmup = 300, Timed = 1500;
     private const int HomeWithin = 36_000;
+    /// <summary>Frames between one rig's switches of clip.</summary>
+    private const int SwitchEvery = 78;
     private static readonly int[] Counts = [0, 180, 360];
 
     public string Name => "RigLoad";
@@ -31,8 +33,9 @@ public sealed class RigLoad : IBenchScenario
             try
             {
                 var world = Home(data);
-                var parts = Crowd(world, count);
-                var cost = FrameTimer.Measure(() => world.Step(FrameDt), Warmup, Timed);
+                var (rigs, parts) = Crowd(world, count);
+                var frame = 0;
+                var cost = FrameTimer.Measure(() => world.Step(FrameDt), Warmup, Timed, prepare: () => Switch(rigs, frame++));
                 output.WriteLine($"{count,-8}{parts,8}{cost.MedianMs,10:F3}{cost.BytesPerFrame,10:F0}");
             }
             finally
@@ -54,46 +57,32 @@ public sealed class RigLoad : IBenchScenario
         return world;
     }
 
-    /// <summary>Copies the units with animators in turn until there are count of them; returns the objects they hold.</summary>
-    private static int Crowd(World world, int count)
+    /// <summary>Copies the units with animators in turn until there are count of them, walking; also the objects they hold.</summary>
+    private static (List<(Animator Animator, string[] States)> Rigs, int Parts) Crowd(World world, int count)
     {
         using var _ = world.Enter();
         var global = world.FindComponents<Global>().First();
         var units = global.listEnemy.Concat(global.listCharacter).OfType<GameObject>().Where(u => u.GetComponent<Animator>() != null).ToArray();
         var root = world.CreateObject("Rigs");
+        var rigs = new List<(Animator, string[])>();
         for (var i = 0; i < count; i++)
         {
             var unit = world.Instantiate(units[i % units.Length], new Vector2(i % 30 * 0.5f, i / 30 * 0.5f), root);
             foreach (var part in unit.SelfAndDescendants().ToList())
                 foreach (var c in part.Components.Where(c => c is not (Renderer or Animator or Animation)).ToList())
                     world.DestroyComponent(c);
-            unit.AddComponent(new Switcher { phase = i * 0.37f % Switcher.Every });
+            var animator = unit.GetComponent<Animator>()!;
+            animator.SetInteger("Speed", 1);
+            rigs.Add((animator, animator.controller?.States.Keys.ToArray() ?? []));
         }
-        return root.SelfAndDescendants().Count() - 1;
+        return (rigs, root.SelfAndDescendants().Count() - 1);
     }
 
-    /// <summary>Walks, and every so often plays the next of its animator's states from the start.</summary>
-    private sealed class Switcher : Behaviour
+    /// <summary>Each rig in turn, once every so many frames, plays the next of its animator's states from the start.</summary>
+    private static void Switch(List<(Animator Animator, string[] States)> rigs, int frame)
     {
-        public const float Every = 1.3f;
-        public float phase;
-        private Animator? animator;
-        private string[] states = [];
-        private int next;
-
-        protected override void Start()
-        {
-            animator = GetComponent<Animator>();
-            states = animator?.controller?.States.Keys.ToArray() ?? [];
-            animator?.SetInteger("Speed", 1);
-        }
-
-        protected override void Update()
-        {
-            phase += World.Time.DeltaTime;
-            if (phase < Every || animator == null || states.Length == 0) return;
-            phase = 0;
-            animator.Play(states[next++ % states.Length]);
-        }
+        for (var i = frame % SwitchEvery; i < rigs.Count; i += SwitchEvery)
+            if (rigs[i].States is { Length: > 0 } states)
+                rigs[i].Animator.Play(states[frame / SwitchEvery % states.Length]);
     }
 }
