@@ -60,4 +60,25 @@ public class InkBoxesTests
         Assert.True(ink.Trim(new Sprite("late", 1, 1), ref late, ref size, ref pivot));
         Assert.Equal((new Rectangle(0, 0, 10, 10), new Vector2(40, 6), new Vector2(0.5f, 0.5f)), (late, size, pivot));
     }
+
+    /// <summary>
+    /// One picture a row, 8 texels wide, with one texel of the given alpha (none for 0): a rig part left with only the
+    /// faint edge of a glow is blank, any other picture is not; either way its faint texel keeps a box to draw.
+    /// </summary>
+    [Theory]
+    [InlineData("knight/part/cape", 0, true)]
+    [InlineData("knight/part/cape", 8, true)]
+    [InlineData("knight/part/cape", 9, false)]
+    [InlineData("knight/part/cape", 255, false)]
+    [InlineData("glow", 8, false)]
+    public void A_rig_part_with_only_faint_ink_is_blank(string key, byte alpha, bool blank)
+    {
+        var rgba = new byte[8 * 4 * 4];
+        rgba[(1 * 8 + 5) * 4 + 3] = alpha;
+        var ink = InkBoxes.Find(new Atlas([new AtlasPage(8, 4, rgba)], new Dictionary<string, AtlasRegion> { [key] = new(0, 0, 0, 8, 4) }));
+
+        Assert.Equal(blank, ink.BlankParts.Contains(key));
+        var (source, size, pivot) = (new Rectangle(0, 0, 8, 4), new Vector2(8, 4), new Vector2(0.5f, 0.5f));
+        Assert.Equal(alpha > 0, ink.Trim(new Sprite(key, 1, 1), ref source, ref size, ref pivot));
+    }
 }

@@ -89,8 +89,7 @@ public static class BodyPainters
             using var rib = new SKPath();
             rib.MoveTo(f.CentreX - f.Shoulder * 0.8f, y + 3);
             rib.QuadTo(f.CentreX, y - 3, f.CentreX + f.Shoulder * 0.8f, y + 3);
-            c.Outline(rib, Colours.OutlineOf(bone), 2.4f + c.Stroke * 2);
-            c.Outline(rib, bone, 2.4f);
+            c.Edged(rib, bone, 2.4f);
         }
         using var pelvis = Shapes.Oval(new SKRect(f.CentreX - 7, f.Hip - 5, f.CentreX + 7, f.Hip + 2));
         c.Fill(pelvis, bone);

@@ -89,8 +89,7 @@ public static class ConstructionPainters
             using var arc = new SKPath();
             arc.MoveTo(limbRoot);
             arc.QuadTo(b.Left + b.Width * 0.22f, mid + side * b.Height * 0.32f, tip.X, tip.Y);
-            c.Outline(arc, Colours.OutlineOf(DarkWood), limb + c.Stroke * 2);
-            c.Outline(arc, DarkWood, limb);
+            c.Edged(arc, DarkWood, limb);
             using var stringPath = new SKPath();
             stringPath.MoveTo(tip);
             stringPath.LineTo(b.Left + b.Width * 0.62f, mid);

@@ -113,8 +113,7 @@ public static class CreaturePainters
         {
             tail.MoveTo(20, 30);
             tail.QuadTo(6, 26, 6, look.Tusks ? 30 : 14);
-            c.Outline(tail, Colours.OutlineOf(look.Fur), 6 + c.Stroke * 2);
-            c.Outline(tail, look.Fur, 6);
+            c.Edged(tail, look.Fur, 6);
         }
         if (!look.Mane)
             return;
@@ -207,8 +206,7 @@ public static class CreaturePainters
         using var tail = new SKPath();
         tail.MoveTo(46, 46);
         tail.CubicTo(40, 60, 24, 62, 14, 56);
-        c.Outline(tail, Colours.OutlineOf(look.Skin), 4 + c.Stroke * 2);
-        c.Outline(tail, look.Skin, 4);
+        c.Edged(tail, look.Skin, 4);
     }
 
     /// <summary>Two short legs hanging under the belly, hooked claws at their ends.</summary>

@@ -95,7 +95,7 @@ internal static class ElementMotifs
     public static void Chain(SpriteCanvas c, int n, SKColor t)
     {
         using (var jolt = Line((-20, 16), (-14, 2), (-6, 4), (2, -16), (6, -2), (14, -2), (22, 14)))
-            Stroke(c, jolt, t, 4);
+            c.Edged(jolt, t, 4);
         foreach (var (x, y) in new[] { (-20f, 16f), (2f, -16f), (22f, 14f) })
             using (var node = Shapes.Circle(x, y, 7))
                 c.Fill(node, Colours.Lighter(t, 0.4f), 0.8f);
@@ -149,7 +149,7 @@ internal static class ElementMotifs
             gust.LineTo(14, y);
             gust.QuadTo(24, y, 24, y - 6);
             gust.QuadTo(24, y - 12, 16, y - 10);
-            Stroke(c, gust, t, 4.5f);
+            c.Edged(gust, t, 4.5f);
         }
     }
 
@@ -199,7 +199,7 @@ internal static class ElementMotifs
                 using var arm = new SKPath();
                 arm.MoveTo(0, -6);
                 arm.CubicTo(14, -10, 26, 0, 20, 16);
-                Stroke(c, arm, t, 5);
+                c.Edged(arm, t, 5);
             });
         using var eye = Shapes.Circle(0, 0, 8);
         c.Fill(eye, Colours.Ink, 0.8f);

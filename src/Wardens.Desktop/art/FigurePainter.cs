@@ -138,8 +138,7 @@ public static class FigurePainter
         using var tail = new SKPath();
         tail.MoveTo(f.CentreX - 2, f.Hip - 2);
         tail.CubicTo(f.CentreX - 18, f.Hip + 6, f.CentreX - 26, f.Hip - 14, f.CentreX - 24, f.Hip - 24);
-        c.Outline(tail, Colours.OutlineOf(look.Skin), f.Limb * 0.7f + c.Stroke * 2);
-        c.Outline(tail, look.Skin, f.Limb * 0.7f);
+        c.Edged(tail, look.Skin, f.Limb * 0.7f);
         using var tip = Shapes.Polygon(new SKPoint(f.CentreX - 28, f.Hip - 22), new SKPoint(f.CentreX - 20, f.Hip - 23),
             new SKPoint(f.CentreX - 24, f.Hip - 31));
         c.Fill(tip, look.Skin);

@@ -91,8 +91,7 @@ public static class FlyerPainters
         {
             tail.MoveTo(32, 56);
             tail.CubicTo(18, 62, 10, 54, 6, 40);
-            c.Outline(tail, Colours.OutlineOf(Scales), 8 + c.Stroke * 2);
-            c.Outline(tail, Scales, 8);
+            c.Edged(tail, Scales, 8);
         }
         using var spade = Shapes.Polygon(new SKPoint(6, 30), new SKPoint(12, 40), new SKPoint(6, 46), new SKPoint(0, 40));
         c.Fill(spade, Plume);

@@ -60,8 +60,7 @@ public static class LegendBossPainters
         {
             tail.MoveTo(44, 68);
             tail.CubicTo(24, 80, 14, 66, 10, 50);
-            c.Outline(tail, Colours.OutlineOf(DemonSkin), 4 + c.Stroke * 2);
-            c.Outline(tail, DemonSkin, 4);
+            c.Edged(tail, DemonSkin, 4);
         }
         using var tip = Shapes.Polygon(new SKPoint(5, 52), new SKPoint(10, 42), new SKPoint(15, 51));
         c.Fill(tip, Colours.Darker(DemonSkin, 0.2f));
@@ -116,8 +115,7 @@ public static class LegendBossPainters
         prongs.QuadTo(84, 14, 83, 6);
         prongs.MoveTo(68, 22);
         prongs.LineTo(84, 22);
-        c.Outline(prongs, Colours.OutlineOf(Iron), 2.4f + c.Stroke * 2);
-        c.Outline(prongs, Iron, 2.4f);
+        c.Edged(prongs, Iron, 2.4f);
         using var point = Shapes.Polygon(new SKPoint(73, 14), new SKPoint(76, 2), new SKPoint(79, 14));
         c.Fill(point, new SKColor(0xC8, 0xD0, 0xDA), 0.6f);
         c.Glow(new SKPoint(76, 10), 8, Fire.WithAlpha(150));

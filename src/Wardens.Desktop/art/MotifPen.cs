@@ -19,13 +19,6 @@ internal static class MotifPen
     /// <summary>Where the i-th of n items sits when n are spaced by gap around the middle.</summary>
     public static float Offset(int i, int n, float gap) => (i - (n - 1) / 2f) * gap;
 
-    /// <summary>A stroked line with a dark edge, for streaks and trails that are not solid rods.</summary>
-    public static void Stroke(SpriteCanvas c, SKPath path, SKColor colour, float width)
-    {
-        c.Outline(path, Colours.OutlineOf(colour), width + c.Stroke * 2);
-        c.Outline(path, colour, width);
-    }
-
     public static SKPath Line(params (float X, float Y)[] points)
     {
         var path = new SKPath();

@@ -80,7 +80,7 @@ internal static class SignMotifs
             c.Fill(wing, t, 0.9f);
         }
         using var halo = Shapes.Oval(new SKRect(-11, -26, 11, -18));
-        Stroke(c, halo, Colours.Gold, 3);
+        c.Edged(halo, Colours.Gold, 3);
     }
 
     private static SKPath ShieldShape() =>
@@ -100,7 +100,7 @@ internal static class SignMotifs
         using (var shield = ShieldShape())
             c.Fill(shield, t, 1);
         using var crack = Line((-4, -24), (4, -10), (-6, 2), (6, 14), (0, 28));
-        Stroke(c, crack, Colours.Ink, 4);
+        c.Edged(crack, Colours.Ink, 4);
     }
 
     public static void Heal(SpriteCanvas c, int n, SKColor t)
@@ -127,7 +127,7 @@ internal static class SignMotifs
     {
         foreach (var y in new[] { -14f, 0f, 14f })
             using (var chevron = Line((-20, y + 10), (0, y - 6), (20, y + 10)))
-                Stroke(c, chevron, t, 6);
+                c.Edged(chevron, t, 6);
     }
 
     public static void Slow(SpriteCanvas c, int n, SKColor t) => Place(c, 0, 0, 180, 1, () => Haste(c, n, t));
@@ -147,7 +147,7 @@ internal static class SignMotifs
             }
         });
         c.Canvas.Restore();
-        Stroke(c, ring, t, 4);
+        c.Edged(ring, t, 4);
     }
 
     /// <summary>A target struck dead centre.</summary>
@@ -206,7 +206,7 @@ internal static class SignMotifs
     public static void Stun(SpriteCanvas c, int n, SKColor t)
     {
         using (var orbit = Shapes.Oval(new SKRect(-26, -6, 26, 10)))
-            Stroke(c, orbit, t, 3);
+            c.Edged(orbit, t, 3);
         foreach (var (x, y) in new[] { (-18f, -2f), (0f, 10f), (18f, -2f) })
             using (var star = Shapes.Star(x, y, 11, 4.5f, 5))
                 c.Fill(star, t, 0.8f);

@@ -107,12 +107,18 @@ public sealed class SpriteCanvas
         Canvas.DrawPath(path, paint);
     }
 
-    /// <summary>A stroked line with its own dark edge, for staffs, bow strings, spear shafts.</summary>
+    /// <summary>A straight stroked line with its own dark edge, for staffs, bow strings, spear shafts.</summary>
     public void Rod(SKPoint from, SKPoint to, float width, SKColor colour)
     {
         using var path = new SKPath();
         path.MoveTo(from);
         path.LineTo(to);
+        Edged(path, colour, width);
+    }
+
+    /// <summary>A stroked path with its own dark edge: tails, limbs, streaks and trails.</summary>
+    public void Edged(SKPath path, SKColor colour, float width)
+    {
         Outline(path, Colours.OutlineOf(colour), width + Stroke * 2);
         Outline(path, colour, width);
     }

@@ -56,8 +56,7 @@ public static class WeaponPainters
         using var limb = new SKPath();
         limb.MoveTo(top);
         limb.QuadTo(h.X + 14, h.Y, bottom.X, bottom.Y);
-        c.Outline(limb, Colours.OutlineOf(Wood), 3.2f + c.Stroke * 2);
-        c.Outline(limb, Wood, 3.2f);
+        c.Edged(limb, Wood, 3.2f);
         using var bowString = new SKPath();
         bowString.MoveTo(top);
         bowString.LineTo(bottom);
@@ -90,8 +89,7 @@ public static class WeaponPainters
         {
             arms.MoveTo(upper);
             arms.QuadTo(front.X + 3, front.Y, lower.X, lower.Y);
-            c.Outline(arms, Colours.OutlineOf(Iron), 2.6f + c.Stroke * 2);
-            c.Outline(arms, Iron, 2.6f);
+            c.Edged(arms, Iron, 2.6f);
         }
         c.Rod(new SKPoint(nut.X, nut.Y - 2.2f), new SKPoint(front.X + 3, nut.Y - 2.2f), 1.2f, Steel);
         using var head = Shapes.Polygon(new SKPoint(front.X + 3, nut.Y - 4.4f), new SKPoint(front.X + 7, nut.Y - 2.2f), new SKPoint(front.X + 3, nut.Y));
@@ -108,8 +106,7 @@ public static class WeaponPainters
         {
             crook.MoveTo(top);
             crook.QuadTo(top.X + 9, top.Y - 6, top.X + 10, top.Y + 3);
-            c.Outline(crook, Colours.OutlineOf(Wood), 3 + c.Stroke * 2);
-            c.Outline(crook, Wood, 3);
+            c.Edged(crook, Wood, 3);
         }
         var lamp = new SKRect(top.X + 5.5f, top.Y + 5, top.X + 14.5f, top.Y + 17);
         c.Glow(new SKPoint(lamp.MidX, lamp.MidY), 14, look.Accent.WithAlpha(170));

@@ -17,14 +17,14 @@ public sealed class GameAssets : IDisposable
 
     private readonly LatePictures late;
 
-    private GameAssets(AtlasTextures textures, LatePictures late, IReadOnlySet<string> blankParts, InkBoxes ink, GlyphSheet? glyphs, SoundBank sounds)
+    private GameAssets(AtlasTextures textures, LatePictures late, InkBoxes ink, GlyphSheet? glyphs, SoundBank sounds)
     {
         Textures = textures;
         this.late = late;
         this.glyphs = glyphs;
         Sounds = sounds;
         var text = new TextDrawer(glyphs?.Place(textures) ?? new TextFonts(Raylib.GetFontDefault()));
-        var lookup = new BlankParts(textures, blankParts);
+        var lookup = new BlankParts(textures, ink.BlankParts);
         Backdrop = new Backdrop(new StillLooks(lookup), Gl);
         World = new WorldRenderer(lookup, ink, text, Gl, Backdrop);
         Canvas = new CanvasRenderer(textures, text, World);
@@ -50,14 +50,14 @@ public sealed class GameAssets : IDisposable
         {
             var glyphs = FontLoader.LoadSheet(fontPath);
             var atlas = ArtGenerator.Generate(requests, fontPath, glyphs?.Pictures);
-            return (glyphs, atlas, blank: BlankParts.Find(atlas), ink: InkBoxes.Find(atlas), sounds: withAudio ? SoundLibrary.Synthesize() : null);
+            return (glyphs, atlas, ink: InkBoxes.Find(atlas), sounds: withAudio ? SoundLibrary.Synthesize() : null);
         });
         while (!work.Wait(FrameWait)) whileWaiting?.Invoke();
-        var (glyphs, atlas, blank, ink, sounds) = work.Result;
+        var (glyphs, atlas, ink, sounds) = work.Result;
         var textures = new AtlasTextures(atlas);
         ShapesFromAtlas(textures);
         Premultiply.DefaultFont();
-        return new GameAssets(textures, late, blank, ink, glyphs, SoundBank.Create(withAudio, report, sounds));
+        return new GameAssets(textures, late, ink, glyphs, SoundBank.Create(withAudio, report, sounds));
     }
 
     /// <summary>Paints and uploads, in one batch, the pictures the game registered since the last frame.</summary>

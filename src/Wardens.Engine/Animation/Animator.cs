@@ -93,10 +93,11 @@ public sealed class Animator : Component
 
     internal void DropUnusedTriggers()
     {
-        if (triggers.Count == 0 || controller == null) return;
-        var current = state ?? controller.DefaultState;
-        triggers.RemoveWhere(t => !controller.Uses(current, t));
+        if (triggers.Count > 0 && controller != null) DropTriggersUnusedIn(state ?? controller.DefaultState);
     }
+
+    // Apart from the check above: the lambda's captures would be allocated on every call, every frame, for every animator.
+    private void DropTriggersUnusedIn(string current) => triggers.RemoveWhere(t => !controller!.Uses(current, t));
 
     internal override void OnWorldEnter(World world) => world.Animation.Add(this);
     internal override void OnWorldExit(World world) => world.Animation.Remove(this);

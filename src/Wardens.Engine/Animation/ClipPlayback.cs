@@ -8,6 +8,11 @@ internal sealed class ClipPlayback
 {
     private bool startFired;
 
+    private readonly List<(Track Track, GameObject? Part)> parts = new();
+    private AnimationClip? partsClip;
+    private GameObject? partsTarget;
+    private int partsVersion;
+
     public AnimationClip? Clip { get; private set; }
     public float Time { get; private set; }
     public bool Finished { get; private set; }
@@ -23,7 +28,13 @@ internal sealed class ClipPlayback
         startFired = false;
     }
 
-    public void Clear() => Clip = null;
+    /// <summary>Stops, letting go of the parts found for the clip too.</summary>
+    public void Clear()
+    {
+        Clip = null;
+        parts.Clear();
+        (partsClip, partsTarget) = (null, null);
+    }
 
     /// <summary>Moves on by dt seconds of clip time; fires the events passed and applies the tracks.</summary>
     public void Advance(float dt, GameObject target, World world)
@@ -89,11 +100,29 @@ internal sealed class ClipPlayback
 
     public void Apply(AnimationClip clip, GameObject target, World world)
     {
-        foreach (var track in clip.Tracks)
+        for (var i = 0; i < clip.Tracks.Count; i++)
         {
-            var obj = track.Path.Length == 0 ? target : target.Find(track.Path);
-            if (obj == null) continue;
+            var track = clip.Tracks[i];
+            if (PartFor(clip, target, i) is not { } obj) continue;
             world.Animation.Properties.Set(obj, track.Property, track.Evaluate(Time), clip);
         }
+    }
+
+    /// <summary>
+    /// The object the clip's track animates under the target, found by path once and kept while the target's parts
+    /// and the clip's tracks stay as they were: a big crowd of rigs would otherwise walk every path every frame.
+    /// A setter that adds, removes or renames a part is seen by the tracks after it, as a fresh look-up would see it.
+    /// </summary>
+    private GameObject? PartFor(AnimationClip clip, GameObject target, int track)
+    {
+        var version = target.Transform.HierarchyVersion;
+        if (clip != partsClip || target != partsTarget || version != partsVersion
+            || parts.Count != clip.Tracks.Count || parts[track].Track != clip.Tracks[track])
+        {
+            parts.Clear();
+            foreach (var t in clip.Tracks) parts.Add((t, t.Path.Length == 0 ? target : target.Find(t.Path)));
+            (partsClip, partsTarget, partsVersion) = (clip, target, version);
+        }
+        return parts[track].Part;
     }
 }

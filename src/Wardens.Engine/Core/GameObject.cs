@@ -12,11 +12,23 @@ public sealed class GameObject
 
     public GameObject(string name = "GameObject")
     {
-        Name = name;
+        this.name = name;
         Transform = new Transform(this);
     }
 
-    public string Name { get; set; }
+    private string name;
+
+    /// <summary>What paths find the object by; a rename is a change of the hierarchy above it.</summary>
+    public string Name
+    {
+        get => name;
+        set
+        {
+            if (name == value) return;
+            name = value;
+            Transform.HierarchyChanged();
+        }
+    }
     private string tag = "Untagged";
 
     public string Tag

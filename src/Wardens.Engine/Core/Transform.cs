@@ -17,6 +17,17 @@ public sealed class Transform
     public IReadOnlyList<Transform> Children => children;
     public int ChildCount => children.Count;
 
+    /// <summary>
+    /// Moves on whenever a part anywhere at or below this transform is added, removed, renamed or reordered:
+    /// what was found by path under it stays good while the number holds.
+    /// </summary>
+    internal int HierarchyVersion { get; private set; }
+
+    internal void HierarchyChanged()
+    {
+        for (var t = this; t != null; t = t.Parent) t.HierarchyVersion++;
+    }
+
     private Vector2 localPosition;
     private Vector2 localScale = Vector2.One;
     private float localRotation;
@@ -119,6 +130,7 @@ public sealed class Transform
         if (Parent == null) return;
         Parent.children.Remove(this);
         Parent.children.Insert(Math.Clamp(index, 0, Parent.children.Count), this);
+        Parent.HierarchyChanged();
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
@@ -126,7 +138,7 @@ public sealed class Transform
     /// <summary>Finds a descendant by name, or by a path of names separated by '/'.</summary>
     public Transform? Find(string path)
     {
-        // Animation tracks look their targets up every frame, so the path is walked without allocating.
+        // Clip players look their targets up again after every change of the parts, so the path is walked without allocating.
         Transform? current = this;
         var rest = path.AsSpan();
         while (true)
@@ -155,8 +167,10 @@ public sealed class Transform
         var rotation = Rotation;
         var scale = LossyScale;
         Parent?.children.Remove(this);
+        Parent?.HierarchyChanged();
         Parent = parent;
         parent?.children.Add(this);
+        HierarchyChanged();
         MarkStale();
         GameObject.World?.Reparented(GameObject);
         if (!worldPositionStays) return;
@@ -167,8 +181,10 @@ public sealed class Transform
             parentScale.Y == 0 ? scale.Y : scale.Y / parentScale.Y);
     }
 
+    /// <summary>Also moves this transform's own version on: a removed object's parts are no longer there to animate.</summary>
     internal void DetachFromParent()
     {
+        HierarchyChanged();
         Parent?.children.Remove(this);
         Parent = null;
         MarkStale();
@@ -178,6 +194,7 @@ public sealed class Transform
     {
         Parent = parent;
         parent.children.Add(this);
+        HierarchyChanged();
         MarkStale();
     }
 
