@@ -37,11 +37,12 @@ public static class MedalBoardBuilder
         // The medal of the track's own kind, whatever it is paid in.
         Ui.Image(world, row, "Medal", ResourceLook.IconKey(ResourceKind.ArcherMedals + i), Ui.TopLeft, new Vector2(12, -14), new Vector2(56, 56)).raycastTarget = false;
         Ui.Text(world, row, "Title", MedalTracks.Titles[i], 18, Ui.TopLeft, new Vector2(80, -8), new Vector2(170, 26), TextAnchor.MiddleLeft, Ui.Gold).bold = true;
-        um.listTextLevel[i] = Ui.Text(world, row, "Level", "", 16, Ui.TopLeft, new Vector2(250, -8), new Vector2(60, 26), TextAnchor.MiddleLeft);
-        um.listTextInfo[i] = Ui.Text(world, row, "Info", "", 13.5f, Ui.TopLeft, new Vector2(80, -36), new Vector2(200, 22), TextAnchor.MiddleLeft, BoardParts.ValueColor);
+        // The level and the line under it end short of the button, with room for two-digit levels and three-digit shares.
+        um.listTextLevel[i] = Ui.Text(world, row, "Level", "", 16, Ui.TopLeft, new Vector2(224, -8), new Vector2(60, 26), TextAnchor.MiddleRight);
+        um.listTextInfo[i] = Ui.Text(world, row, "Info", "", 12.5f, Ui.TopLeft, new Vector2(80, -36), new Vector2(206, 22), TextAnchor.MiddleLeft, BoardParts.ValueColor);
         um.listTextCost[i] = BoardParts.Amount(world, row, "Cost", ResourceLook.IconKey(MedalTracks.CostKind(i)), Ui.TopLeft, new Vector2(80, -60), 22, 15, 80);
         var operation = MedalTracks.PaidInGold(i) ? nameof(UpgradeMedal.ButtonUpgradeByGold) : nameof(UpgradeMedal.ButtonUpgradeByMedal);
-        var up = Ui.Button(world, row, "ButtonUp", "", new Vector2(1, 0.5f), new Vector2(-12, 0), new Vector2(104, 48), um, operation, i).GameObject;
+        var up = Ui.Button(world, row, "ButtonUp", "", new Vector2(1, 0.5f), new Vector2(-10, 0), new Vector2(92, 48), um, operation, i).GameObject;
         up.GetComponent<UIImage>()!.color = BoardParts.UpColor;
         Ui.Label(world, up, "UPGRADE", 15).bold = true;
         um.listHint[i] = BoardParts.HintDot(world, up);
