@@ -30,8 +30,8 @@ public static class CollectBuilder
     public static readonly Color CoverColor = new(0.03f, 0.03f, 0.06f, 0.93f);
     public static readonly Color TimerColor = new(0.45f, 0.85f, 0.4f);
 
-    /// <summary>The home screen's counters and level stay in view in the collection area.</summary>
-    private static readonly string[] KeptOnHome = ["Counters", "SmallCounters", "MainCharLevel"];
+    /// <summary>The home screen's counters stay in view in the collection area; Alice's level would sit on the subtitle.</summary>
+    private static readonly string[] KeptOnHome = ["Counters", "SmallCounters"];
 
     public static string PlaceKey(int job) => "scene/collect/" + job;
     public const string WorkerKey = "scene/collect/worker";
