@@ -41,7 +41,7 @@ public sealed class AnimationSystem
 /// <summary>What a track can animate: named setters on an object, extendable by the game.</summary>
 public sealed class TrackProperties
 {
-    private readonly Dictionary<string, Action<GameObject, float, AnimationClip>> setters = new();
+    private readonly Dictionary<string, TrackSetter> setters = new();
 
     public TrackProperties()
     {
@@ -56,25 +56,38 @@ public sealed class TrackProperties
         foreach (var (name, channel) in new[] { ("color.r", 0), ("color.g", 1), ("color.b", 2), ("color.a", 3) })
             Register(name, (o, v) => SetColorChannel(o, channel, v));
         Register(TreeAlpha, SetTreeAlpha);
-        Register("collider.size.x", (o, v) => { if (o.GetComponent<BoxCollider>() is { } b) b.size = b.size with { X = v }; });
-        Register("collider.size.y", (o, v) => { if (o.GetComponent<BoxCollider>() is { } b) b.size = b.size with { Y = v }; });
-        Register("collider.radius", (o, v) => { if (o.GetComponent<CircleCollider>() is { } c) c.radius = v; });
-        Register("collider.offset.x", (o, v) => { if (o.GetComponent<Collider>() is { } c) c.offset = c.offset with { X = v }; });
-        Register("collider.offset.y", (o, v) => { if (o.GetComponent<Collider>() is { } c) c.offset = c.offset with { Y = v }; });
-        Register("size.x", (o, v) => { if (o.GetComponent<RectTransform>() is { } r) r.sizeDelta = r.sizeDelta with { X = v }; });
-        Register("size.y", (o, v) => { if (o.GetComponent<RectTransform>() is { } r) r.sizeDelta = r.sizeDelta with { Y = v }; });
-        setters["sprite"] = (o, v, clip) => SetSpriteFrame(o, clip, (int)v);
+        Register<BoxCollider>("collider.size.x", (b, v) => b.size = b.size with { X = v });
+        Register<BoxCollider>("collider.size.y", (b, v) => b.size = b.size with { Y = v });
+        Register<CircleCollider>("collider.radius", (c, v) => c.radius = v);
+        Register<Collider>("collider.offset.x", (c, v) => c.offset = c.offset with { X = v });
+        Register<Collider>("collider.offset.y", (c, v) => c.offset = c.offset with { Y = v });
+        Register<RectTransform>("size.x", (r, v) => r.sizeDelta = r.sizeDelta with { X = v });
+        Register<RectTransform>("size.y", (r, v) => r.sizeDelta = r.sizeDelta with { Y = v });
+        Add("sprite", new PartSetter((o, v, clip) => SetSpriteFrame(o, clip, (int)v)));
     }
 
     /// <summary>The alpha of the object and everything under it: a picture made of parts fades as one.</summary>
     public const string TreeAlpha = "tree.color.a";
 
-    public void Register(string property, Action<GameObject, float> setter) => setters[property] = (o, v, _) => setter(o, v);
+    /// <summary>
+    /// Moves on with every property registered or replaced: setters found for a playing clip are found again.
+    /// </summary>
+    internal int Version { get; private set; }
 
-    internal void Set(GameObject obj, string property, float value, AnimationClip clip)
+    public void Register(string property, Action<GameObject, float> setter) => Add(property, new PartSetter((o, v, _) => setter(o, v)));
+
+    /// <summary>A property of the part's first component of type T; a part without one is left alone.</summary>
+    public void Register<T>(string property, Action<T, float> setter) where T : class => Add(property, new ComponentSetter<T>(setter));
+
+    private void Add(string property, TrackSetter setter)
     {
-        if (setters.TryGetValue(property, out var set)) set(obj, value, clip);
+        setters[property] = setter;
+        Version++;
     }
+
+    /// <summary>The property's setter bound to what it writes on the part; an unknown property writes nothing.</summary>
+    internal BoundSetter Bind(GameObject part, string property) =>
+        setters.TryGetValue(property, out var setter) ? new BoundSetter(setter, setter.TargetOn(part)) : default;
 
     private static void SetColorChannel(GameObject o, int channel, float v)
     {

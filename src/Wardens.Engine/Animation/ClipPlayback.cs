@@ -8,10 +8,13 @@ internal sealed class ClipPlayback
 {
     private bool startFired;
 
-    private readonly List<(Track Track, GameObject? Part)> parts = new();
+    /// <summary>A track's part and its property's setter bound there, with the part's components as they were then.</summary>
+    private readonly record struct TrackPart(Track Track, GameObject? Part, int ComponentsVersion, BoundSetter Setter);
+
+    private readonly List<TrackPart> parts = new();
     private AnimationClip? partsClip;
     private GameObject? partsTarget;
-    private int partsVersion;
+    private int partsVersion, propertiesVersion;
 
     public AnimationClip? Clip { get; private set; }
     public float Time { get; private set; }
@@ -100,29 +103,35 @@ internal sealed class ClipPlayback
 
     public void Apply(AnimationClip clip, GameObject target, World world)
     {
+        var properties = world.Animation.Properties;
         for (var i = 0; i < clip.Tracks.Count; i++)
-        {
-            var track = clip.Tracks[i];
-            if (PartFor(clip, target, i) is not { } obj) continue;
-            world.Animation.Properties.Set(obj, track.Property, track.Evaluate(Time), clip);
-        }
+            if (SetterFor(clip, target, i, properties) is { Writes: true } setter)
+                setter.Set(clip.Tracks[i].Evaluate(Time), clip);
     }
 
     /// <summary>
-    /// The object the clip's track animates under the target, found by path once and kept while the target's parts
-    /// and the clip's tracks stay as they were: a big crowd of rigs would otherwise walk every path every frame.
-    /// A setter that adds, removes or renames a part is seen by the tracks after it, as a fresh look-up would see it.
+    /// The setter of the clip's track, bound to the object it animates under the target. The part is found by path
+    /// once and kept while the target's parts and the clip's tracks stay as they were, and the setter is bound once
+    /// and kept while the part's components and the registered properties do: a big crowd of rigs would otherwise
+    /// walk every path and look up every property by name every frame. A setter that adds, removes or renames a
+    /// part or a component is seen by the tracks after it, as a fresh look-up would see it.
     /// </summary>
-    private GameObject? PartFor(AnimationClip clip, GameObject target, int track)
+    private BoundSetter SetterFor(AnimationClip clip, GameObject target, int track, TrackProperties properties)
     {
         var version = target.Transform.HierarchyVersion;
-        if (clip != partsClip || target != partsTarget || version != partsVersion
+        if (clip != partsClip || target != partsTarget || version != partsVersion || properties.Version != propertiesVersion
             || parts.Count != clip.Tracks.Count || parts[track].Track != clip.Tracks[track])
         {
             parts.Clear();
-            foreach (var t in clip.Tracks) parts.Add((t, t.Path.Length == 0 ? target : target.Find(t.Path)));
-            (partsClip, partsTarget, partsVersion) = (clip, target, version);
+            foreach (var t in clip.Tracks) parts.Add(Bind(t, t.Path.Length == 0 ? target : target.Find(t.Path), properties));
+            (partsClip, partsTarget, partsVersion, propertiesVersion) = (clip, target, version, properties.Version);
         }
-        return parts[track].Part;
+        var found = parts[track];
+        if (found.Part is { } part && part.ComponentsVersion != found.ComponentsVersion)
+            parts[track] = found = Bind(found.Track, part, properties);
+        return found.Setter;
     }
+
+    private static TrackPart Bind(Track track, GameObject? part, TrackProperties properties) =>
+        part == null ? new(track, null, 0, default) : new(track, part, part.ComponentsVersion, properties.Bind(part, track.Property));
 }

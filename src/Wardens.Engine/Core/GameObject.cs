@@ -79,6 +79,12 @@ public sealed class GameObject
     public GameObject? Find(string path) => Transform.Find(path)?.GameObject;
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>
+    /// Moves on whenever a component is added to or removed from this object: what was found among its
+    /// components stays good while the number holds.
+    /// </summary>
+    internal int ComponentsVersion { get; private set; }
+
     public Vector2 Position { get => Transform.Position; set => Transform.Position = value; }
 
     public void SetParent(GameObject? parent, bool worldPositionStays = true) =>
@@ -100,8 +106,14 @@ public sealed class GameObject
         if (component.GameObject != null) throw new InvalidOperationException("The component already belongs to an object.");
         component.GameObject = this;
         components.Add(component);
+        ComponentsVersion++;
         World?.AdoptComponent(component);
         return component;
+    }
+
+    internal void RemoveComponent(Component component)
+    {
+        if (components.Remove(component)) ComponentsVersion++;
     }
 
     public void SetActive(bool value)

@@ -250,7 +250,7 @@ public sealed partial class World
         }
         c.LeftWorld = true;
         c.OnWorldExit(this);
-        c.GameObject.components.Remove(c);
+        c.GameObject.RemoveComponent(c);
         c.Detached = true;
         if (stepping) pruneNeeded = true;
         else Prune();
