@@ -26,7 +26,7 @@ public static class CollectBuilder
     public const float CardSpacing = 164f;
     public const float CardsY = 40f;
     public static readonly Vector2 BoardSize = new(600, 320);
-    public static readonly Color CardColor = new(0.1f, 0.11f, 0.17f, 0.88f);
+    public static readonly Color CardColor = new(0.1f, 0.11f, 0.17f, 1f);
     public static readonly Color CoverColor = new(0.03f, 0.03f, 0.06f, 0.93f);
     public static readonly Color TimerColor = new(0.45f, 0.85f, 0.4f);
 
@@ -95,7 +95,8 @@ public static class CollectBuilder
     private static void Card(World world, GameObject group, Collect collect, int i)
     {
         var at = new Vector2((i - (Jobs - 1) / 2f) * CardSpacing, CardsY);
-        var card = Ui.Image(world, group, "Job " + i, "ui/panel", Ui.Center, at, CardSize, CardColor).GameObject;
+        // A board's panel lets nothing through: the castle stands behind the last card.
+        var card = Ui.Image(world, group, "Job " + i, Ui.BoardSprite, Ui.Center, at, CardSize, CardColor).GameObject;
         Ui.Text(world, card, "Name", Names[i], 15, Ui.TopCenter, new Vector2(0, -6), new Vector2(CardSize.X, 22), color: Ui.Gold).bold = true;
         Ui.Text(world, card, "Yield", "Yields " + Yields[i], 12.5f, Ui.TopCenter, new Vector2(0, -32), new Vector2(CardSize.X - 8, 36));
         Ui.Text(world, card, "Time", "Takes " + (listTimeRequire[i] / 60).ToString(CultureInfo.InvariantCulture) + " min", 12.5f, Ui.TopCenter,
