@@ -2,6 +2,7 @@ using ScottPlot;
 using ScottPlot.Plottables;
 using SkiaSharp;
 using Wardens.Desktop.Report;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Flow;
 
 namespace Wardens.Desktop.Tests;
@@ -51,6 +52,21 @@ public sealed class BalanceReportTests : IDisposable
         var held = plots[2].GetPlottables().OfType<Scatter>().ToList();
         Assert.Equal(["gold", "jewels", "books", "gems"], held.Select(s => s.LegendText));
         Assert.Equal([100.0, 200, 300], held[0].Data.GetScatterPoints().Select(p => p.Y));
+    }
+
+    [Fact]
+    public void Replays_of_the_last_campaign_keep_the_other_bars_readable_and_gold_and_books_share_the_right_scale()
+    {
+        var climb = Enumerable.Range(0, CampaignRules.Last).SelectMany(c => c == 50 ? new[] { Battle(c, "LOSE", 0), Battle(c, "WIN", 0) } : [Battle(c, "WIN", 0)]);
+        var replays = Enumerable.Repeat(0, 300).Select(_ => Battle(CampaignRules.Last, "WIN", 0));
+        var plots = BalanceReport.Build(new RunRecord([.. climb, .. replays])).GetPlots();
+
+        var bars = Assert.Single(plots[1].GetPlottables().OfType<BarPlot>());
+        Assert.Equal(300, bars.Bars[^1].Value);
+        Assert.InRange(plots[1].Axes.GetLimits().Top, 5, 7);
+        Assert.Equal("300 at campaign " + CampaignRules.Last, Assert.Single(plots[1].GetPlottables().OfType<Text>()).LabelText);
+        var right = plots[2].GetPlottables().OfType<Scatter>().Where(l => l.Axes.YAxis == plots[2].Axes.Right).Select(l => l.LegendText);
+        Assert.Equal(["gold", "books"], right);
     }
 
     [Fact]

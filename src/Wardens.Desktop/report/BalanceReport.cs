@@ -1,4 +1,5 @@
 using ScottPlot;
+using Wardens.Game.Content.Tables;
 using Wardens.Game.Flow;
 
 namespace Wardens.Desktop.Report;
@@ -66,6 +67,10 @@ public static class BalanceReport
         plot.YLabel("campaign");
     }
 
+    /// <summary>
+    /// Once the climb is over every battle replays the last campaign, and its bar would flatten all the others:
+    /// the scale then stops above the tallest of the rest and the last bar carries its count.
+    /// </summary>
     private static void Attempts(Plot plot, RunRecord record)
     {
         var attempts = record.AttemptsPerCampaign;
@@ -74,21 +79,33 @@ public static class BalanceReport
         plot.XLabel("campaign");
         plot.YLabel("battles fought there");
         plot.Axes.Margins(bottom: 0);
+        if (attempts.Count < 2 || attempts[^1] is not { Campaign: CampaignRules.Last } last) return;
+        var top = Math.Max(MinAttemptsScale, attempts.SkipLast(1).Max(a => a.Attempts)) + 1;
+        if (last.Attempts <= top) return;
+        plot.Axes.SetLimitsY(0, top);
+        var label = plot.Add.Text($"{last.Attempts} at campaign {last.Campaign}", last.Campaign, top);
+        label.Alignment = Alignment.UpperRight;
+        label.LabelFontSize = 16;
     }
 
-    /// <summary>Gold runs to tens of thousands, so it has the right-hand scale; the rest share the left.</summary>
+    /// <summary>The attempts scale reaches at least this high, so a run of first-try wins still reads as low bars.</summary>
+    private const int MinAttemptsScale = 5;
+
+    /// <summary>Gold and books run to tens of thousands, so they have the right-hand scale; jewels and gems share the left.</summary>
     private static void Held(Plot plot, RunRecord record)
     {
         foreach (var (name, values) in record.HeldByBattle)
         {
             var line = plot.Add.ScatterLine(BattleNumbers(values.Count), values.Select(v => (double)v).ToArray());
             line.LegendText = name;
-            if (name == "gold") line.Axes.YAxis = plot.Axes.Right;
+            if (OnRightScale.Contains(name)) line.Axes.YAxis = plot.Axes.Right;
         }
         plot.Title("Resources held");
         plot.XLabel("battles played");
-        plot.YLabel("jewels, books, gems");
-        plot.Axes.Right.Label.Text = "gold";
+        plot.YLabel("jewels, gems");
+        plot.Axes.Right.Label.Text = "gold, books";
         plot.ShowLegend(Alignment.UpperLeft);
     }
+
+    private static readonly string[] OnRightScale = ["gold", "books"];
 }
